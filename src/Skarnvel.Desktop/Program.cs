@@ -1,0 +1,8 @@
+namespace Skarnvel.Desktop;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

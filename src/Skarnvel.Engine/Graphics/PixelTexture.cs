@@ -1,0 +1,22 @@
+namespace Skarnvel.Engine.Graphics;
+
+/// <summary>A texture held in memory: premultiplied RGBA bytes, top row first.</summary>
+public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
+{
+    private readonly Lazy<byte[]> pixels = new(paint);
+
+    public byte[] Pixels => pixels.Value;
+
+    /// <summary>Goes up when <see cref="Pixels"/> were written to, so that the renderer takes them again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>The colour of one texel, counted from the top left; a place outside reads the nearest edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var texel = Pixels.AsSpan((Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * 4, 4);
+        float alpha = texel[3];
+        return alpha == 0 ? Color.Clear : new(texel[0] / alpha, texel[1] / alpha, texel[2] / alpha, alpha / 255);
+    }
+}

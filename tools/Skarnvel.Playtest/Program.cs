@@ -1,0 +1,8 @@
+namespace Skarnvel.Playtest;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}
