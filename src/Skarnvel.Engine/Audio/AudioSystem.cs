@@ -1,0 +1,21 @@
+namespace Skarnvel.Engine.Audio;
+
+/// <summary>A world's enabled sources, for the host to mix. It is silent while the world is suspended.</summary>
+public sealed class AudioSystem
+{
+    private readonly List<AudioSource> sources = [];
+
+    public IReadOnlyList<AudioSource> Sources => sources;
+
+    internal void Add(AudioSource source) => sources.Add(source);
+
+    internal void Remove(AudioSource source) => sources.Remove(source);
+
+    internal void Advance(float seconds)
+    {
+        foreach (var source in sources)
+        {
+            source.Advance(seconds);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Skarnvel.Engine.Graphics;
+
+/// <summary>A cone of light along its node's +z. The renderer uses the first enabled one.</summary>
+public sealed class SpotLight : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Intensity { get; set; } = 1;
+
+    public float Range { get; set; } = 80;
+
+    /// <summary>The whole width of the cone, in degrees.</summary>
+    public float Angle { get; set; } = 50;
+}

@@ -1,0 +1,37 @@
+namespace Skarnvel.Engine.Storage;
+
+/// <summary>Writes files so that a crash at any moment leaves the old contents or the new.</summary>
+public static class AtomicFile
+{
+    public const string TemporarySuffix = ".tmp";
+    public const string SetAsideSuffix = ".damaged";
+
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        string temporary = path + TemporarySuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Moves an unreadable file to a name not yet taken, so that its bytes are kept. Returns that name.</summary>
+    public static string SetAside(string path)
+    {
+        string aside = path + SetAsideSuffix;
+        for (int number = 2; Path.Exists(aside); number++)
+        {
+            aside = $"{path}{SetAsideSuffix}{number}";
+        }
+
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Whether an exception is the file system's refusal rather than a bug.</summary>
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,17 @@
+namespace Verrow;
+
+/// <summary>What the host supplies to start the game.</summary>
+/// <param name="DataFolder">Where all the player's files live.</param>
+public sealed record BootOptions(string DataFolder)
+{
+    public int Seed { get; init; }
+
+    /// <summary>Supplies the date.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Brings the testers' tools.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>Runs when the world and the services exist, before the first scene: a test breaks things here.</summary>
+    public Action? BeforeFirstScene { get; init; }
+}
