@@ -1,0 +1,14 @@
+using ZR_Library.Common;
+
+namespace Verrow;
+
+/// <summary>The assets that code asks for by name.</summary>
+internal static class NamedAssets
+{
+    /// <summary>A fresh copy of the asset, or null when there is none of that name.</summary>
+    public static object? Create(string name) => name switch
+    {
+        TweenManager.AssetName => new TweenManager(),
+        _ => null,
+    };
+}
