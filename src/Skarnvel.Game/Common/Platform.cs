@@ -14,5 +14,7 @@ public static partial class Platform
     internal static void Start(BootOptions options)
     {
         IsDebug = options.Debug;
+        MainThreadDispatcher.Bootstrap();
+        StartMeasurement(options.DataFolder);
     }
 }

@@ -1,0 +1,4 @@
+namespace ZR_Library.NET;
+
+/// <summary>A user property as it was set.</summary>
+public readonly record struct FirebaseEventPropertyInfo(string PropertiesName, string Value);
