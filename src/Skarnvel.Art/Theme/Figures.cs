@@ -54,6 +54,13 @@ public static class Figures
         string.Concat(Enumerable.Range(0, count).Select(i =>
             $"M{Around(x, y, inner, from + i * step)} L{Around(x, y, outer, from + i * step)}"));
 
+    /// <summary>Every other square of a board, starting with its top left one.</summary>
+    public static string Chequers(float left, float top, float square, int columns, int rows) => string.Concat(
+        from row in Enumerable.Range(0, rows)
+        from column in Enumerable.Range(0, columns)
+        where (row + column) % 2 == 0
+        select $"M{left + column * square} {top + row * square} h{square} v{square} h{-square} Z");
+
     /// <summary>The point at an angle and a distance from a centre, as "x y".</summary>
     public static string Around(float x, float y, float radius, float angle)
     {

@@ -11,7 +11,7 @@ public static partial class Icons
 
     public static Sprite Wheelie { get; } = Icon(
         Circle(17, 47, 9) + Circle(49, 27, 9) + "M49 27 L27 8 L21 12 M17 47 L30 39 M35 56 H58",
-        "M0 33 L14 28 L18 25 Q19 17 30 12 L37 17 L35 27 L39 37 L30 43 L20 33 L4 37 Z");
+        "M2 32 L14 28 L18 25 Q19 17 30 12 L37 17 L35 27 L39 37 L30 43 L20 33 L6 36 Z");
 
     public static Sprite Helmet { get; } = Icon(
         "M55 25 C52 14 43 8 31 8 C16 8 6 19 6 33 Q6 42 11 48 L49 56 Q58 52 58 42 Z",
@@ -25,18 +25,19 @@ public static partial class Icons
 
     public static Sprite Handling { get; } = Icon(
         "M5 18 H14 Q19 18 21 24 T28 30 H36 Q41 30 43 24 T50 18 H59 M23 30 V48 M41 30 V48",
-        Circle(32, 19, 6) + Box(27.5f, 37, 36.5f, 61, 4.5f) + Box(1, 14, 14, 22, 3) + Box(50, 14, 63, 22, 3));
+        Circle(32, 19, 6) + Box(27.5f, 37, 36.5f, 61, 4.5f) + Box(2, 14, 14, 22, 3) + Box(50, 14, 62, 22, 3));
 
     public static Sprite Brake { get; } = Icon(
         Arc(30, 34, 24, 100, 350) + Circle(30, 34, 6) + Spokes(30, 34, 15, 15.1f, 5, 45, 135),
         "M33 5 A29.5 29.5 0 0 1 59 31 L45 32 A15 15 0 0 0 32 19 Z");
 
     public static Sprite Throttle { get; } = Icon(
-        Box(12, 27, 52, 43, 4) + "M4 35 H12 M52 22 V48 M22 28 V42 M32 28 V42 M42 28 V42 M58 35 H52"
-            + "M20 18 C22 3 36 4 39 17 M32 14 L39 18 L44 11 M22 52 Q29 62 37 52");
+        "M4 43 H13 M14 30 V56 M14 35 H54 Q59 35 59 40 V46 Q59 51 54 51 H14 M26 36 V50 M37 36 V50 M48 36 V50 "
+            + "M19 21 C23 5 42 5 47 22",
+        "M37 19 L55 13 L50 30 Z");
 
     public static Sprite Horn { get; } = Icon(
-        "M5 22 V34 M5 28 H22 Q36 28 45 13 V43 Q36 28 22 28 M17 28 C5 46 34 54 33 34 M54 19 L59 15 M55 28 H61 "
+        "M5 22 V34 M5 28 H22 Q36 28 45 13 V43 Q36 28 22 28 M17 28 C5 46 34 54 33 34 M54 19 L59 15 M55 28 H60 "
             + "M54 37 L59 41",
         "M22 28 Q36 28 45 13 V43 Q36 28 22 28 Z");
 
@@ -58,6 +59,6 @@ public static partial class Icons
         Figures.Star(26, 26, 11.5f, 5));
 
     public static Sprite KeyChain { get; } = Icon(
-        Circle(21, 19, 13)
-            + "M26 24 L34 33 M31 33 L44 31 L59 47 L46 59 L31 45 Z M14 27 V57 M14 56 H21 M14 47 H20");
+        Circle(20, 20, 13) + "M29.5 29.5 L56 56 M53 53 L45 60 M43 43 L36 50",
+        Circle(18, 18, 4));
 }

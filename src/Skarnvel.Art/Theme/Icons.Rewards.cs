@@ -32,7 +32,7 @@ public static partial class Icons
         Figures.Star(32, 41.5f, 10, 4.5f));
 
     public static Sprite NoAds { get; } = Icon(
-        Circle(32, 32, 27) + "M13 13 L17.5 17.5 M46.5 46.5 L51 51 M15 40 L22 24 L29 40 M19 36 H25"
+        Circle(32, 32, 27) + "M18 9 L23 17 M41 47 L46 55 M15 40 L22 24 L29 40 M19 36 H25"
             + "M36 24 V40 H40 A8 8 0 0 0 40 24 Z");
 
     public static Sprite Clock { get; } = Icon(Dial + "M32 17 V33 L43 39");

@@ -3,7 +3,7 @@ using static Skarnvel.Art.Theme.Figures;
 
 namespace Skarnvel.Art.Theme;
 
-/// <summary>A one-colour picture on a 64-unit grid, y down. The ones named here serve as icons and as characters.</summary>
+/// <summary>A one-colour picture on a 64-unit grid, y down. Those named here serve as icons and characters.</summary>
 /// <param name="Lines">Drawn with the set's one pen.</param>
 /// <param name="Solids">Filled.</param>
 internal sealed record Pictogram(string Lines, string Solids = "")
@@ -15,7 +15,7 @@ internal sealed record Pictogram(string Lines, string Solids = "")
 
     public static Pictogram Cross { get; } = new("M15 15 L49 49 M49 15 L15 49");
 
-    public static Pictogram Warning { get; } = new("M32 8 L59 55 H5 Z M32 26 V37", Circle(32, 45.5f, 3.2f));
+    public static Pictogram Warning { get; } = new("M32 6 L60 57 H4 Z M32 27 V37", Circle(32, 46.5f, 3.2f));
 
     public static Pictogram Play { get; } = Solid("M20 11 L53 32 L20 53 Z");
 

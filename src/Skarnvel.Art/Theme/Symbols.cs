@@ -7,7 +7,7 @@ namespace Skarnvel.Art.Theme;
 internal static class Symbols
 {
     // Heavier than an icon's, to match the letters beside it.
-    private const float PenWidth = 7;
+    private const float PenWidth = 6;
     private const float SizeInEms = 0.92f;
     private const float AdvanceInEms = 1;
 
