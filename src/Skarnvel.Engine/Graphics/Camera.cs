@@ -15,4 +15,15 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
 
     public float Far { get; set; } = 2000;
+
+    /// <summary>Where a point in front of the camera is seen, in pixels from the bottom left of the window.</summary>
+    public Vector2 WorldToScreen(Vec3d point)
+    {
+        var seen = Vector3.Transform((point - Node.Position).ToVector3(), Quaternion.Inverse(Node.Rotation));
+        float halfHeight = OrthographicSize > 0
+            ? OrthographicSize
+            : seen.Z * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        Vector2 middle = World.Current.ScreenSize / 2;
+        return middle + new Vector2(seen.X, seen.Y) * (middle.Y / halfHeight);
+    }
 }

@@ -16,5 +16,6 @@ public static partial class Platform
         IsDebug = options.Debug;
         MainThreadDispatcher.Bootstrap();
         StartMeasurement(options.DataFolder);
+        StartAds(options.DataFolder);
     }
 }

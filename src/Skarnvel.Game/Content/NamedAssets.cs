@@ -1,4 +1,5 @@
 using ZR_Library.Common;
+using ZR_Library.NET;
 
 namespace Verrow;
 
@@ -9,6 +10,7 @@ internal static class NamedAssets
     public static object? Create(string name) => name switch
     {
         TweenManager.AssetName => new TweenManager(),
+        NetConfigsSO.AssetName => AdsContent.SetUp(),
         _ => null,
     };
 }

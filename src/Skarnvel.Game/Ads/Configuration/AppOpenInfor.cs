@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+
+namespace ZR_Library.NET;
+
+/// <summary>The settings of the ads shown at launch and on returning to the game. Times are in seconds.</summary>
+public sealed class AppOpenInfor : AdFormatInfor
+{
+    [JsonPropertyName("isShowWhenLaunch")]
+    public bool IsShowWhenLaunch { get; init; }
+
+    [JsonPropertyName("isShowWhenResume")]
+    public bool IsShowWhenResume { get; init; }
+
+    [JsonPropertyName("ignoreFirstTimeLaunch")]
+    public bool IgnoreFirstTimeLaunch { get; init; }
+
+    [JsonPropertyName("waitTimeMin")]
+    public float WaitTimeMin { get; init; }
+
+    [JsonPropertyName("waitTimeOut")]
+    public float WaitTimeOut { get; init; }
+
+    [JsonPropertyName("delayAfterResume")]
+    public float DelayAfterResume { get; init; }
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace ZR_Library.NET;
+
+public sealed partial class RemoteConfig
+{
+    public const string NativeKey = "admob_native_config";
+
+    // Each of these is named after its remote key.
+    public string ads_config = "";
+    public string ads_config_google = "";
+    public string ads_config_applovin = "";
+    public string ads_config_mtg = "";
+    public string ads_config_velloq = "";
+    public string custom_config = "";
+    public string custom_config_google = "";
+    public string custom_config_applovin = "";
+    public string custom_config_mtg = "";
+    public string custom_config_velloq = "";
+
+    public AdCoreConfigs ad_core_configs = AdCoreConfigs.Empty;
+
+    /// <summary>What is added to a level's hardness, by level id.</summary>
+    public Dictionary<int, float> level_config = [];
+
+    private static IEnumerable<AdCoreType> ListedCores => AdsManager.Ins.ListAvailableAdCore.Select(core => core.Type);
+
+    private static bool UsesNativeTable => AdmobNativeConfigs.Ins.IsAble;
+
+    public static string CoreKey(AdCoreType type) => $"ad_core_config_{(int)type}";
+
+    /// <summary>Keeps the texts as the defaults of the next start, which may have no network.</summary>
+    public void SaveData()
+    {
+        Prefs.Current.SetString(nameof(ads_config), ads_config);
+        Prefs.Current.SetString(nameof(ads_config_google), ads_config_google);
+        Prefs.Current.SetString(nameof(ads_config_applovin), ads_config_applovin);
+        Prefs.Current.SetString(nameof(ads_config_mtg), ads_config_mtg);
+        Prefs.Current.SetString(nameof(ads_config_velloq), ads_config_velloq);
+        Prefs.Current.SetString(nameof(custom_config), custom_config);
+        Prefs.Current.SetString(nameof(custom_config_google), custom_config_google);
+        Prefs.Current.SetString(nameof(custom_config_applovin), custom_config_applovin);
+        Prefs.Current.SetString(nameof(custom_config_mtg), custom_config_mtg);
+        Prefs.Current.SetString(nameof(custom_config_velloq), custom_config_velloq);
+        foreach ((string key, string text) in UnitTexts(ad_core_configs).Where(unit => unit.Text != ""))
+        {
+            Prefs.Current.SetString(key, text);
+        }
+
+        Prefs.Current.Save();
+    }
+
+    private static Dictionary<string, string> BuildDefaults()
+    {
+        NetConfigsSO setUp = NetConfigsSO.Ins;
+        foreach (AdCoreType type in ListedCores.Where(type => !Enum.IsDefined(type)))
+        {
+            Log.Warning($"No default config found for {type}");
+        }
+
+        (string Key, string Text)[] shipped =
+        [
+            (nameof(ads_config), setUp.AdsConfigsDefault),
+            (nameof(custom_config), setUp.CustomConfigsDefault),
+            .. UnitTexts(setUp.AdCoreConfigsDefault),
+        ];
+        return shipped.ToDictionary(entry => entry.Key, entry => Prefs.Current.GetString(entry.Key, entry.Text));
+    }
+
+    /// <summary>The texts that this build uses, with their keys: the native table's and each listed core's.</summary>
+    private static IEnumerable<(string Key, string Text)> UnitTexts(AdCoreConfigs texts)
+    {
+        IEnumerable<(string, string)> cores = ListedCores.Distinct().Select(type => (CoreKey(type), texts.TextOf(type)));
+        return UsesNativeTable ? cores.Prepend((NativeKey, texts.AdmobNative)) : cores;
+    }
+
+    private static string CoreText(AdCoreType type) => ListedCores.Contains(type) ? Service.GetText(CoreKey(type)) : "";
+
+    /// <summary>The member may be the table itself, or a text that holds it.</summary>
+    private static Dictionary<int, float>? ParseLevelConfig(string customConfig)
+    {
+        try
+        {
+            var members = Json.Read<Dictionary<string, JsonElement>>(customConfig);
+            return members is not null && members.TryGetValue(nameof(level_config), out JsonElement table)
+                ? Json.Read<Dictionary<int, float>>(table.ToString())
+                : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private void ReadTexts()
+    {
+        ads_config = Service.GetText(nameof(ads_config));
+        ads_config_google = Service.GetText(nameof(ads_config_google));
+        ads_config_applovin = Service.GetText(nameof(ads_config_applovin));
+        ads_config_mtg = Service.GetText(nameof(ads_config_mtg));
+        ads_config_velloq = Service.GetText(nameof(ads_config_velloq));
+        custom_config = Service.GetText(nameof(custom_config));
+        custom_config_google = Service.GetText(nameof(custom_config_google));
+        custom_config_applovin = Service.GetText(nameof(custom_config_applovin));
+        custom_config_mtg = Service.GetText(nameof(custom_config_mtg));
+        custom_config_velloq = Service.GetText(nameof(custom_config_velloq));
+        ad_core_configs = new AdCoreConfigs(
+            CoreText(AdCoreType.Core0),
+            CoreText(AdCoreType.Core1),
+            CoreText(AdCoreType.Core2),
+            CoreText(AdCoreType.Core3),
+            UsesNativeTable ? Service.GetText(NativeKey) : "");
+    }
+
+    private void ReadLevelConfig()
+    {
+        if (ParseLevelConfig(custom_config) is { } table)
+        {
+            level_config = table;
+        }
+        else
+        {
+            Log.Info("'level_config' Not found!");
+        }
+    }
+}

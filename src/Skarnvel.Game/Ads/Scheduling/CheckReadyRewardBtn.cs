@@ -1,0 +1,46 @@
+namespace ZR_Library.NET;
+
+/// <summary>Tells a button whether there is a rewarded video to offer: once when enabled, then on each change.</summary>
+public sealed class CheckReadyRewardBtn : Component
+{
+    public Action? onReadyAds;
+    public Action? onNotReadyAds;
+
+    /// <summary>Real seconds between checks.</summary>
+    public float refreshTime = 0.5f;
+
+    public bool debuggable;
+
+    private Routine? watcher;
+
+    public void DoWhenReadyAds() => Enter(ready: true);
+
+    public void DoWhenNotReadyAds() => Enter(ready: false);
+
+    protected override void OnEnable() => Enter(AdsManager.IsRewardedReady());
+
+    protected override void OnDisable() => watcher?.Stop();
+
+    private void Enter(bool ready)
+    {
+        if (debuggable)
+        {
+            Log.Info(ready ? "On ready RW" : "On not ready RW");
+        }
+
+        (ready ? onReadyAds : onNotReadyAds)?.Invoke();
+        watcher?.Stop();
+        watcher = StartRoutine(WatchForChange(ready));
+    }
+
+    private IEnumerator<Wait> WatchForChange(bool ready)
+    {
+        do
+        {
+            yield return Wait.RealSeconds(refreshTime);
+        }
+        while (AdsManager.IsRewardedReady() == ready);
+
+        Enter(!ready);
+    }
+}
