@@ -1,0 +1,72 @@
+namespace Verrow;
+
+/// <summary>The game's tables as authored. Every call gives a new instance.</summary>
+public static class Tables
+{
+    private const int TopPlayerLevel = 49;
+    private const int AvatarCount = 8;
+
+    /// <summary>Each bike gets an ownership entry for every item, and owns its defaults and the free ones.</summary>
+    public static BikeData Bikes()
+    {
+        var (bikes, colors, decals, keyChains) = (Read<BikeData>("bikes"), Colors(), Decals(), KeyChains());
+        foreach (var bike in bikes.listBike)
+        {
+            bike.color = Ownership(colors, bike.DefaultColor);
+            bike.decal = Ownership(decals, bike.DefaultDecal);
+            bike.keychain = Ownership(keyChains, bike.DefaultKeychain);
+        }
+
+        return bikes;
+    }
+
+    public static LevelData Levels() => Read<LevelData>("levels");
+
+    public static MapData Maps() => Read<MapData>("maps");
+
+    public static CustomData Gloves() => Read<CustomData>("gloves");
+
+    public static CustomData Colors() => Read<CustomData>("colors");
+
+    public static CustomData Decals() => Read<CustomData>("decals");
+
+    public static CustomData KeyChains() => Read<CustomData>("key-chains");
+
+    public static RewardData DailyRewards() => Read<RewardData>("daily-rewards");
+
+    public static RewardData Spin() => Read<RewardData>("spin");
+
+    public static ShopData Shop() => Read<ShopData>("shop");
+
+    public static DailyQuestData Quests() => Read<DailyQuestData>("quests");
+
+    public static WordData Words() => Read<WordData>("words");
+
+    public static AvatarData Avatars()
+    {
+        var table = new AvatarData { listAvt = BlankRows<AvatarModel>(AvatarCount) };
+        table.ForceData();
+        return table;
+    }
+
+    public static PLayerExpData Experience()
+    {
+        var table = new PLayerExpData { ListExpLv = BlankRows<ExpLevelModel>(TopPlayerLevel + 1) };
+        table.ForceData();
+        return table;
+    }
+
+    /// <summary>Reads one of this folder's JSON files, named without its extension.</summary>
+    public static T Read<T>(string name)
+    {
+        using var json = typeof(Tables).Assembly.GetManifestResourceStream($"Tables/{name}.json")
+            ?? throw new FileNotFoundException($"There is no table called {name}.");
+        return TableFormat.Read<T>(json);
+    }
+
+    private static List<CustomModelSave> Ownership(CustomData items, int defaultId) => items.listItems.ConvertAll(
+        item => new CustomModelSave { ID = item.ID, Unlock = item.ID == defaultId || item.Price == 0 });
+
+    private static List<T> BlankRows<T>(int count)
+        where T : new() => [.. Enumerable.Range(0, count).Select(_ => new T())];
+}

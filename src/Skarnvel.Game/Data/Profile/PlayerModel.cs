@@ -1,0 +1,25 @@
+namespace Verrow;
+
+/// <summary>The player's profile, and the root of the save file.</summary>
+[Serializable]
+public sealed class PlayerModel : PlayerModelBase
+{
+    private readonly int maxDaily = 6;
+
+    // The bike bundles that have been bought.
+    public bool isUnlockStarter;
+    public bool isUnlockTurboDrive;
+    public bool isUnlockUltimate;
+
+    public int magnet;
+    public int nitro;
+    public int multiCoin;
+    public int trialCar;
+    public int version;
+    public int CoinFlip;
+    public int freeCoin;
+
+    public PlayerModel() => ResetData();
+
+    public bool ShowDaily => !dailyReward && !dailyRewardShow && dayLogin < maxDaily;
+}

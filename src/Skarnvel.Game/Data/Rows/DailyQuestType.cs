@@ -1,0 +1,12 @@
+/// <summary>What a daily quest counts.</summary>
+public enum DailyQuestType
+{
+    Nearmiss,
+    RideRange,
+    Endless,
+    TimeTrial,
+    FreeRide,
+    One_Way,
+    Two_Way,
+    Text,
+}
