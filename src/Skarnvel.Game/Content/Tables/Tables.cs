@@ -3,7 +3,8 @@ namespace Verrow;
 /// <summary>The game's tables as authored. Every call gives a new instance.</summary>
 public static class Tables
 {
-    private const int TopPlayerLevel = 49;
+    public const int TopPlayerLevel = 49;
+
     private const int AvatarCount = 8;
 
     /// <summary>Each bike gets an ownership entry for every item, and owns its defaults and the free ones.</summary>
@@ -61,7 +62,7 @@ public static class Tables
     {
         using var json = typeof(Tables).Assembly.GetManifestResourceStream($"Tables/{name}.json")
             ?? throw new FileNotFoundException($"There is no table called {name}.");
-        return TableFormat.Read<T>(json);
+        return Json.ReadStrictly<T>(json);
     }
 
     private static List<CustomModelSave> Ownership(CustomData items, int defaultId) => items.listItems.ConvertAll(

@@ -62,6 +62,19 @@ public class BikeModelBase
 /// <summary>A row of the bike table.</summary>
 public sealed class BikeModel : BikeModelBase
 {
+    /// <summary>The upgrade level of a stat, to read or to change.</summary>
+    public ref int LevelOf(UPGRADE_TYPE stat)
+    {
+        switch (stat)
+        {
+            case UPGRADE_TYPE.MaxSpeed: return ref CurLvSpeed;
+            case UPGRADE_TYPE.Power: return ref CurLvPower;
+            case UPGRADE_TYPE.Handling: return ref CurLvHandling;
+            case UPGRADE_TYPE.Brake: return ref CurLvBrake;
+            default: throw new ArgumentOutOfRangeException(nameof(stat));
+        }
+    }
+
     internal void ClearUpgrades() => CurLvPower = CurLvHandling = CurLvBrake = CurLvSpeed = 0;
 
     internal BikeModelSave ToSave() => new()

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Verrow;
 
 /// <summary>A colour, decal, glove or key chain, or an entry of a plain list. Its art goes by kind and id.</summary>
@@ -11,6 +13,8 @@ public class CustomModel
     public CURRENCY_TYPE UnlockType;
     public string Name = "";
     public string Description = "";
+
+    [JsonConverter(typeof(HexColorConverter))]
     public Color ColorCode;
     public int CurrentAds;
     public bool FreeSpinCustom;

@@ -1,0 +1,28 @@
+/// <summary>The one-shot sounds. The value is the index of the sound's pool.</summary>
+public enum Sound
+{
+    CLick,
+    Tick,
+    Tack,
+    Purchase,
+    BikeHorn,
+    HornCrash1,
+    HornCrash2,
+    Crash,
+    NearMiss,
+    Finish_Task,
+    Victory,
+    CompleteUI,
+    CountDown3to1,
+    CountDownGo,
+    LevelUp,
+    Mode_Select,
+    Mode_Appear,
+    Receive,
+    Spin_Spin,
+    Spin_Flash,
+    Upgrade_Bike,
+    Buy_Success,
+    UI_Revive,
+    End_Wheelie,
+}

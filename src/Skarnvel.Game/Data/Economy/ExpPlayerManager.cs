@@ -1,0 +1,76 @@
+using Verrow;
+
+/// <summary>Turns experience into the player level, and opens the maps and modes that ask for one.</summary>
+public sealed class ExpPlayerManager : Component
+{
+    private const int ExpBeyondTheTable = 99999;
+
+    public PLayerExpData expData = null!;
+    public int ExpEachLv = PLayerExpData.ExpPerLevel;
+
+    public static ExpPlayerManager Instance { get; private set; } = null!;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static PlayerModel Player => Data._player;
+
+    /// <summary>Adds experience, opens what the new level earns, and saves.</summary>
+    public void PlusExp(int exp)
+    {
+        Player.playerExp += exp;
+        UpdateExpLv();
+        CheckUnlockAFterExp();
+    }
+
+    /// <summary>The last row whose threshold lies below the total; 0 for a beginner.</summary>
+    public int LvWithExp(int exp) => expData.ListExpLv.TakeWhile(row => row.BaseExp < exp).LastOrDefault()?.Id ?? 0;
+
+    /// <summary>The level of a player with that total: as <see cref="LvWithExp"/>, but a beginner is level 1.</summary>
+    public int PlayerLvWithExp(int exp) => Math.Max(LvWithExp(exp), 1);
+
+    public ExpLevelModel? GetLevel(int id) => expData.ListExpLv.FindBy(row => row.Id, id);
+
+    public int CurrentBaseExpLv() => GetLevel(Player.playerExpLv)?.BaseExp ?? 0;
+
+    public int BaseExpLv(int exp) => GetLevel(LvWithExp(exp))?.BaseExp ?? 0;
+
+    /// <summary>The progress through the current level. It is negative until the first threshold is passed.</summary>
+    public float CurExpFill()
+    {
+        int from = CurrentBaseExpLv();
+        int to = GetLevel(Player.playerExpLv + 1)?.BaseExp ?? ExpBeyondTheTable;
+        return (float)(Player.playerExp - from) / (to - from);
+    }
+
+    public void UpdateExpLv() => Player.playerExpLv = PlayerLvWithExp(Player.playerExp);
+
+    public void CheckUnlockAFterExp()
+    {
+        CheckUnlockEndless();
+        CheckUnlockMode();
+        Data.Save();
+    }
+
+    public void CheckUnlockEndless()
+    {
+        foreach (var map in Data.GetMapList)
+        {
+            map.Unlock |= IsEarned(map.UnlockType, map.Price);
+            map.Times.ForEach(time => time.Unlock |= IsEarned(time.UnlockType, time.Price));
+        }
+    }
+
+    public void CheckUnlockMode() =>
+        Data.GetListMode.ForEach(mode => mode.Unlock |= IsEarned(mode.UnlockType, mode.Price));
+
+    public void OnPlayerLevelUp()
+    {
+        Player.playerExpLv++;
+        CheckUnlockAFterExp();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    private static bool IsEarned(CURRENCY_TYPE unlockType, int price) =>
+        unlockType == CURRENCY_TYPE.USER_LEVEL && Player.playerExpLv >= price;
+}

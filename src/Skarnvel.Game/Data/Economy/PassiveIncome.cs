@@ -1,0 +1,75 @@
+using Verrow;
+
+/// <summary>Cash that builds up, to a cap, from the last claim on; and its bonus for a video.</summary>
+public sealed class PassiveIncome : Singleton<PassiveIncome>
+{
+    private const float CountIntervalSeconds = 0.3f;
+
+    public int cashPerMin = 12;
+    public int maxPassiveHour = 4;
+    public int goldAds = 2;
+    public int cashAds = 2000;
+    public int maxAdsPassive = 10;
+
+    public DateTime timeLastClaim;
+
+    /// <summary>When the income stops growing.</summary>
+    public DateTime timePlus;
+    public TimeSpan timeRemain;
+
+    /// <summary>As last computed, which is also what a claim pays.</summary>
+    public int cashCanCollect;
+
+    private Routine? counting;
+
+    private static PlayerModel Player => DataManager.Instance._player;
+
+    public int GetCashCanCollect()
+    {
+        ReadLastClaim();
+        ComputeCash();
+        return cashCanCollect;
+    }
+
+    public void StartCount()
+    {
+        ReadLastClaim();
+        StopCount();
+        counting = StartRoutine(Count());
+    }
+
+    public void StopCount() => counting?.Stop();
+
+    public void UpdateCount()
+    {
+        timeRemain = timePlus > Time.UtcNow ? timePlus - Time.UtcNow : TimeSpan.Zero;
+        ComputeCash();
+    }
+
+    public void Claim()
+    {
+        Player.lastClaimPassIncome = Time.UtcNow;
+        CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, cashCanCollect, save: true);
+        StartCount();
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        for (UpdateCount(); timeRemain > TimeSpan.Zero; UpdateCount())
+        {
+            yield return Wait.Seconds(CountIntervalSeconds);
+        }
+    }
+
+    private void ReadLastClaim()
+    {
+        timeLastClaim = Player.lastClaimPassIncome;
+        timePlus = timeLastClaim.AddHours(maxPassiveHour);
+    }
+
+    private void ComputeCash()
+    {
+        double minutes = (Time.UtcNow - timeLastClaim).TotalMinutes;
+        cashCanCollect = cashPerMin * (int)Math.Clamp(minutes, 0, maxPassiveHour * TimeSpan.MinutesPerHour);
+    }
+}

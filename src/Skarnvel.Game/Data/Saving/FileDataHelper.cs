@@ -1,0 +1,115 @@
+namespace Verrow;
+
+/// <summary>Reads and writes the save file. Nothing here throws: a failure is logged and the game goes on.</summary>
+public static class FileDataHelper
+{
+    public const string Extension = ".gd";
+
+    /// <summary>A file that could neither be read nor moved aside, and that no save may replace until it has been.</summary>
+    private static string? unreadablePath;
+
+    private static bool LogDebug => Platform.IsDebug;
+
+    public static string PathOf(string fileName) => Path.Combine(World.Current.DataFolder, fileName + Extension);
+
+    /// <summary>A failure at any step leaves the previous file whole.</summary>
+    public static void Save<T>(string fileName, T data, Action<Exception>? error)
+        where T : class
+    {
+        string path = PathOf(fileName);
+        try
+        {
+            bool existed = File.Exists(path);
+            SetUnreadableFileAside();
+            AtomicFile.Write(path, NrbfWriter.Encode(data));
+            if (LogDebug)
+            {
+                Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{path}");
+            }
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+            error?.Invoke(exception);
+        }
+    }
+
+    /// <summary>Null when the file is missing or unreadable. An unreadable one is kept under another name.</summary>
+    public static T? Load<T>(string fileName)
+        where T : class
+    {
+        string path = PathOf(fileName);
+        if (!File.Exists(path))
+        {
+            if (LogDebug)
+            {
+                Log.Warning($"[LoadData] Error {fileName} NOT found");
+            }
+
+            return null;
+        }
+
+        try
+        {
+            using var file = File.OpenRead(path);
+            var data = NrbfReader.Decode<T>(file);
+            if (LogDebug)
+            {
+                Log.Info($"[LoadData] Done: {fileName}");
+            }
+
+            return data;
+        }
+        catch (Exception exception)
+        {
+            // Damaged bytes make the decoder throw all sorts, and none of it is a bug of ours.
+            Log.Error(exception.ToString());
+            unreadablePath = path;
+            Attempt(SetUnreadableFileAside);
+            return null;
+        }
+    }
+
+    public static void Delete(string fileName) => Attempt(() =>
+    {
+        if (File.Exists(PathOf(fileName)))
+        {
+            File.Delete(PathOf(fileName));
+            Log.Info("ResetData DONE!");
+        }
+    });
+
+    private static void SetUnreadableFileAside()
+    {
+        if (File.Exists(unreadablePath))
+        {
+            Log.Warning($"[LoadData] The unreadable save is kept as {AtomicFile.SetAside(unreadablePath)}");
+        }
+
+        unreadablePath = null;
+    }
+
+    private static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    private static void Report(Exception exception)
+    {
+        if (AtomicFile.IsFileError(exception))
+        {
+            Log.Error(exception.ToString());
+        }
+        else
+        {
+            Log.Exception(exception);
+        }
+    }
+}
