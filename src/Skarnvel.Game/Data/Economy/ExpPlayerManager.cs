@@ -6,6 +6,9 @@ public sealed class ExpPlayerManager : Component
     private const int ExpBeyondTheTable = 99999;
 
     public PLayerExpData expData = null!;
+
+    // The experience of the first level and of each later one, for the older result screen's bar.
+    public int baseExpLv1 = 100;
     public int ExpEachLv = PLayerExpData.ExpPerLevel;
 
     public static ExpPlayerManager Instance { get; private set; } = null!;
