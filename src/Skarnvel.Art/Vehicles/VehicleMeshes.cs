@@ -1,0 +1,85 @@
+using Skarnvel.Art.Modelling;
+
+namespace Skarnvel.Art.Vehicles;
+
+/// <summary>A mesh at each level of detail, nearest first, and where its lamps' halos go.</summary>
+internal sealed record LampMeshes(Mesh[] Levels, (Vector3 Place, LampKind Kind)[] Halos);
+
+/// <summary>Everything that the vehicles of one type share, in world units.</summary>
+internal sealed class VehicleMeshes
+{
+    private const float Scale = VehicleType.UnitsPerMetre;
+
+    private readonly Coachwork[] levels;
+
+    public VehicleMeshes(Func<Detail, Coachwork> design, Vector3 size)
+    {
+        levels = [design(Detail.High), design(Detail.Medium), design(Detail.Low)];
+        var wheels = levels[0].Wheels;
+        AxlePlaces = [.. wheels.Axles.Select(z => new Vector3(0, wheels.Radius, z) * Scale)];
+        Axle = BuildAxle(levels[0]).ToMesh();
+
+        // Only from close by can the wheels be seen to turn; further off they are part of the body.
+        Body = [.. levels.Select(level => level.Assemble().Scale(Scale)
+            .Add(level.Detail.IsHigh ? [] : AxlePlaces.Select(place => BuildAxle(level).Move(place))).ToMesh())];
+        Shadow = BuildShadow(size).ToMesh();
+        Head = Lit(lens => lens.BothSides(), LampKind.Head);
+        Tail = Lit(lens => lens.BothSides(), LampKind.Tail);
+        Stop = Lit(lens => lens.BothSides(), LampKind.Stop) with { Halos = [] };
+        Left = Lit(lens => lens.MirrorX(), LampKind.RearIndicator, LampKind.FrontIndicator);
+        Right = Lit(lens => lens, LampKind.RearIndicator, LampKind.FrontIndicator);
+    }
+
+    public Mesh[] Body { get; }
+
+    public Mesh Axle { get; }
+
+    public Vector3[] AxlePlaces { get; }
+
+    public Mesh Shadow { get; }
+
+    public LampMeshes Head { get; }
+
+    public LampMeshes Tail { get; }
+
+    public LampMeshes Stop { get; }
+
+    public LampMeshes Left { get; }
+
+    public LampMeshes Right { get; }
+
+    private static Geometry BuildAxle(Coachwork level) =>
+        level.Wheels.BuildAxle(level.HalfTrack, level.Detail).Scale(Scale);
+
+    private static Geometry BuildShadow(Vector3 size)
+    {
+        const float Height = 0.015f, Core = -0.3f, Fringe = 0.7f, Darkness = 0.8f;
+        Vector3[] Ring(float margin) => [.. Outlines.RoundedRect(size.X + margin, size.Z + margin, 0.6f + margin / 2, 2)
+            .Anticlockwise().Reverse().Select(p => View.Top.Place(p, Height))];
+        Vector3[] core = Ring(Core), fringe = Ring(Fringe);
+        return Shapes.Sheet([[.. fringe, fringe[0]], [.. core, core[0]]]).Add(Shapes.Polygon(core))
+            .Paint(corner => new(Color.Black.WithAlpha(core.Contains(corner.Position) ? Darkness : 0)));
+    }
+
+    private LampMeshes Lit(Func<Geometry, Geometry> toSides, params LampKind[] kinds)
+    {
+        Geometry Lens(Coachwork level, LampKind kind) =>
+            toSides(level.Lamps(kind).Scale(Scale).Paint(new Surface(kind.Light(), Glow: 1)));
+
+        return new(
+            [.. levels.Select(level => new Geometry(kinds.Select(kind => Lens(level, kind))).ToMesh())],
+            [.. kinds.SelectMany(kind => Lens(levels[0], kind).Corners.ToArray()
+                .GroupBy(corner => corner.Position.X > 0, corner => corner.Position)
+                .Select(side => (HaloPlace(side), kind)))]);
+    }
+
+    // A little clear of the lens, so that the bodywork does not cut into the halo.
+    private static Vector3 HaloPlace(IEnumerable<Vector3> lenses)
+    {
+        const float Clearance = 0.12f, ClusterHeight = 1;
+        float lowest = lenses.Min(p => p.Y);
+        Vector3[] cluster = [.. lenses.Where(p => p.Y < lowest + ClusterHeight)];
+        Vector3 min = cluster.Aggregate(Vector3.Min), max = cluster.Aggregate(Vector3.Max);
+        return ((min + max) / 2) with { Z = max.Z > 0 ? max.Z + Clearance : min.Z - Clearance };
+    }
+}
