@@ -35,7 +35,7 @@ internal sealed record Hull(float HalfWidth, float Rear, float Front, float Sill
         var lines = detail.Pick<Waterline[]>(
             [sill, skirt, widest, ledge, crease, shoulder, deck],
             [sill, widest, shoulder, deck],
-            [skirt with { Y = Sill }, shoulder with { Y = Belt }]);
+            [widest with { Y = Sill }, shoulder with { Y = Belt }]);
 
         return Waterline.Shell(lines, Plan, crown: 0.04f, detail).Deform(
             p => p with { Y = p.Y - DropAt(p.Z) * MathF.Min(1, (p.Y - Sill) / (Belt - Sill)) },

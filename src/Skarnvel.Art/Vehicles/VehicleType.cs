@@ -32,7 +32,7 @@ public sealed class VehicleType
     [
         new("hatchback", Hatchback.Build, new(1.74f, 1.5f, 3.9f), [.. Everyday, .. Loud]),
         new("saloon", Saloon.Build, new(1.82f, 1.48f, 4.6f), Everyday),
-        new("estate", Estate.Build, new(1.8f, 1.8f, 4.64f), Everyday),
+        new("estate", Estate.Build, new(1.8f, 1.86f, 4.64f), Everyday),
         new("suv", Suv.Build, new(1.9f, 1.86f, 4.52f), Everyday),
         new("sports-car", SportsCar.Build, new(1.92f, 1.3f, 4.3f), Loud),
         new("taxi", Saloon.BuildTaxi, new(1.82f, 1.6f, 4.6f), [0xF6BA0C]),

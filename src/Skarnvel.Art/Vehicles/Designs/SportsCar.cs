@@ -11,7 +11,7 @@ internal static class SportsCar
         Hull hull = new(HalfWidth: 0.96f, Rear: -2.15f, Front: 2.15f, Sill: 0.14f, Bumper: 0.52f, Belt: 0.92f)
         {
             Plan = new(Corner: 0.28f, RearBow: 0.1f, FrontBow: 0.32f, Waist: 0.05f),
-            NoseTuck = 0.26f,
+            NoseTuck = 0.2f,
             Cowl = 1.2f,
             NoseDrop = 0.2f,
             Wedge = 0.08f,
