@@ -7,6 +7,9 @@ public sealed class AudioSystem
 
     public IReadOnlyList<AudioSource> Sources => sources;
 
+    /// <summary>0..1, on top of each source's own volume.</summary>
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+
     internal void Add(AudioSource source) => sources.Add(source);
 
     internal void Remove(AudioSource source) => sources.Remove(source);
