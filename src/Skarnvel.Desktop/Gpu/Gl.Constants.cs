@@ -5,7 +5,6 @@ internal static partial class Gl
     public const int Triangles = 0x0004;
     public const int One = 1;
     public const int OneMinusSrcAlpha = 0x0303;
-    public const int LessOrEqual = 0x0203;
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
     public const int DepthBufferBit = 0x0100;

@@ -19,6 +19,8 @@ internal sealed class QuadBuffer<T>(params VertexField[] fields)
     /// <summary>The corners go round the quad, either way.</summary>
     public void Add(in T a, in T b, in T c, in T d) => vertices.AddRange([a, b, c, d]);
 
+    public void AddRange(ReadOnlySpan<T> corners) => vertices.AddRange(corners);
+
     public void Upload()
     {
         if (Count > indexedQuads)

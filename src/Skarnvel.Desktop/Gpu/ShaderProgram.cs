@@ -13,6 +13,8 @@ internal sealed unsafe partial class ShaderProgram
 
     private readonly uint id = Gl.CreateProgram();
     private readonly int valuesLocation;
+    private readonly int viewLocation;
+    private long viewVersion = -1;
 
     /// <param name="defines">Names to define, with spaces between them.</param>
     /// <param name="snippet">Appended to the fragment stage.</param>
@@ -28,20 +30,34 @@ internal sealed unsafe partial class ShaderProgram
 
         Gl.UseProgram(id);
         valuesLocation = Locate("values");
+        viewLocation = Locate("view");
         foreach (var sampler in Enum.GetValues<Sampler>())
         {
             Gl.Uniform1i(Locate($"sampler{sampler}"), (int)sampler);
         }
     }
 
-    public void Use() => Gl.UseProgram(id);
-
     public void Use(params ReadOnlySpan<Vector4> values)
     {
-        Use();
+        Gl.UseProgram(id);
+        Set(valuesLocation, values);
+    }
+
+    /// <summary>Fills <c>uniform vec4 view[]</c> of the program in use, unless it has this version already.</summary>
+    public void SetView(ReadOnlySpan<Vector4> view, long version)
+    {
+        if (viewVersion != version)
+        {
+            viewVersion = version;
+            Set(viewLocation, view);
+        }
+    }
+
+    private static void Set(int location, ReadOnlySpan<Vector4> values)
+    {
         fixed (Vector4* data = values)
         {
-            Gl.Uniform4fv(valuesLocation, values.Length, data);
+            Gl.Uniform4fv(location, values.Length, data);
         }
     }
 

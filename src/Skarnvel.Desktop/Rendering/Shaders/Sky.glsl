@@ -33,7 +33,7 @@ vec3 disc(vec3 ray)
     return DISC_COLOR * face + HALO * (2.5 / (2.0 + squared * 0.5) + 0.25 / (1.0 + squared * 0.02));
 }
 
-vec3 behindClouds(vec3 sky, vec3 ray, vec3 air)
+vec3 behindClouds(vec3 sky, vec3 ray)
 {
     vec2 place = ray.xz / (ray.y + 0.22) * 0.15 + vec2(0.37 + TIME * 0.0007, 0.11);
     vec4 cloud = textureLod(samplerClouds, place, 0.0);
@@ -48,7 +48,7 @@ vec3 behindClouds(vec3 sky, vec3 ray, vec3 air)
     // Seen from below, a cloud's near rim is its top, which catches the light, as does the side towards the sun.
     float lit = dot(cloud.gb - 0.5, ray.xz * 1.5 - TO_SUN.xz * 0.8) + 0.92 - depth * 1.9;
     vec3 shade = CLOUD_COLOR * 0.3 + (ZENITH + HORIZON) * 0.2;
-    vec3 color = mix(shade, CLOUD_COLOR, saturate(lit)) + (air - HORIZON) * saturate(1.0 - depth * 4.0) * 2.0;
+    vec3 color = mix(shade, CLOUD_COLOR, saturate(lit)) + sunGlow(ray) * saturate(1.0 - depth * 4.0) * 2.0;
     return mix(sky, color, smoothstep(0.0, 0.13, depth) * smoothstep(0.015, 0.2, ray.y));
 }
 
@@ -56,19 +56,16 @@ void main()
 {
     vec2 screen = (vScreen * 2.0 - 1.0) * vec2(HALF_WIDTH, HALF_HEIGHT);
     vec3 ray = normalize(CAMERA_FORWARD + CAMERA_RIGHT * screen.x + CAMERA_UP * screen.y);
-    ray.y = max(ray.y, -0.2);
-    vec3 air = haze(ray);
-
-    // Blended in display space, where a warm horizon meets a blue zenith without turning grey.
-    float low = 1.0 - saturate(ray.y - 0.012);
-    low *= low;
-    vec3 color = linear(mix(sqrt(ZENITH), sqrt(HORIZON), low * low)) + air - HORIZON;
+    vec3 color = haze(ray);
+    ray.y = max(ray.y, 0.0);
+    #ifdef OUTDOORS
     color += disc(ray) * saturate(ray.y * 25.0);
+    #endif
     #ifdef NIGHT
     color += stars(ray);
     #endif
     #ifdef CLOUDY
-    color = behindClouds(color, ray, air);
+    color = behindClouds(color, ray);
     #endif
     pixel = vec4(toDisplay(color), 1.0);
 }

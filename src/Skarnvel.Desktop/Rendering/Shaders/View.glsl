@@ -1,6 +1,6 @@
 // What holds for a whole picture. ViewUniforms fills it in this order.
 // Positions are relative to the camera, and colours are linear with the exposure already applied.
-uniform vec4 view[26];
+uniform vec4 view[28];
 
 #define VIEW_PROJECTION  mat4(view[0], view[1], view[2], view[3])
 #define SHADOW_MATRIX    mat4(view[4], view[5], view[6], view[7])
@@ -9,7 +9,6 @@ uniform vec4 view[26];
 #define CAMERA_UP        view[9].xyz
 #define HALF_HEIGHT      view[9].w
 #define CAMERA_FORWARD   view[10].xyz
-#define CAMERA_HEIGHT    view[10].w
 #define TO_SUN           view[11].xyz
 #define TIME             view[11].w
 #define SUN_COLOR        view[12].rgb
@@ -39,6 +38,8 @@ uniform vec4 view[26];
 #define POOL_SPACING     view[24].w
 #define POOL_SIDE        view[25].x
 #define POOL_STAGGER     view[25].y
+#define ZENITH_SRGB      view[26].rgb
+#define HORIZON_SRGB     view[27].rgb
 
 #define saturate(x) clamp(x, 0.0, 1.0)
 
@@ -51,13 +52,22 @@ float fogAmount(float range)
     return t * (0.5 + t * (1.5 - t));
 }
 
-// The colour of the air towards the horizon. The sky and the fog both end in it, so they meet without a seam.
-vec3 haze(vec3 direction)
+vec3 sunGlow(vec3 ray)
 {
-    float sun = max(dot(direction, TO_SUN), 0.0);
+    float sun = max(dot(ray, TO_SUN), 0.0);
     sun *= sun;
     sun *= sun;
-    return HORIZON + HALO * (sun * sun * 0.3 + sun * 0.08);
+    return HALO * sun * (sun * 0.3 + 0.08);
+}
+
+// The bare sky, which is also what the fog turns things into: far things melt away instead of standing out pale.
+vec3 haze(vec3 ray)
+{
+    float low = saturate(1.015 - ray.y);
+    low *= low;
+
+    // Blended as sRGB, where a warm horizon meets a blue zenith without turning grey.
+    return linear(mix(ZENITH_SRGB, HORIZON_SRGB, low * low)) + sunGlow(ray) * low;
 }
 
 #ifdef FRAGMENT

@@ -1,0 +1,29 @@
+using Skarnvel.Desktop.Gpu;
+
+namespace Skarnvel.Desktop.Rendering;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    /// <summary>Out of 255. Below it a surface reflects too little to be worth the work.</summary>
+    private const int LeastVisibleGloss = 56;
+
+    private readonly VertexArray array = new(
+        VertexField.Float3, VertexField.Float3, VertexField.Float2, VertexField.Bytes4, VertexField.Bytes4);
+
+    private readonly int indexCount;
+
+    public GpuMesh(Mesh mesh)
+    {
+        array.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
+        array.SetIndices(mesh.Indices);
+        indexCount = mesh.Indices.Length;
+        IsShiny = Array.Exists(mesh.Vertices, v => (v.Finish & 0xFF) >= LeastVisibleGloss || (v.Finish & 0xFF00) != 0);
+    }
+
+    public bool IsShiny { get; }
+
+    public void Draw() => array.Draw(0, indexCount);
+
+    public void Dispose() => array.Dispose();
+}

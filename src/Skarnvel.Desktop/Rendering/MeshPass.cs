@@ -1,0 +1,85 @@
+using Skarnvel.Desktop.Gpu;
+using static Skarnvel.Desktop.Rendering.ShaderLibrary;
+
+namespace Skarnvel.Desktop.Rendering;
+
+/// <summary>Draws lit meshes, each with the cheapest shader that shows it truly.</summary>
+internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms uniforms)
+{
+    private readonly Dictionary<string, bool> shinySnippets = [];
+    private ShaderFeatures lighting;
+    private ShaderFeatures shadowFilter;
+    private ShadowVolume? shadows;
+    private (Vector3 Position, Vector3 Direction, float Range)? spot;
+    private bool indoors;
+    private float exposure;
+
+    public void Begin(Stage stage, in Viewpoint view, in ShadowVolume? volume, QualityProfile quality)
+    {
+        (shadows, indoors, exposure) = (volume, stage.Atmosphere.Indoors, stage.Atmosphere.Exposure);
+        lighting = If(stage.Lamps is not null, ShaderFeatures.Pools);
+        shadowFilter = ShaderFeatures.Shadowed | If(quality.FineShadows, ShaderFeatures.Fine);
+        spot = stage.Spot is var (light, pose)
+            ? (view.Relative(pose.Position), Vector3.Transform(Vector3.UnitZ, pose.Rotation), light.Range)
+            : null;
+    }
+
+    /// <summary>Sets which side of the triangles is dropped. Seen from its front, a triangle runs clockwise.</summary>
+    public static void SetCulling(in DrawItem item)
+    {
+        GpuState.Switch(Gl.CullFace, !item.Material.DoubleSided);
+        Gl.FrontFace(item.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var (mesh, material) = (resources[item.Mesh], item.Material);
+            var rows = Matrix4x4.Transpose(item.Model);
+            if (material.Texture is { } texture)
+            {
+                resources.Bind(texture);
+            }
+
+            uniforms.Use(
+                resources.Shaders.Get("Surface", FeaturesOf(item, mesh), material.Shader),
+                rows.X,
+                rows.Y,
+                rows.Z,
+                new Vector4(Vector3.One / (item.Scale * item.Scale), 0),
+                new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A),
+                new Vector4(material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1, 0),
+                material.Parameters);
+            SetCulling(item);
+            mesh.Draw();
+        }
+    }
+
+    private ShaderFeatures FeaturesOf(in DrawItem item, GpuMesh mesh)
+    {
+        var material = item.Material;
+        var features = If(material.Texture is not null, ShaderFeatures.Textured)
+            | If(material.Shader is not null, ShaderFeatures.Snippet)
+            | If(material.Blend != Blend.Opaque, ShaderFeatures.Blended);
+        if (material.Unlit)
+        {
+            return features | ShaderFeatures.Unlit;
+        }
+
+        bool shiny = mesh.IsShiny || (material.Shader is { } snippet && AddsShine(snippet));
+        return features | lighting
+            | If(material.DoubleSided, ShaderFeatures.DoubleSided)
+            | If(shiny, ShaderFeatures.Shiny | If(indoors, ShaderFeatures.Studio))
+            | If(shadows?.Touches(item.Bounds) == true, shadowFilter)
+            | If(IsInSpotLight(item.Bounds), ShaderFeatures.Spot);
+    }
+
+    private bool IsInSpotLight(in Bounds bounds) => spot is var (position, direction, range)
+        && bounds.DistanceTo(position) < range
+        && bounds.Reaches(new Vector4(direction, -Vector3.Dot(direction, position)));
+
+    private bool AddsShine(SurfaceShader snippet) => shinySnippets.TryGetValue(snippet.Name, out bool shiny)
+        ? shiny
+        : shinySnippets[snippet.Name] = snippet.Source.Contains(".gloss") || snippet.Source.Contains(".metal");
+}

@@ -1,0 +1,83 @@
+using Skarnvel.Desktop.Gpu;
+
+namespace Skarnvel.Desktop.Rendering;
+
+/// <summary>Draws every glow and particle of a stage in one batch.</summary>
+internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
+{
+    /// <summary>Particles fade within this distance, where one flake would fill the picture.</summary>
+    private const float NearFade = 1.2f;
+
+    private readonly QuadBuffer<Corner> quads = new(VertexField.Float3, VertexField.Bytes4, VertexField.Float4);
+
+    public void Draw(Stage stage, in Viewpoint view)
+    {
+        quads.Clear();
+        foreach (var (glow, pose) in stage.Glows)
+        {
+            AddGlow(glow, view.Relative(pose.ToWorld(glow.Offset)), view);
+        }
+
+        foreach (var (emitter, pose) in stage.Emitters)
+        {
+            var space = emitter.Style.IsLocal ? pose : Pose.Identity;
+            foreach (ref readonly var particle in emitter.Particles)
+            {
+                AddParticle(particle, emitter.Style, space, view);
+            }
+        }
+
+        if (quads.Count > 0)
+        {
+            GpuState.BeginPass(testDepth: true, writeDepth: false, blend: true);
+            uniforms.Use(resources.Shaders.Get("Sprite"));
+            quads.Upload();
+            quads.Draw(0, quads.Count);
+        }
+    }
+
+    private void AddGlow(GlowSprite glow, Vector3 centre, in Viewpoint view)
+    {
+        // Brought forward at the same apparent size, so that the lamp's own housing does not cut into it.
+        float nearer = MathF.Max(0.5f, 1 - glow.Size / 2 / centre.Length());
+        float radius = glow.Size / 2 * nearer;
+        Add(centre * nearer, view.Right * radius, view.Up * radius, glow.Color, ParticleLook.Glow, view);
+    }
+
+    private void AddParticle(in Particle particle, ParticleStyle style, in Pose space, in Viewpoint view)
+    {
+        float progress = particle.Progress;
+        float radius = particle.Size / 2 * float.Lerp(1, style.EndScale, progress);
+        var centre = view.Relative(space.ToWorld(particle.Position));
+        var color = particle.Color * Color.Lerp(Color.White, style.EndTint, progress * progress);
+        color = color.WithAlpha(color.A * Maths.InverseLerp(NearFade / 4, NearFade, centre.Length()));
+
+        var streak = Vector3.Transform(particle.Velocity, space.Rotation) * (style.Stretch / 2);
+        var side = Vector3.Cross(streak, centre);
+        if (side.LengthSquared() > 1e-8f)
+        {
+            side = Vector3.Normalize(side) * radius;
+            var along = Vector3.Cross(Vector3.Normalize(centre), side) + streak;
+            Add(centre - streak, side, along, color, style.Look, view);
+        }
+        else
+        {
+            Add(centre, view.Right * radius, view.Up * radius, color, style.Look, view);
+        }
+    }
+
+    private void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, ParticleLook look, in Viewpoint view)
+    {
+        if (color.A <= 0 || !view.Sees(new Bounds(centre, Vector3.Abs(right) + Vector3.Abs(up))))
+        {
+            return;
+        }
+
+        uint packed = color.Pack();
+        float hardness = look == ParticleLook.Flake ? 2.2f : 1, coverage = look == ParticleLook.Glow ? 0 : 1;
+        Corner At(float x, float y) => new(centre + right * x + up * y, packed, new Vector4(x, y, hardness, coverage));
+        quads.Add(At(-1, -1), At(1, -1), At(1, 1), At(-1, 1));
+    }
+
+    private readonly record struct Corner(Vector3 Position, uint Color, Vector4 Shape);
+}

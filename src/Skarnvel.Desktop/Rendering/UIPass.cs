@@ -1,0 +1,48 @@
+using Skarnvel.Desktop.Gpu;
+
+namespace Skarnvel.Desktop.Rendering;
+
+/// <summary>Draws a frame's UI over whatever the target holds.</summary>
+internal sealed unsafe class UIPass(GpuResources resources)
+{
+    private readonly QuadBuffer<UIVertex> quads =
+        new(VertexField.Float2, VertexField.Float2, VertexField.Bytes4, VertexField.Float2);
+
+    public void Draw(UIDrawList list, RenderTarget target)
+    {
+        foreach (var batch in list.Batches)
+        {
+            resources.Prepare(batch.Texture);
+        }
+
+        quads.Clear();
+        quads.AddRange(list.Vertices);
+        quads.Upload();
+        target.Bind();
+        GpuState.BeginPass(testDepth: false, writeDepth: false, blend: true);
+        Gl.Enable(Gl.ScissorTest);
+        var screen = new Rect(Vector2.Zero, new Vector2(target.Width, target.Height));
+        var matrix = Matrix4x4.CreateOrthographicOffCenter(0, target.Width, 0, target.Height, -1, 1);
+        foreach (var batch in list.Batches)
+        {
+            var clip = batch.Clip.Intersect(screen);
+            if (clip.IsEmpty)
+            {
+                continue;
+            }
+
+            var features = ShaderFeatures.None;
+            if (batch.Texture is { } texture)
+            {
+                bool isText = list.Vertices[batch.FirstQuad * 4].Edge > 0;
+                features = isText ? ShaderFeatures.Glyphs : ShaderFeatures.Pictures;
+                resources.Bind(texture, mipmaps: !isText);
+            }
+
+            Vector2 corner = Vector2.Round(clip.Min), size = Vector2.Round(clip.Max) - corner;
+            Gl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+            resources.Shaders.Get("Flat", features).Use(matrix.X, matrix.Y, matrix.Z, matrix.W);
+            quads.Draw(batch.FirstQuad, batch.QuadCount);
+        }
+    }
+}
