@@ -1,8 +1,38 @@
+using Skarnvel.Desktop.Hosting;
+using Skarnvel.Playtest.Bench;
+using Skarnvel.Playtest.Gallery;
+
 namespace Skarnvel.Playtest;
 
+/// <summary>Drives the real game from the command line.</summary>
 internal static class Program
 {
-    private static void Main()
+    private const string Usage = """
+        Usage: Playtest VERB
+          gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--time]
+          bench [FILTER]
+        """;
+
+    private static int Main(string[] args)
     {
+        try
+        {
+            var arguments = new Arguments(args.Skip(1));
+            return args.FirstOrDefault() switch
+            {
+                "gallery" => GalleryVerb.Run(arguments),
+                "bench" => BenchVerb.Run(arguments),
+                _ => throw new LaunchException(Usage),
+            };
+        }
+        catch (LaunchException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 2;
+        }
+        finally
+        {
+            Pictures.Close();
+        }
     }
 }

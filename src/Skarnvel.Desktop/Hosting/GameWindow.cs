@@ -1,10 +1,11 @@
 using Raylib_cs;
+using Skarnvel.Art.Theme;
 using Skarnvel.Desktop.Gpu;
 
 namespace Skarnvel.Desktop.Hosting;
 
 /// <summary>The process's one window, and with it the OpenGL context.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed class GameWindow : IDisposable
 {
     public const int StartWidth = 1280;
     public const int StartHeight = 720;
@@ -56,10 +57,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(PixelTexture icon)
     {
-        fixed (uint* pixels = RaylibImage.StraightPixels(icon))
-        {
-            Raylib.SetWindowIcon(RaylibImage.Over(pixels, icon));
-        }
+        var image = Raylib.LoadImageFromMemory(".png", Png.Encode(icon));
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

@@ -12,7 +12,7 @@ internal sealed class ViewUniforms
     private const float PoolScale = 2.2f;
 
     private const float SunRadius = 0.03f;
-    private const float MoonRadius = 0.034f;
+    private const float MoonRadius = 0.026f;
     private const float ShadowOffsetTexels = 1.3f;
 
     private readonly List<Vector4> values = [];
@@ -60,7 +60,7 @@ internal sealed class ViewUniforms
         Add(horizon, air.Stars);
         Add(Light(air.SunColor, halo), air.CloudCover);
         Add(Light(air.CloudColor));
-        Add(Light(Color.Lerp(air.SunColor, Color.White, 0.5f), night ? 1.1f : 9), night ? MoonRadius : SunRadius);
+        Add(Light(Color.Lerp(air.SunColor, Color.White, 0.75f), night ? 1.3f : 12), night ? MoonRadius : SunRadius);
         return (zenith, horizon);
     }
 

@@ -35,6 +35,9 @@ public sealed class Atmosphere : Component
 
     public float Exposure { get; set; } = 1;
 
+    /// <summary>How far ahead of the camera the sun casts shadows; the nearer, the sharper. 0 is no shadows.</summary>
+    public float ShadowDistance { get => field >= 0 ? field : Indoors ? 16 : 70; set; } = -1;
+
     /// <summary>No sky is drawn, and glossy things reflect the soft lamps of a studio.</summary>
     public bool Indoors { get; set; }
 }

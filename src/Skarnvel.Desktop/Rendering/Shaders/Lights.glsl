@@ -31,8 +31,8 @@ vec3 spotLight(vec3 position, vec3 normal)
     float cone = saturate((-dot(toLamp, SPOT_DIRECTION) * inverse - SPOT_EDGE) * SPOT_SOFTNESS);
     float reach = saturate(1.0 - squared * inverse * SPOT_FALLOFF);
 
-    // A headlamp grazes the road, yet must light it about as well as the back of a car.
-    float facing = saturate(dot(normal, toLamp) * inverse * 0.5 + 0.35 + 0.35 * normal.y);
+    // A headlamp only grazes the road, yet must light it well without burning out the back of a car.
+    float facing = saturate(dot(normal, toLamp) * inverse * 0.22 + 0.5 * max(normal.y, 0.0) * normal.y);
     return SPOT_COLOR * (cone * cone * reach * reach * facing);
 }
 #endif

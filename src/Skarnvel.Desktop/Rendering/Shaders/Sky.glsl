@@ -35,7 +35,7 @@ vec3 disc(vec3 ray)
 
 vec3 behindClouds(vec3 sky, vec3 ray)
 {
-    vec2 place = ray.xz / (ray.y + 0.22) * 0.15 + vec2(0.37 + TIME * 0.0007, 0.11);
+    vec2 place = ray.xz / (ray.y + 0.22) * 0.115 + vec2(0.37 + TIME * 0.0007, 0.11);
     vec4 cloud = textureLod(samplerClouds, place, 0.0);
     float density = cloud.r + (cloud.a - 0.5) * 0.2;
     #ifdef DETAILED
@@ -49,7 +49,7 @@ vec3 behindClouds(vec3 sky, vec3 ray)
     float lit = dot(cloud.gb - 0.5, ray.xz * 1.5 - TO_SUN.xz * 0.8) + 0.92 - depth * 1.9;
     vec3 shade = CLOUD_COLOR * 0.3 + (ZENITH + HORIZON) * 0.2;
     vec3 color = mix(shade, CLOUD_COLOR, saturate(lit)) + sunGlow(ray) * saturate(1.0 - depth * 4.0) * 2.0;
-    return mix(sky, color, smoothstep(0.0, 0.13, depth) * smoothstep(0.015, 0.2, ray.y));
+    return mix(sky, color, smoothstep(-0.01, 0.16, depth) * smoothstep(0.015, 0.2, ray.y));
 }
 
 void main()

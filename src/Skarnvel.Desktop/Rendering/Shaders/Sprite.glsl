@@ -26,7 +26,7 @@ void main()
     float inside = saturate(1.0 - dot(vShape.xy, vShape.xy));
     float blot = saturate(inside * vShape.z);
     float core = inside * inside / (1.0 + 14.0 * (1.0 - inside));
-    vec3 light = vColor.rgb * (core * 1.3) + core * core * 0.3;
+    vec3 light = vColor.rgb * (core * 1.3) + core * core * core * 0.22;
     pixel = mix(vec4(light, 0.0), vec4(vColor.rgb, 1.0) * (blot * blot), vShape.w) * vColor.a;
 }
 #endif

@@ -36,7 +36,7 @@ layout(location = 4) in vec4 finish;
 
 void main()
 {
-    const float fullGlow = 2.5;
+    const float fullGlow = 2.0;
     vec3 world = vec4(position, 1.0) * MODEL;
     vec3 facing = vec4(normal * NORMAL_SCALE, 0.0) * MODEL;
     vPositionGloss = vec4(world, finish.x);
@@ -150,7 +150,7 @@ vec3 shade(inout Surface s, vec3 ray)
     float lobe = width / (width + 1.0 - dot(mirrored, TO_SUN));
     float glint = lobe * lobe * sqrt(sun) * 0.09 / (width + 0.001);
 
-    vec3 around = environment(mirrored, 0.03 + rough * rough * 2.5) + lamps * 0.5;
+    vec3 around = environment(mirrored, 0.03 + rough * rough * 2.5) + lamps * (0.04 + 0.3 * rough);
     color *= (1.0 - s.metal * (0.55 + 0.42 * s.gloss)) * (1.0 - coat);
     vec3 reflected = around * reflectance + SUN_COLOR * glint * (reflectance + 0.04 * s.gloss);
     #ifdef BLENDED

@@ -86,7 +86,7 @@ vec3 toDisplay(vec3 color)
     const float knee = 0.72;
     float peak = max(max(color.r, color.g), max(color.b, knee));
     float rolled = 1.0 - (1.0 - knee) * (1.0 - knee) / (peak + 1.0 - 2.0 * knee);
-    float kept = 1.0 / (1.0 + 0.1 * (peak - rolled));
+    float kept = 1.0 / (1.0 + 0.012 * (peak - rolled));
     color = sqrt(max(color * (kept * rolled / peak) + rolled * (1.0 - kept), 0.0));
     return color * (0.84 + color * (0.48 - 0.32 * color)) + (dither() - 0.5) / 255.0;
 }

@@ -1,0 +1,10 @@
+namespace Skarnvel.Playtest.Bench;
+
+/// <summary>One area's figures. The bench finds every class that implements it, and runs them by name.</summary>
+internal interface IBenchmark
+{
+    /// <summary>Left out where there is no display.</summary>
+    public bool NeedsDisplay => false;
+
+    public IEnumerable<(string Name, double Value)> Measure();
+}
