@@ -1,17 +1,21 @@
 namespace Skarnvel.Desktop.Sound;
 
 /// <summary>One playing of a clip. The game sets what it wants; the sound glides there, so nothing clicks.</summary>
-public sealed class Voice(float[] samples, int channels, double startSeconds = 0)
+public sealed class Voice(AudioClip clip)
 {
+    /// <summary>The sound card runs a little behind the game, so a clip this close to its end is let finish.</summary>
+    public const float TailSeconds = 0.12f;
+
     /// <summary>The share of a change that is made good in one sample: about 6 ms for most of it.</summary>
     private const float Glide = 0.004f;
     private const float Inaudible = 1e-4f;
 
-    private readonly int frames = samples.Length / channels;
-    private double position = startSeconds * AudioClip.SampleRate;
+    private double position;
     private float gain;
     private float rate;
     private bool started;
+
+    public AudioClip Clip => clip;
 
     public float Volume { get; set; } = 1;
 
@@ -25,22 +29,30 @@ public sealed class Voice(float[] samples, int channels, double startSeconds = 0
     /// <summary>Fades out and ends.</summary>
     public bool IsReleased { get; set; }
 
-    /// <summary>Adds itself to interleaved stereo samples. False once it has ended.</summary>
+    /// <summary>Adds itself to interleaved stereo samples, once its clip is made. False when it has ended.</summary>
     public bool MixInto(Span<float> output)
     {
-        bool silenced = IsPaused || IsReleased;
+        bool isCutOff = IsReleased && (Loops || IsPaused || clip.Length - position / AudioClip.SampleRate > TailSeconds);
+        if (!clip.IsRendered)
+        {
+            return !isCutOff;
+        }
+
+        float[] samples = clip.Samples;
+        int channels = clip.Channels, frames = samples.Length / channels;
+        bool silenced = IsPaused || isCutOff;
         float wantedGain = silenced ? 0 : Volume, wantedRate = MathF.Max(Pitch, 0);
         if (!started)
         {
-            // From the top a clip keeps its attack; joined part-way, it fades in.
-            (gain, rate, started) = (position == 0 ? wantedGain : 0, wantedRate, true);
+            // No glide at the start, so that a clip keeps its attack.
+            (gain, rate, started) = (wantedGain, wantedRate, true);
         }
 
         for (int i = 0; i < output.Length; i += 2)
         {
             if (silenced && gain < Inaudible)
             {
-                return !IsReleased;
+                return !isCutOff;
             }
 
             if (position >= frames)
