@@ -12,7 +12,7 @@ public sealed class SourceFollower(Mixer mixer)
         var sources = world.Audio.Sources;
         for (int i = 0; i < sources.Count; i++)
         {
-            Follow(sources[i], world.IsSuspended);
+            Follow(sources[i], world);
         }
 
         foreach (var (source, (_, voice)) in followed)
@@ -27,7 +27,7 @@ public sealed class SourceFollower(Mixer mixer)
 
     private static void SynthesiseInBackground(AudioClip clip) => Task.Run(() => Log.Guard(() => _ = clip.Samples));
 
-    private void Follow(AudioSource source, bool suspended)
+    private void Follow(AudioSource source, World world)
     {
         if (source.Clip is { IsRendered: false } unmade && requested.Add(unmade))
         {
@@ -49,8 +49,9 @@ public sealed class SourceFollower(Mixer mixer)
 
         if (voice is not null)
         {
-            voice.Volume = source.Muted ? 0 : source.Volume;
-            (voice.Pitch, voice.Loops, voice.IsPaused) = (source.Pitch, source.Loops, suspended || source.IsPaused);
+            voice.Volume = source.Muted ? 0 : source.Volume * world.Audio.Volume;
+            voice.IsPaused = world.IsSuspended || source.IsPaused;
+            (voice.Pitch, voice.Loops) = (source.Pitch, source.Loops);
             if (voice != last.Voice)
             {
                 mixer.Add(voice);
