@@ -1,4 +1,5 @@
 using Skarnvel.Services.Analytics;
+using Verrow;
 using static ZR_Library.Common.ZR_ConstValue.Firebase_Tracking;
 
 namespace ZR_Library.NET;
@@ -6,8 +7,6 @@ namespace ZR_Library.NET;
 // The course of a race.
 public static partial class FirebaseEvent
 {
-    private const string CareerMode = "CAREER";
-
     public static void LevelStart(string mode_id, string level_id, string car_id, string play_index) =>
         LogEvent(Event_Level_Start, Race(mode_id, level_id, car_id, play_index));
 
@@ -18,7 +17,7 @@ public static partial class FirebaseEvent
         List<Parameter> parameters =
             [.. Race(mode_id, level_id, car_id, play_index), new(PLAY_DURATION, play_duration)];
         string levelPath = level_id;
-        if (mode_id == CareerMode)
+        if (mode_id == nameof(MODE_TYPE.CAREER))
         {
             parameters.Add(new(CAMPAIGN, campaign));
             levelPath = $"{campaign}_{level_id}";

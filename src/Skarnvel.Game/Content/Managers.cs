@@ -3,7 +3,7 @@ using Skarnvel.Art.Sounds;
 
 namespace Verrow;
 
-/// <summary>The main scene's managers of data, economy, sound and effects, wired to their tables and art.</summary>
+/// <summary>The main scene's managers of data, economy, ad gates, sound and effects, wired to their tables and art.</summary>
 public static class Managers
 {
     private const int BuildNumber = 1;
@@ -23,6 +23,9 @@ public static class Managers
         Node.For(new ExpPlayerManager { expData = Tables.Experience() }),
         Node.For(new UpgradeBikeManager()),
         Node.For(new RewardManager()),
+        Node.For(new LoadingInter()),
+        Node.For(new AdsController { logDebug = Platform.IsDebug }),
+        Node.For(new FirebaseManager { logDebug = Platform.IsDebug }),
         Node.For(new PassiveIncome()),
         SoundPlayer(),
         MusicPlayer(),

@@ -1,0 +1,33 @@
+namespace Verrow;
+
+/// <summary>An interstitial slot of the older ads controller. No ad ever fills it.</summary>
+public sealed class AdmobInter
+{
+    public InterName interName;
+    public bool preload;
+    public string currentPlacement = "start";
+    public int interRetry;
+    public bool isLoading;
+
+    public string Inter_name => interName.ToString();
+
+    public bool IsReady() => false;
+
+    public void ShowAdmobInter(Action? onSuccess, string? place)
+    {
+        if (AdsController.Instance.InterAllowed)
+        {
+            currentPlacement = string.IsNullOrEmpty(place) ? Inter_name : place;
+        }
+
+        onSuccess?.Invoke();
+    }
+
+    public void LoadAdmobInter(bool reset)
+    {
+        if (reset && AdsController.Instance.InterAllowed)
+        {
+            interRetry = 0;
+        }
+    }
+}
