@@ -25,6 +25,7 @@ public sealed partial class World
         realSeconds = justResumed ? NormalFrame : Math.Clamp(realSeconds, 0, LongestRealFrame);
         justResumed = false;
         bool wasCovered = IsSuspended;
+        UI.SystemLayer.Advance((float)realSeconds);
         if (wasCovered)
         {
             Input.BeginFrame(0);

@@ -28,6 +28,8 @@ public sealed partial class World : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    public UISystem UI { get; } = new();
+
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

@@ -49,6 +49,7 @@ public sealed class InputState
             Apply(events.Dequeue());
         }
 
+        World.Current.UI.UpdateHover();
         float lean = Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left);
         tilt = Maths.Approach(tilt, lean * FullTilt, TiltRate * seconds);
     }
@@ -66,6 +67,7 @@ public sealed class InputState
 
         owesPointerRelease |= pointer.IsHeld;
         pointer.IsHeld = false;
+        World.Current.UI.CancelPress();
     }
 
     private void ApplyForcedRelease()
@@ -87,27 +89,36 @@ public sealed class InputState
 
     private void Apply(InputEvent input)
     {
+        var ui = World.Current.UI;
         switch (input.Kind)
         {
+            case InputKind.KeyDown when ui.EditText(input.Key):
+                break;
             case InputKind.KeyDown when SetHeld(ref keys[(int)input.Key], true):
+                ui.PressKey(input.Key);
                 break;
             case InputKind.KeyUp:
                 SetHeld(ref keys[(int)input.Key], false);
                 break;
             case InputKind.Text:
+                ui.Type(input.Typed!);
                 break;
             case InputKind.PointerMove:
                 PointerDelta += input.Value - PointerPosition;
                 PointerPosition = input.Value;
+                ui.MovePointer(PointerPosition);
                 break;
             case InputKind.PointerDown when SetHeld(ref pointer, true):
                 // The way to the press is no part of a drag.
                 PointerDelta = Vector2.Zero;
+                ui.PressPointer();
                 break;
             case InputKind.PointerUp when SetHeld(ref pointer, false):
+                ui.ReleasePointer();
                 break;
             case InputKind.Wheel:
                 Wheel += input.Value.Y;
+                ui.TurnWheel(input.Value.Y);
                 break;
         }
     }

@@ -9,4 +9,7 @@ public sealed record Sprite(Texture Texture, Vector2 Size, float Border = 0)
         : this(texture, new Vector2(texture.Width, texture.Height))
     {
     }
+
+    /// <summary>Only the rim has ink, so the middle need not be drawn.</summary>
+    public bool IsHollow { get; init; }
 }

@@ -1,0 +1,90 @@
+namespace Skarnvel.Engine.UI;
+
+/// <summary>A row, left to right, or a column, top to bottom.</summary>
+public sealed class StackLayout(bool vertical) : LayoutGroup
+{
+    private int Along => vertical ? 1 : 0;
+
+    private int Across => vertical ? 0 : 1;
+
+    private protected override Vector2 MeasureChildren(float width)
+    {
+        float growth = vertical ? float.PositiveInfinity : GrowthUnit(width, width);
+        var total = Vector2.Zero;
+        float gap = 0;
+        foreach (var child in Node.Children)
+        {
+            if (Placed(child) is { } widget)
+            {
+                var size = SizeOf(widget, width, growth);
+                total[Along] += size[Along] + gap;
+                total[Across] = MathF.Max(total[Across], size[Across]);
+                gap = Gap;
+            }
+        }
+
+        return total;
+    }
+
+    private protected override void PlaceChildren(Rect area)
+    {
+        float growth = GrowthUnit(area.Size[Along], area.Width);
+        float spare = float.IsInfinity(growth) ? area.Size[Along] - MeasureChildren(area.Width)[Along] : 0;
+        float cursor = spare * (vertical ? 1 - Alignment.Y : Alignment.X);
+        foreach (var child in Node.Children)
+        {
+            if (Placed(child) is not { } widget)
+            {
+                continue;
+            }
+
+            var size = SizeOf(widget, area.Width, growth);
+            if (widget.Stretches)
+            {
+                size[Across] = area.Size[Across];
+            }
+
+            var min = area.Min + (area.Size - size) * Alignment;
+            min[Along] = vertical ? area.Max.Y - cursor - size.Y : area.Min.X + cursor;
+            widget.Slot = new Rect(min, min + size);
+            cursor += size[Along] + Gap;
+        }
+    }
+
+    private Vector2 SizeOf(Widget widget, float width, float growthUnit)
+    {
+        float grown = widget.Grow > 0 ? widget.Grow * growthUnit : float.PositiveInfinity;
+        var size = widget.Measure(vertical ? widget.Stretches ? width : float.PositiveInfinity : grown);
+        if (float.IsFinite(grown))
+        {
+            size[Along] = grown;
+        }
+
+        return size;
+    }
+
+    /// <summary>The length of one share; infinite when nothing grows or the length is free.</summary>
+    private float GrowthUnit(float length, float width)
+    {
+        float shares = 0;
+        foreach (var child in Node.Children)
+        {
+            shares += Placed(child)?.Grow ?? 0;
+        }
+
+        if (shares == 0 || float.IsInfinity(length))
+        {
+            return float.PositiveInfinity;
+        }
+
+        foreach (var child in Node.Children)
+        {
+            if (Placed(child) is { } widget)
+            {
+                length -= Gap + SizeOf(widget, width, growthUnit: 0)[Along];
+            }
+        }
+
+        return MathF.Max(length + Gap, 0) / shares;
+    }
+}

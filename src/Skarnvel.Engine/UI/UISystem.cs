@@ -1,0 +1,132 @@
+namespace Skarnvel.Engine.UI;
+
+/// <summary>A world's canvases: lays them out, draws them and finds what lies under a point.</summary>
+public sealed partial class UISystem
+{
+    private readonly List<Canvas> canvases = [];
+    private readonly UIDrawList drawList = new();
+
+    public SystemLayer SystemLayer { get; } = new();
+
+    /// <summary>The enabled canvases, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
+    private static Rect Window => new(Vector2.Zero, World.Current.ScreenSize);
+
+    public void UpdateLayout()
+    {
+        foreach (var canvas in canvases)
+        {
+            canvas.Widget.UpdateLayout();
+        }
+    }
+
+    /// <summary>This frame's quads. The list is reused by the next call.</summary>
+    public UIDrawList Draw()
+    {
+        UpdateLayout();
+        drawList.Clear();
+        foreach (var canvas in canvases)
+        {
+            Draw(canvas.Node, new Pen(drawList, Canvas.ToScreen, Window, Alpha: 1, Light: 0));
+        }
+
+        hoverIsStale = true;
+        return drawList;
+    }
+
+    /// <summary>The topmost widget that blocks the pointer at a pixel.</summary>
+    public Widget? HitTest(Vector2 pixels)
+    {
+        UpdateLayout();
+        return TopmostAt(pixels);
+    }
+
+    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private static void Draw(Node node, Pen pen)
+    {
+        pen = pen with
+        {
+            ToScreen = Widget.LocalMatrix(node) * pen.ToScreen,
+            Alpha = pen.Alpha * (node.Get<WidgetGroup>()?.Alpha ?? 1),
+            Light = node.Get<Control>() is { Light: not 0 } control ? control.Light : pen.Light,
+        };
+        if (pen.Alpha <= 0)
+        {
+            return;
+        }
+
+        if (node is Widget widget)
+        {
+            var rect = widget.Rect;
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic { Enabled: true } graphic && IsNear(rect.Transformed(pen.ToScreen), pen.Clip))
+                {
+                    graphic.Draw(pen, rect);
+                }
+            }
+
+            if (node.Get<Mask>() is { Enabled: true })
+            {
+                pen = pen with { Clip = pen.Clip.Intersect(rect.Transformed(pen.ToScreen)) };
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.IsActive)
+            {
+                Draw(child, pen);
+            }
+        }
+    }
+
+    // What is scrolled well out of view is skipped; slants and shadows reach a little beyond a rectangle.
+    private static bool IsNear(Rect bounds, Rect clip)
+    {
+        var reach = new Vector2(bounds.Height / 4 + 1);
+        return !clip.Intersect(new Rect(bounds.Min - reach, bounds.Max + reach)).IsEmpty;
+    }
+
+    private static Widget? TopmostAt(Node node, Matrix3x2 parentToScreen, Vector2 pixels)
+    {
+        var toScreen = Widget.LocalMatrix(node) * parentToScreen;
+        if (!node.IsActive || node.Get<WidgetGroup>() is { BlocksPointer: false } || !Matrix3x2.Invert(toScreen, out var inverse))
+        {
+            return null;
+        }
+
+        bool inside = node is Widget widget && widget.Rect.Contains(Vector2.Transform(pixels, inverse));
+        if (!inside && node.Get<Mask>() is { Enabled: true })
+        {
+            return null;
+        }
+
+        for (int i = node.Children.Length - 1; i >= 0; i--)
+        {
+            if (TopmostAt(node.Children[i], toScreen, pixels) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return inside && node is Widget { BlocksPointer: true } blocker ? blocker : null;
+    }
+
+    private Widget? TopmostAt(Vector2 pixels)
+    {
+        for (int i = canvases.Count - 1; i >= 0 && Window.Contains(pixels); i--)
+        {
+            if (TopmostAt(canvases[i].Node, Canvas.ToScreen, pixels) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+}
