@@ -1,0 +1,185 @@
+using System.Collections;
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters.Binary;
+using System.Text;
+using Verrow;
+
+#pragma warning disable SYSLIB0011 // The old formatter is the independent witness, and reads only what these tests wrote.
+
+namespace Skarnvel.Tests.Game.Data;
+
+public sealed class SaveFormatTests : IDisposable
+{
+    private readonly DataRig rig = new();
+    private int counter;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TheIndependentFormatterReadsEveryValueThatWeWrite()
+    {
+        var profile = ScrambledProfile();
+        var read = (PlayerModel)new BinaryFormatter().Deserialize(new MemoryStream(NrbfWriter.Encode(profile)));
+
+        Assert.Equal(Values(profile), Values(read));
+        Assert.Same(read.listBike[0].listDecal, read.listBike[1].listDecal);
+    }
+
+    [Fact]
+    public void WeReadEveryValueThatItWritesUnderAnyLibraryName()
+    {
+        var profile = ScrambledProfile();
+        var read = Decode([.. Formatted(profile, new Renamer()), .. "left over"u8]);
+
+        Assert.Equal(Values(profile), Values(read));
+        Assert.Same(read.listBike[0].listDecal, read.listBike[1].listDecal);
+    }
+
+    [Fact]
+    public void TheFileNamesItsTypesAsOlderFilesDo()
+    {
+        using var file = File.OpenRead(rig.SavePath);
+        var root = NrbfDecoder.Decode(file, out var records);
+
+        Assert.Equal(
+            "Verrow.PlayerModel, Skarnvel.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
+            root.TypeName.AssemblyQualifiedName);
+        Assert.Equal(81, ((ClassRecord)root).MemberNames.Count());
+        Assert.Equal(
+            ["DailyQuestModelSave", "DailyQuestType", "MapModelSave", "TimeModelSave", "WordModelSave"],
+            records.Values.OfType<ClassRecord>().Select(record => record.TypeName)
+                .Where(name => name.IsSimple && !name.FullName.StartsWith("Verrow."))
+                .Select(name => name.FullName).Distinct().Order());
+    }
+
+    [Fact]
+    public void AProfileOfAnOlderBuildKeepsItsValuesAndGetsDefaultsForTheRest()
+    {
+        var read = Decode(Formatted(new OlderProfile(), new Renamer()));
+
+        Assert.Equal((77, 3, true), (read.currentCash, read.quality, read.remoteConfig.ShowInter));
+    }
+
+    [Fact]
+    public void ForeignTypesAndGarbledNamesAreDamage()
+    {
+        byte[] good = File.ReadAllBytes(rig.SavePath);
+        byte[][] files =
+        [
+            Formatted("just a text"),
+            Formatted(new RemoteConfig()),
+            Formatted(new OlderProfile { remoteConfig = new Version(1, 2) }, new Renamer()),
+            Formatted(new OlderProfile { listWord = new List<TimeModelSave> { new() } }, new Renamer()),
+            Formatted(new OlderProfile { listWord = new List<WordModelSave?> { null } }, new Renamer()),
+            Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(good).Replace("listBike", "listBikd")),
+        ];
+
+        Assert.All(files, file => Assert.Throws<InvalidDataException>(() => Decode(file)));
+    }
+
+    [Fact]
+    public void AListClaimingMoreRoomThanTheFileHasIsRefusedUnallocated()
+    {
+        const int Claimed = 2_000_000;
+        byte[] file = Formatted(new OlderProfile { listWord = new List<WordModelSave>(Claimed) }, new Renamer());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<InvalidDataException>(() => Decode(file));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Claimed);
+    }
+
+    [Fact]
+    public void TruncatedAndBitFlippedFilesStartTheGameAndUnreadableBytesAreKept()
+    {
+        byte[] good = File.ReadAllBytes(rig.SavePath);
+        var random = new Random(7);
+        for (int round = 0; round < 240; round++)
+        {
+            bool truncated = round % 6 == 0;
+            byte[] bad = truncated ? good[..(good.Length * round / 240)] : [.. good];
+            if (!truncated)
+            {
+                bad[random.Next(bad.Length)] ^= (byte)(1 << random.Next(8));
+            }
+
+            bool unreadable = Record.Exception(() => Decode(bad)) is not null;
+            File.WriteAllBytes(rig.SavePath, bad);
+            rig.Restart();
+
+            string[] kept = Directory.GetFiles(rig.Folder, "*.damaged*");
+            Assert.True(unreadable || !truncated);
+            Assert.Equal(unreadable ? [bad] : [], kept.Select(File.ReadAllBytes));
+            Array.ForEach(kept, File.Delete);
+        }
+    }
+
+    private static PlayerModel Decode(byte[] file) => NrbfReader.Decode<PlayerModel>(new MemoryStream(file));
+
+    private static byte[] Formatted(object root, SerializationBinder? binder = null)
+    {
+        var bytes = new MemoryStream();
+        new BinaryFormatter { Binder = binder }.Serialize(bytes, root);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Every leaf of a graph, with its path.</summary>
+    private static IEnumerable<string> Values(object? value, string path = "") => value switch
+    {
+        DateTime time => [$"{path} = {time.Ticks} {time.Kind}"],
+        null or string or ValueType => [$"{path} = {value ?? "(absent)"}"],
+        IList list => list.Cast<object>().SelectMany((item, i) => Values(item, $"{path}[{i}]")),
+        _ => SaveSchema.FieldsOf(value.GetType()).SelectMany(f => Values(f.GetValue(value), $"{path}.{f.Name}")),
+    };
+
+    /// <summary>A full profile in which no value is its default, and two bikes share a list.</summary>
+    private PlayerModel ScrambledProfile()
+    {
+        Scramble(rig.Player);
+        rig.Player.listBike[1].listDecal = rig.Player.listBike[0].listDecal;
+        rig.Player.listMode[0].Name = null;
+        return rig.Player;
+    }
+
+    private object Scramble(object record)
+    {
+        foreach (var field in SaveSchema.FieldsOf(record.GetType()))
+        {
+            int n = ++counter;
+            field.SetValue(record, field.GetValue(record) switch
+            {
+                int => -n * 1001,
+                bool flag => !flag,
+                float => n / 7f,
+                DateTime => new DateTime(rig.Now.Ticks + n, (DateTimeKind)(n % 3)),
+                Enum => Enum.ToObject(field.FieldType, 1 + n % 4),
+                null or string => $"Nguyễn {new string('x', n % 200)}",
+                IList list when list.Cast<object>().Select(Scramble).ToList().Count > 0 => list,
+                IList empty => empty,
+                var nested => Scramble(nested),
+            });
+        }
+
+        return record;
+    }
+
+    [Serializable]
+    private sealed class OlderProfile
+    {
+        public int currentCash = 77;
+        public object? remoteConfig;
+        public object? listWord;
+    }
+
+    /// <summary>Writes the game's types as another library's, and an older profile as the profile.</summary>
+    private sealed class Renamer : SerializationBinder
+    {
+        public override void BindToName(Type type, out string? assemblyName, out string? typeName)
+        {
+            assemblyName = type.Assembly == typeof(object).Assembly ? null : "Elsewhere, Version=0.0.0.0";
+            typeName = type == typeof(OlderProfile) ? typeof(PlayerModel).FullName : null;
+        }
+
+        public override Type? BindToType(string assemblyName, string typeName) => null;
+    }
+}
