@@ -19,7 +19,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Emitting, or some of its particles are still alive.</summary>
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    /// <summary>The living particles, which a component may steer.</summary>
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts from the beginning; a loop that is running just goes on.</summary>
     public void Play()

@@ -1,3 +1,4 @@
+using Skarnvel.Art.Effects;
 using Skarnvel.Art.Music;
 using Skarnvel.Art.Sounds;
 
@@ -29,6 +30,7 @@ public static class Managers
         Node.For(new PassiveIncome()),
         SoundPlayer(),
         MusicPlayer(),
+        ParticlePlayer(),
     ];
 
     public static AudioClip ClipOf(Sound sound) => sound switch
@@ -82,5 +84,21 @@ public static class Managers
         var source = new AudioSource { Loops = true };
         return Node.For(new MusicManager { music = source, musicMain = Tracks.Garage, musicPlay = Tracks.Race })
             .With(source);
+    }
+
+    private static ParticleManager ParticlePlayer()
+    {
+        var holder = new Node("Holder");
+        return Node.For(new ParticleManager
+        {
+            Holder = holder,
+            particleEntries =
+            [
+                new(ParticleType.BikeRub, ParticleEffects.Sparks()),
+                new(ParticleType.BikeUnlock, ParticleEffects.UnlockBurst()),
+                new(ParticleType.BikeUpgrade, ParticleEffects.UpgradeShimmer()),
+                new(ParticleType.FireworkWin, ParticleEffects.Firework()),
+            ],
+        }).With(holder);
     }
 }
