@@ -3,10 +3,13 @@ namespace Skarnvel.Art.Effects;
 /// <summary>The one-shot effects. Each is a detached emitter, with its further layers as children.</summary>
 public static class ParticleEffects
 {
-    private const float ShellHeight = 11;
+    private const float ShellHeight = 13;
 
     /// <summary>Short, because a winner is past the spot within a second.</summary>
-    private const float RocketSeconds = 0.16f;
+    private const float RocketSeconds = 0.12f;
+
+    /// <summary>Keeps a flash in the garage from being cut off by the floor.</summary>
+    private const float FlashLift = 0.4f;
 
     private static readonly Color[] HotMetal = [Color.Hex(0xFFE9A8), Color.Hex(0xFFB43C), Color.Hex(0xFF8420)];
     private static readonly Color[] Gold = [Color.Hex(0xF8DC57), Color.Hex(0xFFC02E), Color.Hex(0xFFF0B8)];
@@ -23,20 +26,20 @@ public static class ParticleEffects
         var streaks = new ParticleStyle
         {
             Burst = 30,
-            Rate = 320,
+            Rate = 420,
             Duration = 0.22f,
             Direction = new(0, 0.13f, 1),
-            Spread = 11,
-            Speed = (10, 46),
-            Life = (0.25f, 0.55f),
-            Size = (0.04f, 0.09f),
+            Spread = 8,
+            Speed = (14, 58),
+            Life = (0.3f, 0.62f),
+            Size = (0.06f, 0.13f),
             Colors = HotMetal,
             EndTint = CoolsToRed,
             Gravity = 11,
-            Drag = 1.2f,
+            Drag = 0.9f,
             Stretch = 0.035f,
         };
-        var embers = streaks with { Look = ParticleLook.Flake, Burst = 20, Rate = 120, Spread = 20, Size = (0.02f, 0.035f) };
+        var embers = streaks with { Look = ParticleLook.Flake, Burst = 20, Rate = 120, Spread = 14, Size = (0.02f, 0.035f) };
         var smoke = new ParticleStyle
         {
             Look = ParticleLook.Puff,
@@ -59,20 +62,20 @@ public static class ParticleEffects
     {
         var rays = new ParticleStyle
         {
-            Burst = 130,
-            Speed = (5, 9),
-            Life = (0.45f, 0.85f),
-            Size = (0.04f, 0.08f),
+            Burst = 90,
+            Speed = (6, 12),
+            Life = (0.6f, 1),
+            Size = (0.06f, 0.11f),
             Colors = Gold,
             Drag = 3.2f,
-            Stretch = 0.09f,
+            Stretch = 0.16f,
         };
         var glitter = rays with
         {
             Burst = 110,
             Speed = (2, 7),
             Life = (1.1f, 1.9f),
-            Size = (0.05f, 0.12f),
+            Size = (0.1f, 0.22f),
             EndScale = 0.3f,
             Gravity = 0.9f,
             Stretch = 0,
@@ -90,7 +93,8 @@ public static class ParticleEffects
             Drag = 2.6f,
             Stretch = 0.035f,
         };
-        return Effect("UnlockBurst", confetti, Layer(rays), Layer(glitter), Layer(Flash(Gold[0], 4.5f, 0.35f)));
+        var flash = Layer(Flash(Gold[0], 3.2f, 0.35f)).At(0, FlashLift, 0);
+        return Effect("UnlockBurst", confetti, Layer(rays), Layer(glitter), flash);
     }
 
     /// <summary>Light that rises from the floor through a bike.</summary>
@@ -102,11 +106,11 @@ public static class ParticleEffects
             Burst = 24,
             Rate = 170,
             Duration = 0.55f,
-            Box = new(1.8f, 0.1f, 1.8f),
+            Box = new(2.2f, 0.1f, 2.2f),
             Spread = 0,
             Speed = (1.2f, 2.8f),
             Life = (0.45f, 0.7f),
-            Size = (0.025f, 0.055f),
+            Size = (0.05f, 0.1f),
             Colors = Electric,
             Gravity = -3,
             Stretch = 0.16f,
@@ -115,11 +119,11 @@ public static class ParticleEffects
         {
             Rate = 100,
             Duration = 0.8f,
-            Box = new(1.7f, 1.1f, 1.7f),
+            Box = new(2.1f, 1.2f, 2.1f),
             Spread = 25,
             Speed = (0.1f, 0.6f),
             Life = (0.3f, 0.7f),
-            Size = (0.08f, 0.2f),
+            Size = (0.12f, 0.28f),
             EndScale = 0.1f,
             Colors = [.. Electric, Gold[0]],
         };
@@ -127,7 +131,7 @@ public static class ParticleEffects
             "UpgradeShimmer",
             twinkles,
             Layer(beams).At(0, -FloorDepth, 0),
-            Layer(Flash(Electric[0].WithAlpha(0.5f), 3.4f, 0.5f)));
+            Layer(Flash(Electric[0].WithAlpha(0.5f), 3, 0.5f)).At(0, FlashLift, 0));
     }
 
     /// <summary>A fountain by the road and a shell above it. The solid stars keep their colour against a noon sky.</summary>
@@ -138,10 +142,10 @@ public static class ParticleEffects
             Burst = 30,
             Rate = 150,
             Duration = 0.5f,
-            Spread = 11,
-            Speed = (12, 24),
+            Spread = 14,
+            Speed = (14, 30),
             Life = (0.45f, 0.75f),
-            Size = (0.16f, 0.3f),
+            Size = (0.35f, 0.6f),
             Colors = HotMetal,
             EndTint = CoolsToRed,
             Gravity = 14,
@@ -154,7 +158,7 @@ public static class ParticleEffects
             Spread = 0,
             Speed = (ShellHeight / RocketSeconds, ShellHeight / RocketSeconds),
             Life = (RocketSeconds, RocketSeconds),
-            Size = (0.5f, 0.5f),
+            Size = (1, 1),
             Colors = Gold,
             EndTint = Color.White,
             Stretch = 0.05f,
@@ -163,26 +167,26 @@ public static class ParticleEffects
         {
             Delay = RocketSeconds,
             Burst = 90,
-            Speed = (26, 30),
+            Speed = (54, 60),
             Life = (0.7f, 1.2f),
-            Size = (0.22f, 0.34f),
+            Size = (0.55f, 0.8f),
             Colors = Gold,
             EndTint = CoolsToRed,
             Gravity = 7,
-            Drag = 4.2f,
-            Stretch = 0.2f,
+            Drag = 5,
+            Stretch = 0.22f,
         };
         var stars = willow with
         {
             Look = ParticleLook.Flake,
             Burst = 110,
-            Speed = (17, 24),
-            Size = (0.2f, 0.3f),
+            Speed = (34, 50),
+            Size = (0.35f, 0.5f),
             Colors = Festive,
             EndTint = Color.White.WithAlpha(0),
-            Stretch = 0.1f,
+            Stretch = 0.09f,
         };
-        var flash = Flash(Gold[1].WithAlpha(0.7f), 11, 0.25f) with { Delay = RocketSeconds };
+        var flash = Flash(Gold[1].WithAlpha(0.7f), 22, 0.35f) with { Delay = RocketSeconds };
         var shell = new Node("Shell").At(0, ShellHeight, 0).With(Layer(flash), Layer(willow), Layer(stars));
         return Effect("Firework", fountain, Layer(rocket), shell);
     }
