@@ -33,5 +33,16 @@ public sealed class SoundController : Component
         Node.MakePersistent();
         Spawners = [.. SpawnerTrans.Children.Select(child => child.Require<SoundSpawner>())];
         SoundCtrs = [.. PrefabTrans.Children.Select(child => child.Require<SoundCtr>().Inactive())];
+        SetSoundButtons();
+    }
+
+    /// <summary>Only the buttons that are active now; later ones sound through their press effect.</summary>
+    private void SetSoundButtons()
+    {
+        var buttons = World.Current.Scenes.Roots.SelectMany(root => root.AllInChildren<Button>());
+        foreach (var button in buttons.Where(button => button.Node.IsActive))
+        {
+            button.Clicked.Add(() => PlaySound(Sound.CLick));
+        }
     }
 }

@@ -53,6 +53,44 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
         StartCount();
     }
 
+    public void WatchAds()
+    {
+        if (Player.adsPassiveIncomeCount < maxAdsPassive && AdsController.Instance.Exists())
+        {
+            AdsController.Instance.ShowReward(ADTYPE.FREE_PASSIVE_INCOME);
+        }
+    }
+
+    public void OnRewardAds(ADTYPE adType)
+    {
+        if (adType != ADTYPE.FREE_PASSIVE_INCOME)
+        {
+            return;
+        }
+
+        CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, cashAds, save: false);
+        CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, goldAds, save: false);
+        Player.adsPassiveIncomeCount++;
+        DataManager.Instance.Save();
+    }
+
+    protected override void OnStart()
+    {
+        if (AdsController.Instance.Exists())
+        {
+            AdsController.Instance.OnRewardComplete += OnRewardAds;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (AdsController.Instance.Exists())
+        {
+            AdsController.Instance.OnRewardComplete -= OnRewardAds;
+        }
+    }
+
     private IEnumerator<Wait> Count()
     {
         for (UpdateCount(); timeRemain > TimeSpan.Zero; UpdateCount())

@@ -63,6 +63,24 @@ public sealed class PoolAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void AButtonSpringsBackFromAShortPressAndSoundsOnlyForAClick()
+    {
+        var effect = Widget.For(new EffectButtonClick()).Spawn();
+        effect.OnPointerDown(default);
+        rig.Play(0.04f);
+        Assert.InRange(effect.Node.LocalScale.X, 0.901f, 0.99f);
+
+        effect.OnPointerUp(default);
+        rig.Play(0.4f);
+        Assert.Equal(Vector3.One, effect.Node.LocalScale);
+        Assert.Empty(Playing);
+
+        effect.OnPointerClick(default);
+        rig.Play(0.02f);
+        Assert.Equal(Managers.ClipOf(Sound.CLick), Assert.Single(Playing).Clip);
+    }
+
+    [Fact]
     public void MusicPlaysOnlyWhenSwitchedOnAndAnOldFadeDoesNotSilenceIt()
     {
         var manager = MusicManager.Instance;
