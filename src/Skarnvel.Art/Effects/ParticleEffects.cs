@@ -39,7 +39,7 @@ public static class ParticleEffects
             Drag = 0.9f,
             Stretch = 0.035f,
         };
-        var embers = streaks with { Look = ParticleLook.Flake, Burst = 20, Rate = 120, Spread = 14, Size = (0.02f, 0.035f) };
+        var embers = streaks with { Look = ParticleLook.Flake, Rate = 120, Spread = 14, Size = (0.02f, 0.035f) };
         var smoke = new ParticleStyle
         {
             Look = ParticleLook.Puff,
@@ -134,7 +134,7 @@ public static class ParticleEffects
             Layer(Flash(Electric[0].WithAlpha(0.5f), 3, 0.5f)).At(0, FlashLift, 0));
     }
 
-    /// <summary>A fountain by the road and a shell above it. The solid stars keep their colour against a noon sky.</summary>
+    /// <summary>A fountain by the road and a shell above it. Solid stars keep their colour by day.</summary>
     public static ParticleEmitter Firework()
     {
         var fountain = new ParticleStyle

@@ -5,8 +5,9 @@ internal static class Synth
 {
     private const float EdgeSeconds = 0.004f;
 
-    /// <summary>A mono clip of a signal, scaled to a peak. Unless it loops, both ends are faded against clicks.</summary>
-    public static AudioClip Clip(string name, float length, float peak, Func<double, double> signal, bool loops = false) =>
+    /// <summary>A mono clip of a signal, scaled to a peak. Unless it loops, both ends are faded.</summary>
+    public static AudioClip Clip(
+        string name, float length, float peak, Func<double, double> signal, bool loops = false) =>
         new(name, length, 1, () =>
         {
             float[] samples = new float[(int)Math.Round(length * AudioClip.SampleRate)];

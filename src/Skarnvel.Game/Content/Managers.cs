@@ -9,7 +9,7 @@ public static class Managers
 {
     private const int BuildNumber = 1;
 
-    /// <summary>Detached roots. They go first in the scene, so that the others' hooks find their instances.</summary>
+    /// <summary>Detached roots. They go first in the scene, so that the others' hooks find them.</summary>
     public static IEnumerable<Entity> Build() =>
     [
         Node.For(new DataManager

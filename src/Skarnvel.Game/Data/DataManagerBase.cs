@@ -177,7 +177,7 @@ public abstract partial class DataManagerBase : Component
         }
     }
 
-    /// <summary>A file can be well formed and still name rows that this build lacks; every start would trip on them.</summary>
+    /// <summary>A well-formed file can name rows that this build lacks, and every start would trip on them.</summary>
     private void DropDanglingSelections()
     {
         _player.currentBike = CurrentBike.ID;

@@ -17,7 +17,8 @@ internal sealed class SaveBenchmark : IBenchmark
             var data = Node.For(new DataManager()).Spawn();
             data.StartRoutine(data.DoLoadData());
             data.UnlockAll();
-            return [("save_ms", MedianMs(data.Save)), ("save_encode_ms", MedianMs(() => NrbfWriter.Encode(data._player)))];
+            double encoding = MedianMs(() => NrbfWriter.Encode(data._player));
+            return [("save_ms", MedianMs(data.Save)), ("save_encode_ms", encoding)];
         }
         finally
         {

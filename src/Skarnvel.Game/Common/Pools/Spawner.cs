@@ -11,7 +11,7 @@ public abstract class Spawner<T> : Component
     /// <summary>A plain copy, outside the pool.</summary>
     public virtual Node Spawn(Node original) => original.Copy();
 
-    /// <summary>An active object, reused if possible, at the world position of <paramref name="position"/> if given.</summary>
+    /// <summary>An active object, reused if possible, placed where <paramref name="position"/> is, if given.</summary>
     public virtual T Spawn(T template, Node? position)
     {
         T spawned;

@@ -42,7 +42,7 @@ public sealed class ModeModel
         listLevel = levels.ConvertAll(level => level.ToSave(level.Unlock)),
     };
 
-    /// <summary>Takes back the progress. The choices start afresh in every run, and the record is made to agree.</summary>
+    /// <summary>Takes back the progress. The choices start afresh in every run, in the record too.</summary>
     internal void Restore(ModeModelSave? saved)
     {
         trafficDensity = DefaultTrafficDensity;

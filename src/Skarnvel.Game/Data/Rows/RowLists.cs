@@ -3,7 +3,7 @@ namespace Verrow;
 /// <summary>Look-ups and chores that all the tables' row lists share.</summary>
 public static class RowLists
 {
-    /// <summary>The first row whose key equals <paramref name="id"/>. Allocates nothing, so any frame may ask.</summary>
+    /// <summary>The first row whose key equals <paramref name="id"/>. Allocates nothing.</summary>
     public static T? FindBy<T>(this List<T> rows, Func<T, int> key, int id)
         where T : class
     {

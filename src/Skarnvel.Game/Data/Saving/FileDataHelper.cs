@@ -5,7 +5,7 @@ public static class FileDataHelper
 {
     public const string Extension = ".gd";
 
-    /// <summary>A file that could neither be read nor moved aside, and that no save may replace until it has been.</summary>
+    /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
     private static string? unreadablePath;
 
     private static bool LogDebug => Platform.IsDebug;

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Verrow;
 
-/// <summary>How the save file sees a type: a primitive, a text, an enum, a list of records, or a record of fields.</summary>
+/// <summary>How the save file sees a type: as a list of records, or as a record of fields.</summary>
 internal static class SaveSchema
 {
     public const string EnumValue = "value__";

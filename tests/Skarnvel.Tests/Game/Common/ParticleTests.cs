@@ -42,7 +42,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void LockedParticlesWaitThenFlyToTheTargetAndEachEndsOnce()
     {
-        var emitter = new ParticleEmitter(new ParticleStyle { Speed = (0, 0), Life = (2, 2) }) { PlaysOnActivation = false };
+        var style = new ParticleStyle { Speed = (0, 0), Life = (2, 2) };
+        var emitter = new ParticleEmitter(style) { PlaysOnActivation = false };
         var steering = Node.For(new ParticleLockAt()).With(emitter).Spawn();
         int ended = 0;
         steering.OnEmitDone += _ => ended++;

@@ -3,7 +3,7 @@ using Verrow;
 
 namespace Skarnvel.Tests.Game.Content;
 
-/// <summary>Holds the authored tables, read through the real loader, to what the game's code takes for granted.</summary>
+/// <summary>Holds the authored tables, read through the real loader, to what the game takes for granted.</summary>
 public sealed class TableLintTests
 {
     private const float UnitsPerKilometre = 1785;
@@ -138,10 +138,11 @@ public sealed class TableLintTests
     [Fact]
     public void EveryPrizeCanBePaidAndShown()
     {
-        var (days, spin, quests) = (Tables.DailyRewards().listItems, Tables.Spin().listItems, Tables.Quests().listQuest);
+        var (days, spin) = (Tables.DailyRewards().listItems, Tables.Spin().listItems);
+        var quests = Tables.Quests().listQuest;
         Assert.Equal((6, REWARD_TYPE.BIKE, days[4].TargetID), (days.Count, days[^1].Type, days[^1].TargetID));
         Assert.All(spin, prize => Assert.True(prize.RewardRate > 0));
-        Assert.All(quests, quest => Assert.Equal([REWARD_TYPE.CASH, REWARD_TYPE.GOLD], quest.rewards.Select(r => r.Type)));
+        Assert.All(quests, q => Assert.Equal([REWARD_TYPE.CASH, REWARD_TYPE.GOLD], q.rewards.Select(r => r.Type)));
         Assert.All(days.Concat(spin).Concat(quests.SelectMany(quest => quest.rewards)), prize =>
         {
             Assert.True(prize.Type == REWARD_TYPE.BIKE

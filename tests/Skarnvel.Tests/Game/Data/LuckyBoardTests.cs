@@ -28,7 +28,10 @@ public sealed class LuckyBoardTests
         rig.Play(0.1f);
 
         Assert.Equal(
-            [(-150, 50), (-50, 50), (50, 50), (150, 50), (150, 0), (150, -50), (50, -50), (-50, -50), (-150, -50), (-150, 0)],
+            [
+                (-150, 50), (-50, 50), (50, 50), (150, 50), (150, 0),
+                (150, -50), (50, -50), (-50, -50), (-150, -50), (-150, 0),
+            ],
             content.Children.Select(cell => ((int)cell.LocalPosition.X, (int)cell.LocalPosition.Y)));
         for (int spins = 1; spins <= 15; spins++)
         {

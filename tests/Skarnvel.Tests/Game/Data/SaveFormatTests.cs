@@ -5,7 +5,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
 using Verrow;
 
-#pragma warning disable SYSLIB0011 // The old formatter is the independent witness, and reads only what these tests wrote.
+#pragma warning disable SYSLIB0011 // The old formatter is the independent witness; it reads only what we wrote.
 
 namespace Skarnvel.Tests.Game.Data;
 
