@@ -10,7 +10,7 @@ public sealed class PickupModel : Component
     public const float HoverHeight = 1.35f;
 
     private const int LetterPixels = 128;
-    private const float HaloSize = 3.4f;
+    private const float HaloSize = 5;
 
     private static readonly ConcurrentDictionary<Func<Geometry>, Mesh> Meshes = new();
     private static readonly ConcurrentDictionary<char, Texture> Letters = new();
@@ -21,11 +21,11 @@ public sealed class PickupModel : Component
     /// <summary>What a <see cref="Letter"/> shows: set its own material's texture to a <see cref="LetterTexture"/>.</summary>
     public MeshRenderer? LetterFace { get; private set; }
 
-    public static PickupModel Cash() => Build("Cash", PickupShapes.Cash, 0x58E070);
+    public static PickupModel Cash() => Build("Cash", PickupShapes.Coin, 0xFFC83C);
 
-    public static PickupModel Gold() => Build("Gold", PickupShapes.Ingots, 0xFFC83C);
+    public static PickupModel Gold() => Build("Gold", PickupShapes.Gem, 0x48B8FF);
 
-    public static PickupModel Shield() => Build("Shield", PickupShapes.Shield, 0x48A8FF);
+    public static PickupModel Shield() => Build("Shield", PickupShapes.Shield, 0x58E070);
 
     public static PickupModel Magnet() => Build("Magnet", PickupShapes.Magnet, 0xFF6A58);
 
@@ -47,11 +47,13 @@ public sealed class PickupModel : Component
     {
         PickupModel model = new()
         {
-            Spinner = new Node("Spinner").At(0, HoverHeight, 0).With(
-                new MeshRenderer(MeshOf(shape), new("Pickup")), new GlowSprite(Color.Hex(glow, 0.4f), HaloSize)),
+            Spinner = new Node("Spinner").At(0, HoverHeight, 0).With(new MeshRenderer(MeshOf(shape), new("Pickup"))),
         };
         Material light = new("Pickup ring") { Color = Color.Hex(glow), Blend = Blend.Additive, Unlit = true };
-        new Node(name).With(model, model.Spinner, new MeshRenderer(MeshOf(Ring), light) { CastsShadow = false });
+
+        // Behind it as the rider sees it, so that the halo does not wash out its colours.
+        GlowSprite halo = new(Color.Hex(glow, 0.8f), HaloSize) { Offset = new(0, HoverHeight, HaloSize / 2 + 0.5f) };
+        new Node(name).With(model, model.Spinner, halo, new MeshRenderer(MeshOf(Ring), light) { CastsShadow = false });
         return model;
     }
 
@@ -61,6 +63,7 @@ public sealed class PickupModel : Component
     {
         const float Radius = 1;
         return Shapes.Lathe([new(Radius + 0.12f, 0), new(Radius, 0), new(Radius - 0.6f, 0)], 24).Paint(corner =>
-            new(Color.White.WithAlpha(MathF.Abs(corner.Position.Length() - Radius) < 0.01f ? 0.7f : 0)));
+            new(Color.White.WithAlpha(MathF.Abs(corner.Position.Length() - Radius) < 0.01f ? 0.7f : 0)))
+            .Move(0, 0.03f, 0);
     }
 }

@@ -11,39 +11,36 @@ internal static class PickupShapes
     private static readonly Surface Gold = Bright(0xF7BC32) with { Metal = 0.6f };
     private static readonly Surface Silver = Bright(0xDDE4EA) with { Metal = 0.5f };
 
-    /// <summary>Three banded bundles of notes, fanned out.</summary>
-    public static Geometry Cash()
+    /// <summary>The coin of the cash emblem, with its slanted S on both faces.</summary>
+    public static Geometry Coin()
     {
-        const float Width = 1.5f, Height = 0.72f, Depth = 0.16f;
-        Geometry Print(Geometry figure, uint rgb, int layer) =>
-            figure.Paint(Bright(rgb)).Move(0, 0, -Depth / 2 - 0.006f * layer).RepeatAround(Vector3.UnitY, 2);
-
-        return new Geometry(
-                Box(Width, Height, Depth, 0.02f).Paint(Bright(0xBFE3AE)),
-                Print(Panel(Outlines.RoundedRect(Width - 0.12f, Height - 0.12f, 0.08f, 2)), 0x2F9A48, 1),
-                Print(Disc(0.13f, 10).Move(0.47f, 0, 0).BothSides(), 0xBFE3AE, 2),
-                Box(0.34f, Height + 0.03f, Depth + 0.04f, 0.015f).Paint(Bright(0xF6E7B0)))
-            .Repeat(3, (bundle, i) => bundle.Rotate(0, 0, 30 - i * 20).Move(0, 0.14f - i * 0.14f, (1 - i) * 0.2f));
+        const float Radius = 0.75f, Field = 0.05f, Rim = 0.11f;
+        Vector2[] profile = [new(Radius, 0), new(Radius - 0.03f, Rim), new(0.63f, Rim), new(0.59f, Field), new(0, Field)];
+        Vector2[] stroke =
+            [new(0.29f, 0.3f), new(-0.22f, 0.3f), new(-0.22f, 0), new(0.22f, 0), new(0.22f, -0.3f), new(-0.29f, -0.3f)];
+        var letter = Sweep(Spline.Bent(stroke.At(-Field), 0.14f), Outlines.RoundedRect(0.14f, 0.14f, 0.03f, 1))
+            .Deform(p => p with { X = p.X + p.Y * 0.2f }).Paint(Gold.Shaded(1.15f));
+        return Lathe(profile, 24, patch => patch.Along < 3 ? Gold : Gold.Shaded(0.72f)).AlignY(-Vector3.UnitZ)
+            .Add(letter).RepeatAround(Vector3.UnitY, 2);
     }
 
-    /// <summary>A pile of three ingots.</summary>
-    public static Geometry Ingots()
+    /// <summary>A brilliant, as on the emblem of the dearer currency.</summary>
+    public static Geometry Gem()
     {
-        static Vector3[] Level(float width, float length, float y) =>
-            [.. Outlines.RoundedRect(width, length, 0.05f, 1).Select(p => View.Top.Place(p, y))];
-        var ingot = Loft([Level(0.66f, 1.3f, 0), Level(0.48f, 1.1f, 0.38f), Level(0.4f, 1.02f, 0.42f)]).Flat()
-            .Paint(Gold).Add(Box(0.22f, 0.02f, 0.5f).Move(0, 0.42f, 0).Paint(Gold.Shaded(0.8f)));
-        return ingot.Copy().Move(0.36f, -0.42f, 0).BothSides().Add(ingot).Rotate(-14, 0, 0);
+        uint[] facets = [0x8FE6FF, 0x2DB4F5, 0x1478D8, 0x4FCBFF];
+        Vector2[] profile = [new(0, -0.75f), new(0.8f, 0.22f), new(0.48f, 0.62f), new(0, 0.62f)];
+        return Lathe(profile, 8, patch => Bright(facets[(patch.Around + patch.Along) % facets.Length])).Flat();
     }
 
     public static Geometry Shield()
     {
         var edge = Spline.Through2D([new(0.68f, 0.6f), new(0.62f, -0.1f), new(0.36f, -0.58f), new(0, -0.86f)], 3);
         var outline = Outlines.Symmetric([new(0, 0.84f), new(0.32f, 0.68f), .. edge]);
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => Vectors.Polar(90 + 36 * i) * (i % 2 == 0 ? 0.38f : 0.17f))];
+        Vector2[] star =
+            [.. Enumerable.Range(0, 10).Select(i => Vectors.Polar(90 + 36 * i) * (i % 2 == 0 ? 0.38f : 0.17f))];
         return new(
             Extrude(outline, 0.18f, 0.04f).Paint(Silver),
-            Extrude(outline.Inset(0.11f), 0.26f, 0.03f).Paint(Bright(0x1F7BE8)),
+            Extrude(outline.Inset(0.11f), 0.26f, 0.03f).Paint(Bright(0x1FA84F)),
             Extrude(star, 0.34f, 0.02f).Flat().Paint(Bright(0xFFFFFF)).Move(0, 0.04f, 0));
     }
 
@@ -66,5 +63,5 @@ internal static class PickupShapes
         .Move(0, 0, -TokenDepth / 2 - 0.03f).RepeatAround(Vector3.UnitY, 2);
 
     // Every pickup gives off some light of its own, so that it is as easy to see by night as by day.
-    private static Surface Bright(uint rgb) => Finishes.Lamp(rgb, 0.16f);
+    private static Surface Bright(uint rgb) => Finishes.Lamp(rgb, 0.1f);
 }

@@ -28,10 +28,10 @@ internal sealed partial class Coachwork
     public void TailCluster(Vector2[] outline, Vector2[] indicator, Vector2[] reversing)
     {
         var lens = Tail(outline, Finishes.Primer, 2);
-        AddClose(Tail(outline.Inset(-0.016f), Finishes.Void));
+        AddNear(Tail(outline.Inset(Detail.IsHigh ? -0.016f : -0.03f), Finishes.Void));
         Lamp(LampKind.Tail, lens);
         Lamp(LampKind.RearIndicator, Skin(lens, View.Rear, indicator, Finishes.Primer));
-        AddClose(Skin(lens, View.Rear, reversing, Finishes.Plastic(0xD8D4D2, 0.9f)));
+        AddClose(Skin(lens, View.Rear, reversing, Finishes.Plastic(0xB4B0B0, 0.9f)));
     }
 
     /// <summary>A dark housing with round projectors along it and the indicator at its outer end.</summary>
@@ -41,6 +41,15 @@ internal sealed partial class Coachwork
         float split = float.Lerp(min.X, max.X, 0.76f);
         var lens = Nose(Soft(0.03f, outline), Finishes.Primer, 2);
         AddClose(Nose(outline.Inset(-0.018f), Finishes.Void));
+        foreach (float share in Detail.IsHigh ? [0.26f, 0.58f] : Array.Empty<float>())
+        {
+            float x = float.Lerp(min.X, max.X, share);
+            var slice = Skin(lens, View.Front, Rect(x - 0.002f, 0, x + 0.002f, 3), default).ToMesh();
+            float radius = MathF.Min(slice.Size.Y * 0.46f, (max.X - min.X) * 0.15f);
+            Add(Skin(lens, View.Front, Circle(radius, 8).Moved(x, slice.Center.Y), Finishes.Glass, 0).Inflate(0.0006f),
+                Skin(lens, View.Front, Circle(radius * 0.7f, 6).Moved(x, slice.Center.Y), Finishes.Lamp(0xF2F8FF, 0.5f)));
+        }
+
         Lamp(LampKind.FrontIndicator, lens.Copy().Clip(new(split, 0, 0), Vector3.UnitX));
         Lamp(LampKind.Head, lens.Clip(new(split, 0, 0), -Vector3.UnitX));
     }
@@ -88,6 +97,13 @@ internal sealed partial class Coachwork
             new(halfWidth + 0.03f, hull.Belt)).Clip(Vector3.Zero, -Vector3.UnitZ),
         Tail(Superellipse(0.12f, 0.06f, 1.6f, 8).Moved(0, badge), Finishes.Chrome, 4));
 
+    /// <summary>The shut lines down the sides of the bonnet.</summary>
+    private void Bonnet()
+    {
+        Vector2 hinge = new(hull.HalfWidth - 0.16f, greenhouse.Foot.Front - 0.35f), lip = new(0.45f, hull.Front - 0.2f);
+        AddClose(Line(Body, View.Top, hinge, lip));
+    }
+
     public void Exhaust(float x, float y, float radius = 0.04f)
     {
         float z = (Probe(View.Rear, new(x, y))?.Z ?? hull.Rear + 0.15f) - 0.06f;
@@ -96,15 +112,15 @@ internal sealed partial class Coachwork
             .AlignY(-Vector3.UnitZ).Move(x, y, z));
     }
 
-    public void Plates(string number, float rearY, float frontY)
+    public void Plates(string number, float rearY, float frontY, float rearX = 0)
     {
         if (Detail.IsLow)
         {
             return;
         }
 
-        float rear = Probe(View.Rear, new(0.01f, rearY - 0.05f))?.Z ?? hull.Rear;
-        RearPlate(number, new(0, rearY, rear - 0.022f));
+        float rear = Tail(Rect(0.5f, 0.12f).Moved(0, rearY), default, 3).ToMesh().Min.Z;
+        RearPlate(number, new(rearX, rearY, rear - 0.008f));
         FrontPlate(number, frontY);
     }
 

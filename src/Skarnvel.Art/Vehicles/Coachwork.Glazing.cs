@@ -17,6 +17,7 @@ internal sealed partial class Coachwork
         greenhouse = shape;
         Cabin.Add(RightHalf(shape.Build(Detail)).Paint(finish ?? Finishes.Bodywork));
         Screen(View.Front, hull.BeltAt(shape.Foot.Front) + 0.05f, pillar: 0.11f);
+        Bonnet();
         float z = shape.Foot.Front - shape.Plan.FrontBow - 0.38f;
         Mirror(new(hull.HalfWidth + 0.015f, hull.BeltAt(z) + 0.08f, z), new(0.17f, 0.11f), Finishes.Bodywork);
     }

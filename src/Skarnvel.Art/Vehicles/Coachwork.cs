@@ -95,7 +95,7 @@ internal sealed partial class Coachwork
         float radius = Wheels.Radius + ArchGap, outer = hull.HalfWidth + 0.012f;
         float dip = MathF.Asin((Wheels.Radius - hull.Sill) / radius) * Maths.ToDegrees;
         Vector2[] Arch(float extra) =>
-            Outlines.Arc(radius + extra, -dip, 180 + dip, Detail.Pick(10, 5, 3)).Moved(axle, Wheels.Radius);
+            Outlines.Arc(radius + extra, 180 + dip, -dip, Detail.Pick(10, 6, 3)).Moved(axle, Wheels.Radius);
         Vector3[] Row(float extra, Func<Vector2, float> x) => [.. Arch(extra).Select(p => View.Side.Place(p, x(p)))];
         float Surface(Vector2 p) =>
             (Probe(View.Side, p with { Y = MathF.Max(p.Y, hull.Sill + 0.01f) })?.X ?? outer - 0.1f) - 0.003f;

@@ -18,9 +18,9 @@ internal static class Lenses
 {
     public static Surface Unlit(this LampKind kind) => kind switch
     {
-        LampKind.Head => Finishes.Lamp(0xD5E2EE, 0.3f),
-        LampKind.Tail or LampKind.Stop => Finishes.Lamp(0xA80F18, 0.15f),
-        _ => Finishes.Lamp(0xC8701C, 0.05f),
+        LampKind.Head => Finishes.Lamp(0xAEBCCA, 0.1f),
+        LampKind.Tail or LampKind.Stop => Finishes.Lamp(0x860A12, 0.08f),
+        _ => Finishes.Lamp(0xA8601E, 0),
     };
 
     public static Color Light(this LampKind kind) => Color.Hex(kind switch

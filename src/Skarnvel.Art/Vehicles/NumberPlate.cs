@@ -42,6 +42,7 @@ internal static class NumberPlate
         '5' => "tlmqb",
         '6' => "Ltmqb",
         '7' => "Rt",
+        '8' => "LRtmb",
         '9' => "Rtlmb",
         _ => "",
     };

@@ -53,8 +53,8 @@ internal sealed class VehicleMeshes
 
     private static Geometry BuildShadow(Vector3 size)
     {
-        const float Height = 0.015f, Core = -0.3f, Fringe = 0.7f, Darkness = 0.8f;
-        Vector3[] Ring(float margin) => [.. Outlines.RoundedRect(size.X + margin, size.Z + margin, 0.6f + margin / 2, 2)
+        const float Height = 0.015f, Core = -0.45f, Fringe = 0.55f, Darkness = 0.8f;
+        Vector3[] Ring(float margin) => [.. Outlines.RoundedRect(size.X + margin, size.Z + margin, 0.8f + margin / 2)
             .Anticlockwise().Reverse().Select(p => View.Top.Place(p, Height))];
         Vector3[] core = Ring(Core), fringe = Ring(Fringe);
         return Shapes.Sheet([[.. fringe, fringe[0]], [.. core, core[0]]]).Add(Shapes.Polygon(core))
@@ -73,13 +73,13 @@ internal sealed class VehicleMeshes
                 .Select(side => (HaloPlace(side), kind)))]);
     }
 
-    // A little clear of the lens, so that the bodywork does not cut into the halo.
+    // The main cluster alone: a lorry's high marker lamps must not draw the halo up its doors.
     private static Vector3 HaloPlace(IEnumerable<Vector3> lenses)
     {
-        const float Clearance = 0.12f, ClusterHeight = 1;
+        const float ClusterHeight = 1;
         float lowest = lenses.Min(p => p.Y);
         Vector3[] cluster = [.. lenses.Where(p => p.Y < lowest + ClusterHeight)];
         Vector3 min = cluster.Aggregate(Vector3.Min), max = cluster.Aggregate(Vector3.Max);
-        return ((min + max) / 2) with { Z = max.Z > 0 ? max.Z + Clearance : min.Z - Clearance };
+        return ((min + max) / 2) with { Z = max.Z > 0 ? max.Z : min.Z };
     }
 }

@@ -6,15 +6,16 @@ namespace Skarnvel.Art.Vehicles;
 internal readonly record struct Waterline(float Y, float HalfWidth, float Rear, float Front)
 {
     /// <summary>Lofts the slices and closes the top with a crown.</summary>
-    public static Geometry Shell(IEnumerable<Waterline> lines, Plan plan, float crown, Detail detail)
+    public static Geometry Shell(Waterline[] lines, Plan plan, float crown, Detail detail)
     {
         List<Vector3[]> rings = [.. lines.Select(line => line.Ring(plan, detail))];
         var edge = rings[^1];
-        float middle = (edge.Min(p => p.Z) + edge.Max(p => p.Z)) / 2;
+        float rear = lines[^1].Rear + plan.Corner + plan.RearBow, front = lines[^1].Front - plan.Corner - plan.FrontBow;
         foreach (float share in detail.IsHigh ? [0.6f, 0] : new float[] { 0 })
         {
-            float rise = crown * (1 - share * share), shorten = float.Lerp(0.9f, 1, share);
-            rings.Add([.. edge.Select(p => new Vector3(p.X * share, p.Y + rise, float.Lerp(middle, p.Z, shorten)))]);
+            float rise = crown * (1 - share * share);
+            float TowardsSpine(float z) => float.Lerp(Math.Clamp(z, rear, MathF.Max(rear, front)), z, share);
+            rings.Add([.. edge.Select(p => new Vector3(p.X * share, p.Y + rise, TowardsSpine(p.Z)))]);
         }
 
         return Shapes.Loft(rings, caps: false).Paint(Finishes.Bodywork);

@@ -17,7 +17,7 @@ internal static class Bus
             TailTuck = 0.12f,
             NoseTuck = 0.3f,
         };
-        Wheelset wheels = new(0.44f, -2.2f, 2.55f) { Width = 0.36f, RimShare = 0.6f, Spokes = 10, SpokeShare = 1 };
+        Wheelset wheels = new(0.44f, -2.2f, 2.55f) { Width = 0.36f, RimShare = 0.6f, Spokes = 0 };
         Coachwork bus = new(hull, wheels, detail, arches: Finishes.Trim);
         bus.Skirt(height: 0.1f, valance: 0.4f);
         bus.Add(bus.Body.Copy().Clip(new(0, WindowTop + 0.12f, 0), Vector3.UnitY).Inflate(detail.Pick(0.002f, 0.005f,

@@ -26,7 +26,10 @@ internal static class Estate
         Station[] roofBox =
             [new(-1.6f, 0.5f, 1.58f, 1.7f, 4), new(-1.45f, 0.74f, 1.54f, 1.8f, 4), new(-0.4f, 0.74f, 1.54f, 1.78f, 4),
                 new(0.25f, 0.4f, 1.55f, 1.61f, 3)];
-        car.Singles.Add(Shapes.Loft(roofBox, detail.Sides(12), detail.Steps(2)).Paint(Finishes.Paint(0x2A2D33)));
+        var box = detail.IsLow
+            ? Shapes.Box(new(-0.36f, 1.44f, -1.55f), new(0.36f, 1.76f, 0))
+            : Shapes.Loft(roofBox, detail.Pick(12, 8, 8), detail.Steps(2));
+        car.Singles.Add(box.Paint(Finishes.Paint(0x2A2D33)));
         car.AddNear(Shapes.Box(new(0, 1.51f, -1.3f), new(0.57f, 1.545f, -1.24f)).Paint(Finishes.Trim)
             .Repeat(2, new Vector3(0, 0, 0.85f)));
 

@@ -16,12 +16,12 @@ internal static class Lorry
         var box = Coachwork.RightHalf(lorry.Block(new(-HalfWidth, Deck, Tail), new(HalfWidth, Top, Bulkhead), White));
         lorry.Add(box,
             lorry.Skin(box, View.Side, [new(-3.6f, 1.15f), new(-1.6f, 1.15f), new(-0.3f, 2.9f), new(-3.6f, 2.9f)],
+                Finishes.Bodywork),
+            lorry.Skin(box, View.Rear, [new(0, 2.3f), new(0.92f, 1.85f), new(0.92f, 2.25f), new(0, 2.7f)],
                 Finishes.Bodywork));
         lorry.AddNear(
             lorry.Skin(box, View.Side, [new(-1.4f, 1.15f), new(-1.05f, 1.15f), new(0.25f, 2.9f), new(-0.1f, 2.9f)],
                 Finishes.Bodywork.Shaded(0.65f)),
-            lorry.Skin(box, View.Rear, [new(0, 2.3f), new(0.92f, 1.85f), new(0.92f, 2.25f), new(0, 2.7f)],
-                Finishes.Bodywork),
             Shapes.ExtrudeSide([new(1.95f, 2.3f), new(3.2f, 2.3f), new(2.5f, 2.8f), new(1.95f, 2.95f)], 0.8f)
                 .Move(0.4f, 0, 0).Paint(Finishes.Bodywork));
 
@@ -48,7 +48,7 @@ internal static class Lorry
             Hoop(Tail, 0), Hoop(Tail + 0.05f, 0.6f), Hoop(Tail + 0.16f, 0.93f), Hoop(Tail + 0.3f, 1),
             Hoop(Bulkhead - 0.2f, 1), Hoop(Bulkhead, 0.6f),
         ];
-        var tank = Coachwork.RightHalf(Shapes.Loft(hoops, detail.Sides(24), 1))
+        var tank = Coachwork.RightHalf(Shapes.Loft(hoops, detail.Pick(24, 12, 8), 1))
             .Paint(Finishes.Aluminium with { Metal = 0.7f, Gloss = 0.8f });
         lorry.Add(tank, lorry.Skin(tank, View.Side, Rect(Tail + 0.3f, 1.6f, Bulkhead - 0.2f, 2.05f), Finishes.Bodywork));
         lorry.AddNear(
@@ -73,7 +73,7 @@ internal static class Lorry
             TailTuck = 0.04f,
             NoseTuck = 0.3f,
         };
-        Wheelset wheels = new(0.44f, -2.35f, -1.35f, 2.7f) { Width = 0.42f, RimShare = 0.6f, Spokes = 8, SpokeShare = 1 };
+        Wheelset wheels = new(0.44f, -2.35f, -1.35f, 2.7f) { Width = 0.42f, RimShare = 0.6f, Spokes = 0 };
         Coachwork lorry = new(cab, wheels, detail, arches: Finishes.Trim);
         var windscreen = lorry.Pane(lorry.Body, View.Front, lorry.Soft(0.08f, Rect(-0.86f, 1.48f, 0.86f, 2.12f)));
         lorry.Seats(windscreen, View.Front, 0.45f, 1.65f);

@@ -26,8 +26,8 @@ internal static class SportsCar
 
         var stripe = Finishes.Paint(0xF2F2EE);
         car.AddNear(
-            car.Skin(car.Body, View.Top, Rect(0.04f, -2.06f, 0.22f, 2.1f), stripe),
-            car.Skin(car.Cabin, View.Top, Rect(0.04f, -0.82f, 0.22f, 0.2f), stripe),
+            car.Skin(car.Body, View.Top, Rect(0.04f, -2.02f, 0.22f, 2.1f), stripe),
+            car.Skin(car.Cabin, View.Top, Rect(0.04f, -0.76f, 0.22f, 0.14f), stripe),
             car.Flank([new(-0.8f, 0.36f), new(-0.66f, 0.4f), new(-0.66f, 0.62f), new(-0.84f, 0.66f)], Finishes.Void));
         Vector2[] aerofoil = [new(-2.13f, 1.12f), new(-2.12f, 1.09f), new(-1.86f, 1.06f), new(-1.9f, 1.09f)];
         var wing = Shapes.ExtrudeSide(aerofoil, 0.82f).Move(0.41f, 0, 0).Paint(Finishes.Paint(0x1B1C20));
@@ -36,7 +36,7 @@ internal static class SportsCar
             Shapes.Box(new(0.82f, 1.03f, -2.14f), new(0.84f, 1.15f, -1.85f)).Paint(Finishes.Bodywork));
         car.HighStopLamp(wing, 1.105f);
 
-        car.AddNear(car.Tail(car.Soft(0.07f, Rect(-0.86f, 0.63f, 0.86f, 0.84f)), Finishes.Paint(0x141416)));
+        car.Add(car.Tail(car.Soft(0.07f, Rect(-0.86f, 0.63f, 0.86f, 0.84f)), Finishes.Paint(0x141416)));
         foreach (float x in new[] { 0.48f, 0.71f })
         {
             car.Lamp(LampKind.Tail, car.Tail(Circle(0.085f, detail.Pick(12, 6, 4)).Moved(x, 0.735f), default, 2));

@@ -15,7 +15,7 @@ internal static class Van
             Cowl = 1.5f,
             NoseDrop = 0.26f,
         };
-        Wheelset wheels = new(0.35f, -1.45f, 1.6f) { RimShare = 0.6f, Spokes = 8, SpokeShare = 0.95f };
+        Wheelset wheels = new(0.35f, -1.45f, 1.6f) { RimShare = 0.6f, Spokes = 0 };
         Coachwork van = new(hull, wheels, detail, arches: Finishes.Trim);
         van.Roof(new(Foot: new(1.15f, 0.945f, -2.455f, 2.02f), Eaves: new(2.08f, 0.83f, -2.38f, 1.05f))
         {
@@ -40,8 +40,7 @@ internal static class Van
         van.AddClose(
             van.Line(back, View.Rear, new(0, 0.6f), new(0, 1.97f), new(0.72f, 1.97f), new(0.74f, 0.6f)),
             van.Tail(Rect(0.05f, 1.02f, 0.2f, 1.07f), Finishes.Trim));
-        van.RearPlate("PF 264", new(-0.38f, 0.78f, -2.47f));
-        van.FrontPlate("PF 264", 0.45f);
+        van.Plates("PF 264", rearY: 0.76f, frontY: 0.45f, rearX: -0.38f);
 
         van.HeadCluster(new(0.5f, 0.72f), new(0.9f, 0.76f), new(0.9f, 0.98f), new(0.56f, 0.88f));
         van.Grille(0.6f, 0.86f, 0.38f, 0.47f, bars: 3);
