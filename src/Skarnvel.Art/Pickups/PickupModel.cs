@@ -10,7 +10,7 @@ public sealed class PickupModel : Component
     public const float HoverHeight = 1.35f;
 
     private const int LetterPixels = 128;
-    private const float HaloSize = 5;
+    private const float HaloSize = 4.2f;
 
     private static readonly ConcurrentDictionary<Func<Geometry>, Mesh> Meshes = new();
     private static readonly ConcurrentDictionary<char, Texture> Letters = new();
@@ -18,7 +18,7 @@ public sealed class PickupModel : Component
     /// <summary>The part to turn about y.</summary>
     public required Node Spinner { get; init; }
 
-    /// <summary>What a <see cref="Letter"/> shows: set its own material's texture to a <see cref="LetterTexture"/>.</summary>
+    /// <summary>What a letter shows: give its own material a <see cref="LetterTexture"/>.</summary>
     public MeshRenderer? LetterFace { get; private set; }
 
     public static PickupModel Cash() => Build("Cash", PickupShapes.Coin, 0xFFC83C);
@@ -50,9 +50,12 @@ public sealed class PickupModel : Component
             Spinner = new Node("Spinner").At(0, HoverHeight, 0).With(new MeshRenderer(MeshOf(shape), new("Pickup"))),
         };
         Material light = new("Pickup ring") { Color = Color.Hex(glow), Blend = Blend.Additive, Unlit = true };
-
-        // Behind it as the rider sees it, so that the halo does not wash out its colours.
-        GlowSprite halo = new(Color.Hex(glow, 0.8f), HaloSize) { Offset = new(0, HoverHeight, HaloSize / 2 + 0.5f) };
+        GlowSprite halo = new(Color.Hex(glow, 0.8f), HaloSize)
+        {
+            Offset = new(0, HoverHeight, 0),
+            IsBacklight = true,
+            CarriesFrom = 120,
+        };
         new Node(name).With(model, model.Spinner, halo, new MeshRenderer(MeshOf(Ring), light) { CastsShadow = false });
         return model;
     }

@@ -8,19 +8,20 @@ internal static class PickupShapes
 {
     public const float TokenRadius = 0.8f, TokenDepth = 0.16f;
 
-    private static readonly Surface Gold = Bright(0xF7BC32) with { Metal = 0.6f };
+    private static readonly Surface Gold = Finishes.Lamp(0xFFC22E, 0.22f) with { Metal = 0.35f };
     private static readonly Surface Silver = Bright(0xDDE4EA) with { Metal = 0.5f };
 
     /// <summary>The coin of the cash emblem, with its slanted S on both faces.</summary>
     public static Geometry Coin()
     {
         const float Radius = 0.75f, Field = 0.05f, Rim = 0.11f;
-        Vector2[] profile = [new(Radius, 0), new(Radius - 0.03f, Rim), new(0.63f, Rim), new(0.59f, Field), new(0, Field)];
+        Vector2[] profile =
+            [new(Radius, 0), new(Radius - 0.03f, Rim), new(0.63f, Rim), new(0.59f, Field), new(0, Field)];
         Vector2[] stroke =
             [new(0.29f, 0.3f), new(-0.22f, 0.3f), new(-0.22f, 0), new(0.22f, 0), new(0.22f, -0.3f), new(-0.29f, -0.3f)];
         var letter = Sweep(Spline.Bent(stroke.At(-Field), 0.14f), Outlines.RoundedRect(0.14f, 0.14f, 0.03f, 1))
             .Deform(p => p with { X = p.X + p.Y * 0.2f }).Paint(Gold.Shaded(1.15f));
-        return Lathe(profile, 24, patch => patch.Along < 3 ? Gold : Gold.Shaded(0.72f)).AlignY(-Vector3.UnitZ)
+        return Lathe(profile, 24, patch => patch.Along < 3 ? Gold : Gold.Shaded(0.78f)).AlignY(-Vector3.UnitZ)
             .Add(letter).RepeatAround(Vector3.UnitY, 2);
     }
 

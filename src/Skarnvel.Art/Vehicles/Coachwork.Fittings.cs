@@ -8,8 +8,10 @@ internal sealed partial class Coachwork
 {
     private const float LineWidth = 0.012f;
 
+    private static readonly Surface Projector = Finishes.Lamp(0xF2F8FF, 0.5f);
+
     /// <summary>A gap between panels: the paint, in deep shade.</summary>
-    public static Surface Seam { get; } = new(new Color(0.22f, 0.22f, 0.22f));
+    private static readonly Surface Seam = new(new Color(0.22f, 0.22f, 0.22f));
 
     /// <summary>The right-hand lenses of one kind, standing just clear of the unlit ones.</summary>
     public Geometry Lamps(LampKind kind) =>
@@ -46,8 +48,11 @@ internal sealed partial class Coachwork
             float x = float.Lerp(min.X, max.X, share);
             var slice = Skin(lens, View.Front, Rect(x - 0.002f, 0, x + 0.002f, 3), default).ToMesh();
             float radius = MathF.Min(slice.Size.Y * 0.46f, (max.X - min.X) * 0.15f);
-            Add(Skin(lens, View.Front, Circle(radius, 8).Moved(x, slice.Center.Y), Finishes.Glass, 0).Inflate(0.0006f),
-                Skin(lens, View.Front, Circle(radius * 0.7f, 6).Moved(x, slice.Center.Y), Finishes.Lamp(0xF2F8FF, 0.5f)));
+            Geometry Ring(float size, Surface surface) =>
+                Skin(lens, View.Front, Circle(size, 8).Moved(x, slice.Center.Y), surface);
+
+            // The bezel stays under the lit lens, which lies half a layer up.
+            Add(Ring(radius, Finishes.Glass).Inflate(LayerGap * -0.75f), Ring(radius * 0.7f, Projector));
         }
 
         Lamp(LampKind.FrontIndicator, lens.Copy().Clip(new(split, 0, 0), Vector3.UnitX));
@@ -72,8 +77,7 @@ internal sealed partial class Coachwork
     {
         Add(Tail(Soft(0.05f, Symmetric(new(hull.HalfWidth * 0.88f, 0), new(hull.HalfWidth * 0.76f, valance))),
             Finishes.Trim, Detail.Pick(2, 1, 1)));
-        AddNear(Body.Copy().Clip(new(0, hull.Sill + height, 0), -Vector3.UnitY).Inflate(LayerGap / 2)
-            .Paint(Finishes.Trim));
+        AddNear(Dip(hull.Sill + height, -Vector3.UnitY, Finishes.Trim));
     }
 
     /// <summary>Shut lines at each z, front first, and a handle at the back of every door between them.</summary>
@@ -85,11 +89,12 @@ internal sealed partial class Coachwork
     }
 
     /// <summary>A shut line along a run of points.</summary>
-    public Geometry Line(Geometry target, View view, params Vector2[] points) => new(points.Zip(points.Skip(1), (a, b) =>
-    {
-        var across = new Vector2(b.Y - a.Y, a.X - b.X).Unit() * LineWidth / 2;
-        return Skin(target, view, [a + across, b + across, b - across, a - across], Seam);
-    }));
+    public Geometry Line(Geometry target, View view, params Vector2[] points) =>
+        new(points.Zip(points.Skip(1), (a, b) =>
+        {
+            var across = new Vector2(b.Y - a.Y, a.X - b.X).Unit() * LineWidth / 2;
+            return Skin(target, view, [a + across, b + across, b - across, a - across], Seam);
+        }));
 
     /// <summary>The lower edge and the sides of a boot lid or tailgate, and the maker's badge on it.</summary>
     public void BootLid(float bottom, float halfWidth, float badge) => AddClose(

@@ -35,7 +35,7 @@ internal sealed partial class Coachwork
         AddNear(pillars.Select(z => Skin(glass, View.Side, Rect(z - 0.04f, 0, z + 0.04f, top), Finishes.Trim)));
     }
 
-    /// <summary>Adds glass in a black seal. It is lighter towards the top, where the far windows show through.</summary>
+    /// <summary>Adds glass in a black seal. It is lighter at the top, where the far windows show through.</summary>
     public Geometry Pane(Geometry target, View view, Vector2[] outline)
     {
         float bottom = outline.Min(p => p.Y), top = outline.Max(p => p.Y);

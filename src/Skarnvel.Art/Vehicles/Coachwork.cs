@@ -43,12 +43,12 @@ internal sealed partial class Coachwork
     /// <summary>Parts that are not mirrored.</summary>
     public Geometry Singles { get; } = new();
 
-    /// <summary>From the middle to the tyres' outer faces. Without arches to sit in, they stand proud of the flank.</summary>
+    /// <summary>To the tyres' outer faces. Without arches to sit in, they stand proud of the flank.</summary>
     public float HalfTrack => hull.HalfWidth + (Detail.IsLow ? 0.02f : 0);
 
     private Geometry Parts { get; } = new();
 
-    /// <summary>The gap between layers. It grows with the distance of viewing, as the depth buffer gets coarser.</summary>
+    /// <summary>The gap between layers. It grows with distance, as the depth buffer gets coarser.</summary>
     private float LayerGap => Detail.Pick(0.003f, 0.008f, 0.025f);
 
     public static Geometry RightHalf(Geometry whole) => whole.Clip(Vector3.Zero, Vector3.UnitX);
@@ -73,6 +73,10 @@ internal sealed partial class Coachwork
     public Geometry Flank(Vector2[] outline, Surface surface, int layer = 1) =>
         Skin(Body, View.Side, outline, surface, layer);
 
+    /// <summary>A skin over all of the hull above or below a height.</summary>
+    public Geometry Dip(float y, Vector3 side, Surface surface) =>
+        Body.Copy().Clip(new(0, y, 0), side).Inflate(LayerGap / 2).Paint(surface);
+
     /// <summary>Rounds an outline's corners where they would be seen.</summary>
     public Vector2[] Soft(float reach, params Vector2[] outline) => outline.Rounded(reach, Detail.Pick(2, 0, 0));
 
@@ -96,15 +100,16 @@ internal sealed partial class Coachwork
         float dip = MathF.Asin((Wheels.Radius - hull.Sill) / radius) * Maths.ToDegrees;
         Vector2[] Arch(float extra) =>
             Outlines.Arc(radius + extra, 180 + dip, -dip, Detail.Pick(10, 6, 3)).Moved(axle, Wheels.Radius);
-        Vector3[] Row(float extra, Func<Vector2, float> x) => [.. Arch(extra).Select(p => View.Side.Place(p, x(p)))];
-        float Surface(Vector2 p) =>
-            (Probe(View.Side, p with { Y = MathF.Max(p.Y, hull.Sill + 0.01f) })?.X ?? outer - 0.1f) - 0.003f;
+        Vector3[] Row(float extra, Func<Vector2, float> x) => [.. Arch(extra)
+            .Select(p => View.Side.Place(p with { Y = Math.Clamp(p.Y, hull.Sill, hull.BeltAt(p.X) - 0.01f) }, x(p)))];
+        float OnFlank(Vector2 p) =>
+            (Probe(View.Side, p with { Y = MathF.Max(p.Y, hull.Sill + 0.01f) })?.X ?? outer - 0.14f) - 0.003f;
 
         var hole = Arch(0.01f);
         Body.Carve(View.Side, [.. hole, hole[^1] with { Y = 0 }, hole[0] with { Y = 0 }]);
         Add(Sheet([Row(0, _ => outer), Row(0, _ => outer - Wheels.Width - 0.06f)]).Paint(Finishes.Void));
         Add(Sheet(Detail.IsHigh
-            ? [Row(0.085f, Surface), Row(0.03f, _ => outer), Row(0, _ => outer)]
-            : [Row(0.07f, Surface), Row(0, _ => outer)]).Paint(lip));
+            ? [Row(0.085f, OnFlank), Row(0.03f, _ => outer), Row(0, _ => outer)]
+            : [Row(0.07f, OnFlank), Row(0, _ => outer)]).Paint(lip));
     }
 }

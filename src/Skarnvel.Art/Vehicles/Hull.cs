@@ -39,7 +39,7 @@ internal sealed record Hull(float HalfWidth, float Rear, float Front, float Sill
 
         return Waterline.Shell(lines, Plan, crown: 0.04f, detail).Deform(
             p => p with { Y = p.Y - DropAt(p.Z) * MathF.Min(1, (p.Y - Sill) / (Belt - Sill)) },
-            detail.Pick(36, 55, 50));
+            detail.Pick(38, 55, 50));
     }
 
     private float DropAt(float z) =>

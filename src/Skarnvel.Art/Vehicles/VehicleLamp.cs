@@ -6,6 +6,8 @@ public sealed class VehicleLamp : Component
     /// <summary>The brightness of a brake lamp; a tail lamp has half of it.</summary>
     public const float Full = 0.7f;
 
+    private const float CarriesFrom = 35;
+
     private MeshRenderer lenses = null!;
     private GlowSprite[] halos = [];
     private float haloSize;
@@ -24,8 +26,8 @@ public sealed class VehicleLamp : Component
             extras?.ActiveSelf = share > 0.75f;
             foreach (var halo in halos)
             {
-                halo.Size = haloSize * float.Lerp(0.5f, 1, share);
-                halo.Color = halo.Color.WithAlpha(Maths.Clamp01(float.Lerp(0.4f, 1, share)));
+                halo.Size = haloSize * float.Lerp(0.65f, 1, share);
+                halo.Color = halo.Color.WithAlpha(Maths.Clamp01(float.Lerp(0.7f, 1, share)));
             }
         }
     }
@@ -35,7 +37,12 @@ public sealed class VehicleLamp : Component
         VehicleLamp lamp = new()
         {
             lenses = Lenses(meshes),
-            halos = [.. meshes.Halos.Select(h => new GlowSprite(h.Kind.Light(), haloSize) { Offset = h.Place })],
+            halos = [.. meshes.Halos.Select(h => new GlowSprite(h.Kind.Light(), haloSize)
+            {
+                Offset = h.Place,
+                Facing = new(0, 0, MathF.Sign(h.Place.Z)),
+                CarriesFrom = CarriesFrom,
+            })],
             haloSize = haloSize,
             extras = extras is null ? null : Node.For(Lenses(extras), "Extras").Node,
             Brightness = Full,

@@ -3,7 +3,7 @@ namespace Skarnvel.Art.Vehicles;
 /// <summary>The handles of one vehicle. They sit on its root, so a copy of the tree has its own.</summary>
 public sealed class VehicleModel : Component
 {
-    private const float MediumFrom = 32, LowFrom = 105;
+    private const float MediumFrom = 30, LowFrom = 105;
 
     private MeshRenderer body = null!;
 

@@ -27,13 +27,13 @@ internal readonly record struct Waterline(float Y, float HalfWidth, float Rear, 
     private Vector3[] Ring(Plan plan, Detail detail)
     {
         var (line, flat) = (this, HalfWidth - plan.Corner);
-        Vector2[] corner = Outlines.Arc(plan.Corner, -90, 0, detail.Pick(4, 2, 1)).Moved(flat, plan.Corner);
+        Vector2[] corner = Outlines.Arc(plan.Corner, -90, 0, detail.Pick(3, 2, 1)).Moved(flat, plan.Corner);
         Vector2[] end = detail.Pick<Vector2[]>([default, new(flat / 2, 0), .. corner], [default, .. corner], corner);
         float Depth(Vector2 p, float bow) => p.Y + bow * p.X * p.X / (line.HalfWidth * line.HalfWidth);
 
         Vector2[] rear = [.. end.Select(p => new Vector2(p.X, line.Rear + Depth(p, plan.RearBow)))];
         Vector2[] front = [.. Enumerable.Reverse(end).Select(p => p with { Y = line.Front - Depth(p, plan.FrontBow) })];
-        int spans = plan.Waist > 0 ? detail.Pick(6, 3, 2) : 1;
+        int spans = plan.Waist > 0 ? detail.Pick(4, 2, 2) : 1;
         var flank = Enumerable.Range(1, spans - 1).Select(i => Vector2.Lerp(rear[^1], front[0], (float)i / spans));
         return [.. Outlines.Symmetric([.. rear, .. flank, .. front]).Select(p =>
         {

@@ -27,7 +27,7 @@ internal sealed record Wheelset(float Radius, params float[] Axles)
     // Lies flat, with its outer face at y = 0.
     private Geometry BuildWheel(Detail detail)
     {
-        int sides = detail.Pick(18, 10, 6);
+        int sides = detail.Pick(16, 8, 6);
         float rim = Radius * RimShare;
         if (!detail.IsHigh)
         {

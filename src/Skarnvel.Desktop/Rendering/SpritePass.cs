@@ -8,6 +8,9 @@ internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
     /// <summary>Particles fade within this distance, where one flake would fill the picture.</summary>
     private const float NearFade = 1.2f;
 
+    /// <summary>At 1 a lamp that carries would never shrink at all, and its distance could not be judged.</summary>
+    private const float CarryExponent = 0.7f;
+
     private readonly QuadBuffer<Corner> quads = new(VertexField.Float3, VertexField.Bytes4, VertexField.Float4);
 
     public void Draw(Stage stage, in Viewpoint view)
@@ -15,7 +18,7 @@ internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
         quads.Clear();
         foreach (var (glow, pose) in stage.Glows)
         {
-            AddGlow(glow, view.Relative(pose.ToWorld(glow.Offset)), view);
+            AddGlow(glow, pose, view);
         }
 
         foreach (var (emitter, pose) in stage.Emitters)
@@ -36,12 +39,21 @@ internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
         }
     }
 
-    private void AddGlow(GlowSprite glow, Vector3 centre, in Viewpoint view)
+    private void AddGlow(GlowSprite glow, in Pose pose, in Viewpoint view)
     {
+        var centre = view.Relative(pose.ToWorld(glow.Offset));
+        float distance = centre.Length();
+        var color = glow.Color;
+        if (glow.Facing != Vector3.Zero)
+        {
+            float headOn = -Vector3.Dot(Vector3.Transform(glow.Facing, pose.Rotation), centre) / distance;
+            color = color.WithAlpha(color.A * Maths.SmoothStep(0, 0.9f, headOn));
+        }
+
         // Brought forward at the same apparent size, so that the lamp's own housing does not cut into it.
-        float nearer = MathF.Max(0.5f, 1 - glow.Size / 2 / centre.Length());
-        float radius = glow.Size / 2 * nearer;
-        Add(centre * nearer, view.Right * radius, view.Up * radius, glow.Color, ParticleLook.Glow, view);
+        float nearer = MathF.Max(0.5f, 1 + (glow.IsBacklight ? 1 : -1) * glow.Size / 2 / distance);
+        float radius = glow.Size / 2 * nearer * MathF.Pow(MathF.Max(1, distance / glow.CarriesFrom), CarryExponent);
+        Add(centre * nearer, view.Right * radius, view.Up * radius, color, ParticleLook.Glow, view);
     }
 
     private void AddParticle(in Particle particle, ParticleStyle style, in Pose space, in Viewpoint view)

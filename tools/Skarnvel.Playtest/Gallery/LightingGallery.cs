@@ -25,21 +25,23 @@ internal sealed class LightingGallery : IGalleryArea
             SkyLight = Color.Hex(0x9C92B8),
             CloudColor = Color.Hex(0xFFC0A0),
         }),
-        Study("night", lamps: true, air: () => new Atmosphere
-        {
-            SunDirection = new(-0.4f, 0.35f, 1),
-            SunColor = Color.Hex(0xA8C0FF),
-            SunStrength = 0.5f,
-            Zenith = Color.Hex(0x070C24),
-            Horizon = Color.Hex(0x22305A),
-            SkyLight = Color.Hex(0x44547E),
-            GroundLight = Color.Hex(0x282A36),
-            CloudColor = Color.Hex(0x3A4668),
-            CloudCover = 0.25f,
-            Stars = 1,
-        }),
+        Study("night", lamps: true, air: Night),
         Study("studio", () => new Atmosphere { Indoors = true, Horizon = Color.Hex(0x202228), SkyLight = Color.Hex(0xA0A4AC) }),
     ];
+
+    public static Atmosphere Night() => new()
+    {
+        SunDirection = new(-0.4f, 0.35f, 1),
+        SunColor = Color.Hex(0xA8C0FF),
+        SunStrength = 0.5f,
+        Zenith = Color.Hex(0x070C24),
+        Horizon = Color.Hex(0x22305A),
+        SkyLight = Color.Hex(0x44547E),
+        GroundLight = Color.Hex(0x282A36),
+        CloudColor = Color.Hex(0x3A4668),
+        CloudCover = 0.25f,
+        Stars = 1,
+    };
 
     private static Exhibit Study(string name, Func<Atmosphere> air, bool lamps = false) =>
         Exhibit.Model($"lighting-{name}", () => Build(lamps), new(0, 2.3f, 0), new(0, 2, 10), 60, air) with { IsStudy = true };

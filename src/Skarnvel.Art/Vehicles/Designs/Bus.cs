@@ -20,8 +20,7 @@ internal static class Bus
         Wheelset wheels = new(0.44f, -2.2f, 2.55f) { Width = 0.36f, RimShare = 0.6f, Spokes = 0 };
         Coachwork bus = new(hull, wheels, detail, arches: Finishes.Trim);
         bus.Skirt(height: 0.1f, valance: 0.4f);
-        bus.Add(bus.Body.Copy().Clip(new(0, WindowTop + 0.12f, 0), Vector3.UnitY).Inflate(detail.Pick(0.002f, 0.005f,
-            0.02f)).Paint(White));
+        bus.Add(bus.Dip(WindowTop + 0.12f, Vector3.UnitY, White));
         bus.AddNear(Coachwork.RightHalf(bus.Block(new(-0.62f, 2.68f, -3), new(0.62f, 2.9f, -1), White, 0.08f)));
 
         var band = bus.Pane(bus.Body, View.Side, bus.Soft(0.12f, Rect(-3.8f, WindowSill, 3.7f, WindowTop)));

@@ -50,7 +50,8 @@ internal static class Lorry
         ];
         var tank = Coachwork.RightHalf(Shapes.Loft(hoops, detail.Pick(24, 12, 8), 1))
             .Paint(Finishes.Aluminium with { Metal = 0.7f, Gloss = 0.8f });
-        lorry.Add(tank, lorry.Skin(tank, View.Side, Rect(Tail + 0.3f, 1.6f, Bulkhead - 0.2f, 2.05f), Finishes.Bodywork));
+        var band = Rect(Tail + 0.3f, 1.6f, Bulkhead - 0.2f, 2.05f);
+        lorry.Add(tank, lorry.Skin(tank, View.Side, band, Finishes.Bodywork));
         lorry.AddNear(
             Shapes.Box(new(0, Deck - 0.05f, Tail + 0.05f), new(0.98f, Deck + 0.06f, Bulkhead)).Paint(Finishes.Bodywork),
             lorry.Skin(tank, View.Rear, Circle(0.17f, 4).Moved(0.58f, 1.8f), Finishes.Plastic(0xF07818)));
