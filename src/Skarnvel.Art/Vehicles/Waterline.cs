@@ -29,7 +29,10 @@ internal readonly record struct Waterline(float Y, float HalfWidth, float Rear, 
         var (line, flat) = (this, HalfWidth - plan.Corner);
         Vector2[] corner = Outlines.Arc(plan.Corner, -90, 0, detail.Pick(3, 2, 1)).Moved(flat, plan.Corner);
         Vector2[] end = detail.Pick<Vector2[]>([default, new(flat / 2, 0), .. corner], [default, .. corner], corner);
-        float Depth(Vector2 p, float bow) => p.Y + bow * p.X * p.X / (line.HalfWidth * line.HalfWidth);
+
+        // A coarse ring cuts straight across each end, so it is bowed less or the vehicle would come out short.
+        float curve = (detail.IsLow ? 0.5f : 1) / (HalfWidth * HalfWidth);
+        float Depth(Vector2 p, float bow) => p.Y + bow * curve * p.X * p.X;
 
         Vector2[] rear = [.. end.Select(p => new Vector2(p.X, line.Rear + Depth(p, plan.RearBow)))];
         Vector2[] front = [.. Enumerable.Reverse(end).Select(p => p with { Y = line.Front - Depth(p, plan.FrontBow) })];
