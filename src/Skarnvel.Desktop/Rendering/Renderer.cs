@@ -31,6 +31,7 @@ internal sealed class Renderer
     {
         stage.Gather(world.Scenes);
         DrawGathered(target, world.Quality, (float)(Time.Now % ClockSeconds));
+        uiPass.Draw(world.UI.Draw(), target);
         resources.EndFrame();
     }
 
@@ -41,8 +42,6 @@ internal sealed class Renderer
         DrawGathered(target, quality, 0);
         resources.EndFrame();
     }
-
-    public void Draw(UIDrawList ui, RenderTarget target) => uiPass.Draw(ui, target);
 
     /// <summary>A picture at the best quality, top row first.</summary>
     /// <param name="cutOut">Indoors, leaves the background clear.</param>
