@@ -128,6 +128,14 @@ public abstract class Component : Entity
         }
     }
 
+    internal void EnterTrigger(Trigger other)
+    {
+        if (IsActiveAndEnabled)
+        {
+            Log.Guard((Listener: this, other), static contact => contact.Listener.OnTriggerEnter(contact.other));
+        }
+    }
+
     protected internal override void OnCopied()
     {
         (created, started, IsActiveAndEnabled) = (false, false, false);
@@ -149,6 +157,9 @@ public abstract class Component : Entity
 
     /// <summary>Every frame, between the routines and the tweens.</summary>
     protected virtual void OnAnimate() { }
+
+    /// <summary>A sensing <see cref="Trigger"/> on this node has entered another: once, until the two have parted.</summary>
+    protected virtual void OnTriggerEnter(Trigger other) { }
 
     /// <summary>Every frame, when everything has moved.</summary>
     protected virtual void OnAfterFrame() { }

@@ -90,6 +90,7 @@ public sealed partial class World
         Routines.Resume(RoutinePhase.Update);
         Hooks.Run(Hook.Animate);
         Tweens.Advance();
+        Physics.DeliverContacts();
         Hooks.Run(Hook.AfterFrame);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Audio.Advance(Clock.UnscaledDelta);

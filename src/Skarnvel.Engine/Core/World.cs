@@ -30,6 +30,8 @@ public sealed partial class World : IDisposable
 
     public UISystem UI { get; } = new();
 
+    public PhysicsSystem Physics { get; } = new();
+
     /// <summary>The window's size in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
