@@ -10,6 +10,7 @@ public sealed class RigidBody(Vector3 size) : Component
     private const float Bounciness = 0.3f;
     private const float Friction = 0.8f;
     private const float RestingSpeed = 1;
+    private const float Slack = 0.05f;
 
     private Vector3 force;
 
@@ -62,10 +63,18 @@ public sealed class RigidBody(Vector3 size) : Component
             Node.Rotation = Quaternion.Normalize(turn * Node.Rotation);
         }
 
+        double height = Node.Position.Y;
         for (int corner = 0; corner < 8; corner++)
         {
             var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f);
             MeetGround(Vector3.Transform(side * size, Node.Rotation));
+        }
+
+        // Once it lies on a side, the corners' impulses would only make it creep and tremble.
+        bool isLying = Node.Position.Y > height && Node.Position.Y < (MathF.Min(size.X, size.Y) + Slack) / 2;
+        if (isLying && Velocity.Length() < RestingSpeed)
+        {
+            (Velocity, Spin) = (default, default);
         }
     }
 

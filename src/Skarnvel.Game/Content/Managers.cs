@@ -4,7 +4,7 @@ using Skarnvel.Art.Sounds;
 
 namespace Verrow;
 
-/// <summary>The main scene's managers of data, economy, ad gates, sound and effects, wired to their tables and art.</summary>
+/// <summary>The main scene's managers of data, economy, ad gates, sound, effects and the race.</summary>
 public static class Managers
 {
     private const int BuildNumber = 1;
@@ -31,6 +31,8 @@ public static class Managers
         SoundPlayer(),
         MusicPlayer(),
         ParticlePlayer(),
+        Node.For(new LevelController()).With(Node.For(new IngameCalculator())),
+        Node.For(new LevelRewardCalculator()),
     ];
 
     public static AudioClip ClipOf(Sound sound) => sound switch

@@ -1,0 +1,69 @@
+using Skarnvel.Art.Sounds;
+
+namespace Verrow;
+
+/// <summary>A bike's race model: what the rider sees of it, and the components that ride it.</summary>
+internal static class BikeTemplate
+{
+    public const float EyeHeight = 2.3f;
+
+    /// <summary>The box that tumbles in a crash.</summary>
+    public static readonly Vector3 WreckSize = new(0.6f, 1.3f, 2.5f);
+
+    private const float SensorHeight = 0.9f;
+    private const float FullLift = 0.6f;
+
+    private static readonly Vector2 Footprint = new(0.8f, 2.5f);
+
+    public static BikeController Build(BikeModel row)
+    {
+        var headLight = Node.For(new SpotLight()).At(0, 1.5, 1.3).Turned(4, 0, 0);
+        var snow = Node.For(new ParticleEmitter(new ParticleStyle())).Inactive();
+        var engine = new AudioSource { Clip = SoundEffects.Engine, Loops = true };
+        var head = new Node("Head").At(0, EyeHeight, 0);
+        var bike = Node.For(
+            new BikeController
+            {
+                controllerData = new() { size = Footprint },
+                frontLiftCurve = Curve.Smooth((0, 0), (0.6f, FullLift * 0.8f), (1, FullLift)),
+                frontLiftDownCurve = Curve.Smooth((0, 0), (0.35f, FullLift * 0.5f), (1, FullLift)),
+                acceleration1GearCurve = Curve.Smooth((0, 1), (0.5f, 0.45f), (1, 0.2f)),
+                bodyTransform = new Node("Body"),
+                steeringTransform = new Node("Handlebar"),
+                crashModel = new Node("Wreck").Inactive(),
+                pivotOrbit = head,
+                camPivot = head,
+                headPivot = head,
+                pivotPos = head.LocalPosition.ToVector3(),
+                laneDetection = new LaneDetection(),
+                bikeFrontSensor = Node.For(new BikeFrontSensor()).At(0, SensorHeight, Footprint.Y / 2),
+                lightController = new LightController { headLight = headLight },
+                bikeSound = new BikeSound { audioCarEngine = engine },
+            },
+            row.Name);
+        bike.bikeSound.bikeController = bike;
+        bike.bodyTransform.With(bike.steeringTransform, head);
+        return bike.With(
+            bike.laneDetection,
+            bike.lightController,
+            bike.bikeSound,
+            engine,
+            new StateBike(),
+            new HandAnimController(),
+            new HUDController(),
+            new IngameCustomManager { bikePart = [bike.bodyTransform, bike.crashModel] },
+            new WeatherController { parSnow = snow },
+            new BikeCollisionHandler(),
+            new Trigger(new(Footprint.X, EyeHeight, Footprint.Y))
+            {
+                Center = new(0, EyeHeight / 2, 0),
+                Layer = Const.BikeLayer,
+                Senses = true,
+            },
+            bike.bodyTransform,
+            bike.bikeFrontSensor,
+            bike.crashModel,
+            headLight,
+            snow);
+    }
+}

@@ -1,0 +1,131 @@
+using Skarnvel.Art.Vehicles;
+using Verrow;
+
+/// <summary>A vehicle of the traffic. It cruises, brakes behind another and stops when hit. Speeds are units a second.</summary>
+public sealed partial class BotController : PoolObject
+{
+    private const float speedMin = 10;
+    private const float StartingSpeed = 12;
+    private const float CruiseLossPerBraking = 5;
+    private const float BrakingRate = 0.7f;
+    private const float CruisingRate = 0.2f;
+
+    /// <summary>Degrees that a wheel turns for each unit driven.</summary>
+    private const float WheelSpin = 10 / 0.075f;
+
+    public VehicleModel model = null!;
+    public List<Node> transWheels = [];
+    public bool isTruck;
+    public BotLightController lightController = null!;
+    public SensorController sensorController = null!;
+    public CollisionDetection collisionDetection = null!;
+    public BikeController bikeController = null!;
+
+    public bool isPlay;
+    public bool isStopMove;
+    public bool isBrake;
+    public bool isOppoLane;
+    public bool isOnTwoLaneRoad;
+
+    /// <summary>Its x is the lane's centre, or where a change of lane has got to.</summary>
+    public Vector3 moveVector;
+    public float curSpeedZ = StartingSpeed;
+    public float speedMax = StartingSpeed;
+
+    public float VelocityZ => isOppoLane ? -curSpeedZ : curSpeedZ;
+
+    public void SetOriginPos(float x) => moveVector.X = x;
+
+    public void SetOriginSpeed(float speed) => speedMax = speed;
+
+    public void SetPlayState(bool playing) => isPlay = playing;
+
+    public void SetRoadType(ROAD_TYPE road) => isOnTwoLaneRoad = road == ROAD_TYPE.TWO_LANE;
+
+    public void SetLane(bool oncoming)
+    {
+        isOppoLane = oncoming;
+        sensorController.SetStateDetect(oncoming);
+        Node.Turned(0, oncoming ? 180 : 0, 0);
+    }
+
+    public void OnAlertFront() => lightController.StartFrontLight();
+
+    public void StopMove()
+    {
+        isStopMove = true;
+        lightController.StartAllLight();
+        lightController.SetBrakeLamps(true);
+    }
+
+    public void ResetBotForPool()
+    {
+        isStopMove = isTurnLeft = isTurnRight = false;
+        lightController.ResetLights();
+        sensorController.ResetSensor();
+    }
+
+    protected override void OnStart() => isChangeTurn = PercentAutoturn > Rng.Game.Range(0, 100);
+
+    protected override void OnUpdate()
+    {
+        if (!isPlay)
+        {
+            return;
+        }
+
+        float dt = Time.Delta;
+        ChangeLane(dt);
+        Node.Position = new(moveVector.X, moveVector.Y, Node.Position.Z + VelocityZ * dt);
+        if (isStopMove)
+        {
+            curSpeedZ = Maths.Approach(curSpeedZ, 0, dt);
+            return;
+        }
+
+        SetBraking(sensorController.brake);
+        curSpeedZ = isBrake
+            ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
+            : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isPlay)
+        {
+            return;
+        }
+
+        var spin = Maths.Euler(curSpeedZ * WheelSpin * Time.Delta, 0, 0);
+        foreach (var wheel in transWheels)
+        {
+            wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * spin);
+        }
+
+        if (isChangeTurn && Vec3d.Distance(Node.Position, bikeController.GetPosition()) <= distanceAutoTurn)
+        {
+            isChangeTurn = false;
+            AutoTurn();
+        }
+
+        if (sensorController.alertFront)
+        {
+            OnAlertFront();
+        }
+    }
+
+    private void SetBraking(bool braking)
+    {
+        if (braking == isBrake)
+        {
+            return;
+        }
+
+        isBrake = braking;
+        lightController.SetBrakeLamps(braking);
+        if (braking)
+        {
+            speedMax = MathF.Max(speedMax - CruiseLossPerBraking, speedMin);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+/// <summary>Whether a vehicle drives with its lamps lit.</summary>
+public enum BotLightMode
+{
+    day,
+    night,
+}
