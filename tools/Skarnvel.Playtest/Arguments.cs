@@ -22,6 +22,10 @@ internal sealed class Arguments(IEnumerable<string> all)
         return value;
     }
 
+    public int? Number(string name) => Option(name) is not { } text ? null
+        : int.TryParse(text, out int number) ? number
+        : throw new LaunchException($"{name} takes a whole number");
+
     /// <summary>The <c>--size WxH</c> option.</summary>
     public (int Width, int Height) Size() => Option("--size")?.Split('x') switch
     {

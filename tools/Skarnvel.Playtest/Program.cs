@@ -9,6 +9,7 @@ internal static class Program
 {
     private const string Usage = """
         Usage: Playtest VERB
+          run SCRIPT [--data-dir DIR] [--seed N] [--now UTC] [--debug] [--size WxH]
           gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--time]
           bench [FILTER]
         """;
@@ -20,6 +21,7 @@ internal static class Program
             var arguments = new Arguments(args.Skip(1));
             return args.FirstOrDefault() switch
             {
+                "run" => RunVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
                 "bench" => BenchVerb.Run(arguments),
                 _ => throw new LaunchException(Usage),

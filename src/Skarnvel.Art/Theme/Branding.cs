@@ -15,7 +15,7 @@ public static class Branding
     private const float Slant = -0.26f;
     private const int WhiteLetters = 5;
 
-    private static readonly Color Amber = Color.Hex(0xF8DC57);
+    private static readonly Color Amber = Palette.Accent;
 
     // Upright and 100 units high; each advance holds the kerning to the next letter.
     private static readonly (string Figure, float Advance)[] Letters =

@@ -1,0 +1,35 @@
+namespace Verrow;
+
+/// <summary>The scene that stays for the whole run: the managers and every screen.</summary>
+public static class MainScene
+{
+    public const string Name = "1_MainScene";
+
+    public static SceneDefinition Definition { get; } = new(Name, Build);
+
+    private static IEnumerable<Entity> Build() =>
+    [
+        .. Managers.Build(),
+        Node.For(new GameStateManager()),
+        Node.For(new SceneHelper()),
+        Canvas.Create("UI").With(new UIManager(), Kit.Layers(Screens()).Named("Screens").Fill()),
+    ];
+
+    /// <summary>Back to front: an overlay comes after whatever it covers.</summary>
+    private static IEnumerable<PopupBase> Screens() =>
+    [
+        // Pages of the menus.
+
+        // The top bar, and what slides over the pages beneath it.
+
+        // The race and its results.
+
+        // Dialogs and rewards.
+
+        // Start-up and waiting.
+
+        // Messages.
+        PopupBase.Create<UIToast>(),
+        PopupBase.Create<NotificationUI>(),
+    ];
+}

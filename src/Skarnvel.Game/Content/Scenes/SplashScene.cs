@@ -1,0 +1,26 @@
+using _0.Splash.Scripts;
+
+namespace Verrow;
+
+/// <summary>The first scene: the title, a bar, and the ads library, which lives on after it.</summary>
+public static class SplashScene
+{
+    public const string Name = "0_SplashScene";
+
+    private const float WaitSeconds = 3;
+
+    public static SceneDefinition Definition { get; } = new(Name, Build);
+
+    private static IEnumerable<Entity> Build() =>
+    [
+        Canvas.Create("Splash").With(
+            Kit.Dim(strength: 1),
+            Kit.Picture(Plates.Glow, 2200, 2200).Tinted(Palette.Raised.WithAlpha(0.7f)),
+            Kit.Column(
+                Kit.Picture(Branding.Title, 1100, 260),
+                Kit.Bar(720).As(out var bar),
+                Kit.Caption("Loading")).Spaced(36),
+            Kit.Caption($"Version {Platform.Version}").Pin(Anchor.BottomRight, Kit.Margin, Kit.Margin),
+            new ZR_Splash { imgFill = bar, timeWait = WaitSeconds }),
+    ];
+}

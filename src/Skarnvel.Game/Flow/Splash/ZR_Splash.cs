@@ -1,0 +1,46 @@
+using Verrow;
+using ZR_Library.NET;
+
+namespace _0.Splash.Scripts;
+
+/// <summary>The splash: gives the ads library time to start, shows the launch interstitial and loads the main scene.</summary>
+public sealed class ZR_Splash : SplashBase
+{
+    private const string LaunchPlacement = "zr_fa_launch";
+    private const float BarOverrunSeconds = 3;
+
+    public ZR_Splash() => timeWait = 12;
+
+    protected override void OnCreate()
+    {
+        ZR_Library.NET.RemoteConfig.OnFetchComplete += FetchComplete;
+        AppOpenCaller.OnCloseLaunchAO += EndWait;
+    }
+
+    protected override void OnStart()
+    {
+        FillBar(1, timeWait + BarOverrunSeconds);
+        StartRoutine(LoadingSplash());
+    }
+
+    protected override void OnDestroy()
+    {
+        ZR_Library.NET.RemoteConfig.OnFetchComplete -= FetchComplete;
+        AppOpenCaller.OnCloseLaunchAO -= EndWait;
+    }
+
+    private void EndWait() => timeWait = 0;
+
+    private void FetchComplete() => AdsManager.InitInterstitialManually(LaunchPlacement);
+
+    private IEnumerator<Wait> LoadingSplash()
+    {
+        double start = Time.Now;
+        yield return Wait.Until(() => Time.Now - start >= timeWait);
+        AdEventCaller.ShowInter(LaunchPlacement);
+        yield return Wait.Seconds(0.1f);
+        AdsManager.InitInterstitialManually("gameplay_crash");
+        AdsManager.InitInterstitialManually("gameplay_end");
+        yield return Wait.For(LoadStartScene());
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>One message of <see cref="Verrow.NotificationUI"/>.</summary>
+public sealed class ContainerNotification : Component
+{
+    public Label txtNoti = null!;
+}

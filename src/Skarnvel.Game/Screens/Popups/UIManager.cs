@@ -1,0 +1,131 @@
+namespace Verrow;
+
+/// <summary>The registry of screens, on the UI root: opens and closes them by their type.</summary>
+public sealed partial class UIManager : Component
+{
+    /// <summary>As a delay: wait as long as a screen takes to hide.</summary>
+    public const float AfterHide = -1;
+
+    private const float HideSeconds = 0.175f;
+
+    public static UIManager Instance { get; private set; } = null!;
+
+    /// <summary>Every screen, in the order of drawing.</summary>
+    public static List<PopupBase> PopupList { get; } = [];
+
+    /// <summary>The screen opened last with hide-all.</summary>
+    public PopupBase? CurrentPopup { get; private set; }
+
+    public PopupBase? LastPopup { get; private set; }
+
+    /// <summary>The anchored position at which a panel lies just outside the window.</summary>
+    public static Vector2 GetPosBy(Widget panel, MoveDirection direction)
+    {
+        var reach = Canvas.Rect.Size / 2 + panel.Size * panel.Pivot;
+        switch (direction)
+        {
+            case MoveDirection.ParentPosition:
+                return Instance.Exists() ? Instance.Widget.AnchoredPosition : Vector2.Zero;
+            case MoveDirection.TopScreenEdge or MoveDirection.BottomScreenEdge:
+                return new(0, direction == MoveDirection.TopScreenEdge ? reach.Y : -reach.Y);
+            case MoveDirection.RightScreenEdge or MoveDirection.LeftScreenEdge:
+                return new(direction == MoveDirection.RightScreenEdge ? reach.X : -reach.X, 0);
+            default:
+                Log.Warning("[UIManager] This should not happen! DoMoveIn in UIAnimator went to the default setting!");
+                return Vector2.Zero;
+        }
+    }
+
+    /// <summary>The screen of that type, shown or hidden. The main scene has one of each; for any other type, null.</summary>
+    public T GetUI<T>()
+        where T : PopupBase
+    {
+        foreach (var popup in PopupList)
+        {
+            if (popup is T match)
+            {
+                return match;
+            }
+        }
+
+        return null!;
+    }
+
+    /// <summary>
+    /// With <paramref name="hideAll"/> the screen replaces every other but the anchors, at once if there is no delay.
+    /// Without it the screen opens over them, on the next frame at the soonest.
+    /// </summary>
+    public void ShowPopup<T>(
+        bool hideAll = true,
+        Action<T>? OnShowStart = null,
+        Action<T>? OnShowComplete = null,
+        Action? OnHide = null,
+        float delay = 0)
+        where T : PopupBase
+    {
+        void Show(PopupBase? popup) =>
+            popup?.Show(shown => OnShowStart?.Invoke((T)shown), shown => OnShowComplete?.Invoke((T)shown), OnHide);
+
+        void ShowLater() => StartRoutine(ZR_Library.Common.DelayCallMaster.WaitAndDoIE(
+            delay == AfterHide ? HideSeconds : delay, () => Show(GetUI<T>()), isUsingUnscaleTime: false));
+
+        if (!hideAll)
+        {
+            ShowLater();
+            return;
+        }
+
+        foreach (var popup in PopupList.ToList())
+        {
+            if (popup is T)
+            {
+                (LastPopup, CurrentPopup) = (CurrentPopup ?? LastPopup, popup);
+                if (delay == 0)
+                {
+                    Show(popup);
+                }
+                else
+                {
+                    ShowLater();
+                }
+            }
+            else if (popup is { IsActiveAndEnabled: true, IsAnchor: false })
+            {
+                popup.Hide();
+            }
+        }
+    }
+
+    public void HidePopup<T>(Action? OnHideComplete = null)
+        where T : PopupBase => GetUI<T>()?.Hide(OnHideComplete);
+
+    /// <summary>Hides the current screen, and may bring back the one before it.</summary>
+    public void HidePopup(Action? OnHideComplete, bool showPrevious) => CurrentPopup?.Hide(() =>
+    {
+        OnHideComplete?.Invoke();
+        if (showPrevious)
+        {
+            LastPopup?.Show(shown => (CurrentPopup, LastPopup) = (shown, null));
+        }
+    });
+
+    internal static void Register(PopupBase popup)
+    {
+        if (!PopupList.Contains(popup))
+        {
+            PopupList.Add(popup);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        PopupList.AddRange(Node.Children[0].Children.Select(child => child.Get<PopupBase>()).OfType<PopupBase>());
+    }
+}

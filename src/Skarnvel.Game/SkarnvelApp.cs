@@ -1,0 +1,25 @@
+namespace Verrow;
+
+/// <summary>Puts the game together. A host boots it, then feeds the world time and input and draws it.</summary>
+public static class SkarnvelApp
+{
+    private static IEnumerable<SceneDefinition> Scenes =>
+    [
+        SplashScene.Definition,
+        MainScene.Definition,
+    ];
+
+    public static World Boot(BootOptions options)
+    {
+        var world = new World(options.DataFolder, options.Seed, options.Calendar);
+        foreach (var scene in Scenes)
+        {
+            world.Scenes.Register(scene);
+        }
+
+        Platform.Start(options);
+        options.BeforeFirstScene?.Invoke();
+        world.Scenes.LoadNow(SplashScene.Name, LoadMode.Single);
+        return world;
+    }
+}

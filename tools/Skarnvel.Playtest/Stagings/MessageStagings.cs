@@ -1,0 +1,24 @@
+using _0.Splash.Scripts;
+
+namespace Skarnvel.Playtest.Stagings;
+
+/// <summary>The splash and the two kinds of message.</summary>
+internal sealed class MessageStagings : IStagings
+{
+    public IEnumerable<Staging> Stagings =>
+    [
+        Staging.Of<ZR_Splash>(game => game.Wait(2)),
+        Staging.Of<UIToast>(game =>
+        {
+            game.Until(() => UIManager.Instance.Exists());
+            UIToast.Instance.Toast("Max upgrade !");
+            game.Until<UIToast>();
+        }),
+        Staging.Of<NotificationUI>(game =>
+        {
+            game.Until(() => UIManager.Instance.Exists());
+            UIManager.Instance.ShowNotification("NOT ENOUGH CASH");
+            game.Until<NotificationUI>();
+        }),
+    ];
+}
