@@ -55,7 +55,11 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
 
     public void WatchAds()
     {
-        if (Player.adsPassiveIncomeCount < maxAdsPassive && AdsController.Instance.Exists())
+        if (Player.adsPassiveIncomeCount >= maxAdsPassive)
+        {
+            UIToast.Instance.Toast("You've hit today's ad reward limit. Come back tomorrow!");
+        }
+        else if (AdsController.Instance.Exists())
         {
             AdsController.Instance.ShowReward(ADTYPE.FREE_PASSIVE_INCOME);
         }

@@ -37,6 +37,7 @@ public sealed class UpgradeBikeManager : Component
     {
         if (curLv >= bike.MaxLvUpgrade)
         {
+            UIToast.Instance.Toast("Max upgrade !");
             return false;
         }
 

@@ -81,6 +81,23 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void TheLastUpgradeAndTheDaysLastVideoAreRefusedWithAToast()
+    {
+        var toast = PopupBase.Create<UIToast>();
+        Canvas.Create("UI").With(toast).Spawn();
+        var bike = rig.Data.CurrentBike;
+        (bike.CurLvBrake, Player.currentCash) = (bike.MaxLvUpgrade, 50_000);
+        UpgradeBikeManager.Instance.Upgrade(bike, UPGRADE_TYPE.Brake);
+        Assert.Equal(("Max upgrade !", 50_000), (toast.GetInChildren<Label>()!.Text, Player.currentCash));
+
+        Player.adsPassiveIncomeCount = 9;
+        PassiveIncome.Instance.OnRewardAds(ADTYPE.FREE_PASSIVE_INCOME);
+        PassiveIncome.Instance.WatchAds();
+        Assert.Equal((52_000, 2), (Player.currentCash, Player.currentGold));
+        Assert.Contains("ad reward limit", toast.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void RewardsAreMultipliedAndSaved()
     {
         RewardManager.Instance.Reward(new RewardModel { Type = REWARD_TYPE.CASH }, 2);
