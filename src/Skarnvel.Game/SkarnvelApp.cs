@@ -7,6 +7,7 @@ public static class SkarnvelApp
     [
         SplashScene.Definition,
         MainScene.Definition,
+        .. RaceScenes.All,
     ];
 
     public static World Boot(BootOptions options)

@@ -73,6 +73,9 @@ internal static class RunVerb
                 (Staging.All.FirstOrDefault(staging => staging.Name == screen)
                     ?? throw new PlaytestException("There is no such screen.")).Open(game);
                 break;
+            case ["ride"]:
+                game.Ride();
+                break;
             case ["dump"]:
                 Console.Write(game.Dump());
                 break;

@@ -1,5 +1,3 @@
-using Verrow;
-
 namespace Skarnvel.Playtest.Riding;
 
 /// <summary>

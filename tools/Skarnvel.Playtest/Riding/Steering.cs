@@ -1,5 +1,3 @@
-using Verrow;
-
 namespace Skarnvel.Playtest.Riding;
 
 /// <summary>A rider's feel for the steering: where the bike is across the road, and where a key would take it.</summary>

@@ -1,0 +1,129 @@
+namespace Skarnvel.Tests.Game.Race;
+
+public sealed class BikeTests : RaceTest
+{
+    public BikeTests() => StartOnEmptyRoad(new(MODE_TYPE.RELAX));
+
+    [Fact]
+    public void TheThrottleClimbsThroughTheGearsAndNeitherBrakeNorDragGoesBelowTheBaseSpeed()
+    {
+        var data = Bike.controllerData;
+        Game.SetKey(Key.W, true);
+        Game.Wait(15);
+        Assert.InRange(Bike.currentSpeed, data.maxSpeed - 0.2f, data.maxSpeed);
+        Assert.Equal(data.maxEngineGear, Bike.currentGear);
+
+        Game.SetKey(Key.S, true);
+        Game.Wait(1);
+        Assert.Equal(data.maxSpeed - data.braking - BikeController.Drag, Bike.currentSpeed, 0.5f);
+
+        Game.SetKey(Key.W, false);
+        Game.Wait(2);
+        Assert.Equal((BikeController.baseSpeed, 1), (Bike.currentSpeed, Bike.currentGear));
+
+        Game.SetKey(Key.S, false);
+        Bike.currentSpeed = 21.01f;
+        Game.Wait(1);
+        Assert.Equal(BikeController.baseSpeed, Bike.currentSpeed);
+    }
+
+    [Theory]
+    [InlineData(Key.A, 25, 20, false)]
+    [InlineData(Key.D, 79, 64, true)]
+    public void ASlowTouchOfAnEdgeCostsSpeedOnce(Key key, float speed, float after, bool isStrong)
+    {
+        Game.SetKey(key, true);
+        Cruise(speed, until: () => CameraController.Instance.shakeCam);
+        Assert.Equal(after, Bike.currentSpeed, 0.01f);
+        Assert.Equal(isStrong, CameraController.Instance.isShakeStrong);
+
+        Cruise(90, seconds: 1);
+        Assert.Equal(CarStatus.NORMAL, Bike.carStatus);
+        Assert.Equal(Bike.availableRoadWidth, Math.Abs(Bike.GetPosition().X), 0.0001);
+    }
+
+    [Fact]
+    public void ACrashWhileBlinkingStillEndsInAWholeBlinkInFirstGearWithTheHeldKeysWorking()
+    {
+        Game.SetKey(Key.W, true);
+        Game.Wait(6);
+        Bike.MakeInvulnerable();
+        Game.SetKey(Key.D, true);
+        Game.Until(() => Bike.carStatus == CarStatus.CRASHED, 1.4f);
+        Game.SetKey(Key.D, false);
+        Game.Until(() => Game.Race.IsRunning);
+        Assert.Equal((1, Const.xLane1), (Bike.currentGear, (float)Bike.GetPosition().X));
+        Assert.Same(CameraController.Instance.cam, Camera.Main);
+
+        Game.Wait(1.4f);
+        Assert.Equal(CarStatus.BLINKING, Bike.carStatus);
+        Game.Wait(0.2f);
+        Assert.Equal(CarStatus.NORMAL, Bike.carStatus);
+        Assert.True(Bike.currentSpeed > 50);
+        Assert.All(Bike.bodyTransform.AllInChildren<MeshRenderer>(), part => Assert.True(part.Enabled));
+    }
+
+    [Fact]
+    public void AWheelieRaisesTheViewAndComesDownAndIsIgnoredWhileTheInputIsOff()
+    {
+        Game.Until(() => !Score.isLiftRefill);
+        InputController.Instance.SetControllActive(false);
+        InputController.Instance.FrontLiftPressed(true);
+        Game.Wait(1);
+        Assert.Equal(0, Bike.frontLiftAngle);
+
+        InputController.Instance.SetControllActive(true);
+        Game.SetKey(Key.B, true);
+        Game.Wait(3);
+        Assert.True(Bike.frontLifted && Score.isLift && Camera.Main!.Node.Forward.Y > 0.3f);
+
+        Game.SetKey(Key.B, false);
+        Game.Wait(3);
+        Assert.False(Bike.frontLifted);
+        Assert.Equal(CameraController.angleDown, Camera.Main.Node.EulerAngles.X, 0.2f);
+    }
+
+    [Fact]
+    public void TheHitShakeIsAsLargeAtAnyFrameRate()
+    {
+        double Reach(float fps)
+        {
+            Game.FramesPerSecond = fps;
+            Game.Wait(1);
+            var camera = CameraController.Instance;
+            var (rest, reach) = (camera.Node.LocalPosition, 0.0);
+            camera.ShakeCam(isStrong: true);
+            Game.Until(() => (reach = Math.Max(reach, Vec3d.Distance(rest, camera.Node.LocalPosition))) > 1 || !camera.shakeCam);
+            return reach;
+        }
+
+        Assert.InRange(Reach(240) / Reach(60), 0.6, 1.7);
+    }
+
+    [Fact]
+    public void TheCockpitIsAsSteadyAfter250KilometresAsAtTheStart()
+    {
+        double Tremble()
+        {
+            var places = new List<Vector3>();
+            for (int frame = 0; frame < 120; frame++)
+            {
+                Game.Step();
+                var eye = CameraController.Instance.camParent.Position;
+                places.Add(Bike.steeringTransform.WorldPose.RelativeTo(eye).Translation);
+            }
+
+            return places.Max(place => Vector3.Distance(place, places[0]));
+        }
+
+        // Every marker on the way must be met, or the road would end.
+        Game.FramesPerSecond = 50;
+        Cruise(300_000, until: () => Bike.GetPosition().Z > 250 * Const.zKm);
+        Cruise(120, seconds: 3);
+        Assert.InRange(Tremble(), 0, 1e-5);
+
+        double roadEnd = MapGenController.Instance.mapHolder.Children.Max(part => part.Position.Z)
+            + MapGenController.PartLength(MapName.HighWay);
+        Assert.InRange(roadEnd - Bike.GetPosition().Z, Const.disSpawn, 2 * MapGenController.PartLength(MapName.HighWay));
+    }
+}

@@ -1,0 +1,129 @@
+namespace Skarnvel.Tests.Game.Race;
+
+public sealed class TrafficTests : RaceTest
+{
+    private static readonly RaceOptions TwoWay = new(MODE_TYPE.TIME_TRIAL) { Road = ROAD_TYPE.TWO_LANE };
+
+    [Theory]
+    [InlineData(1.9f, 79.9f, false, CarStatus.NORMAL, true)]
+    [InlineData(1.9f, 80.1f, false, CarStatus.CRASHED, false)]
+    [InlineData(1.9f, 600, false, CarStatus.CRASHED, false)]
+    [InlineData(-1.9f, 21, false, CarStatus.CRASHED, false)]
+    [InlineData(-1.9f, 150, true, CarStatus.NORMAL, false)]
+    public void WhatAHitDoesDependsOnSpeedDirectionAndShield(
+        float lane, float speed, bool hasShield, CarStatus status, bool stopsVehicle)
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(lane, speed);
+        Bike.isActiveShield = hasShield;
+        var vehicle = PutVehicle(lane, 40);
+        Cruise(speed, until: () => vehicle.isStopMove || !Game.Race.IsRunning || !vehicle.Node.IsActive);
+        Assert.Equal((status, stopsVehicle, false), (Bike.carStatus, vehicle.isStopMove, Bike.isActiveShield));
+        Assert.Equal(stopsVehicle, Bike.currentSpeed == BikeController.SpeedAfterHit);
+        Assert.Equal(0, Score.totalNearMissCount);
+    }
+
+    [Fact]
+    public void ASecondHitOnAVehiclePutsTheBikeBack()
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(Const.xLane2, 60);
+        var vehicle = PutVehicle(Const.xLane2, 20);
+        Cruise(60, until: () => vehicle.isStopMove);
+        Assert.True(vehicle.lightController.isWarning);
+
+        Game.Wait(0.3f);
+        Cruise(60, until: () => Bike.carStatus == CarStatus.BLINKING);
+        Assert.Equal((Const.xLane1, BikeController.SpeedAfterHit), ((float)Bike.GetPosition().X, Bike.currentSpeed));
+    }
+
+    [Theory]
+    [InlineData(98.9f, 0)]
+    [InlineData(99.1f, 2)]
+    public void TheBikeFitsBetweenTwoLanesAndBrushesBothWhenFastEnough(float speed, int nearMisses)
+    {
+        StartOnEmptyRoad(TwoWay);
+        for (int pair = 1; pair <= 10; pair++)
+        {
+            PutBike((Const.xLane1 + Const.xLane2) / 2, speed);
+            var (left, right) = (PutVehicle(Const.xLane1, 20), PutVehicle(Const.xLane2, 20));
+            Cruise(speed, until: () => !left.Node.IsActive && !right.Node.IsActive);
+            Assert.Equal(pair * nearMisses, Score.totalNearMissCount);
+        }
+    }
+
+    [Fact]
+    public void TheHornMovesTheVehicleAheadOverUnlessItIsBoxedIn()
+    {
+        StartOnEmptyRoad(TwoWay);
+        var (ahead, beside) = (PutVehicle(Const.xLane1, 30), PutVehicle(Const.xLane2, 40));
+        Game.Tap(Key.V);
+        Assert.False(ahead.isTurnLeft || ahead.isTurnRight);
+
+        beside.Require<BotDespawner>().Despawn();
+        Game.Tap(Key.V);
+        Assert.True(ahead.lightController.isRightTurn);
+        Game.Wait(4.1f);
+        Assert.Equal(Const.xLane2, ahead.Node.Position.X);
+        Assert.False(ahead.lightController.isRightTurn);
+    }
+
+    [Fact]
+    public void ALaneChangeStandsStillInAPauseAndEndsWhenItsVehicleIsPooled()
+    {
+        StartOnEmptyRoad(TwoWay);
+        var vehicle = PutVehicle(Const.xLane1, 100);
+        vehicle.RightTurn();
+        Game.Wait(1);
+        Game.Race.OnPause();
+        var late = PutVehicle(-Const.xLane2, 200);
+        var places = (vehicle.Node.Position, late.Node.Position);
+        Game.Wait(1);
+        Assert.Equal(places, (vehicle.Node.Position, late.Node.Position));
+
+        Game.Race.OnResume();
+        vehicle.Node.Position += new Vec3d(0, 0, 500);
+        Game.Until(() => !vehicle.Node.IsActive);
+        while (!vehicle.Node.IsActive)
+        {
+            PutVehicle(-Const.xLane2, 250);
+        }
+
+        Game.Wait(4);
+        Assert.Equal(-Const.xLane2, vehicle.Node.Position.X);
+    }
+
+    [Fact]
+    public void AVehicleBrakesBehindAnotherAndAnOncomingOneFlashesAtTheBike()
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(-Const.xLane1, BikeController.baseSpeed);
+        var (follower, oncoming) = (PutVehicle(Const.xLane2, 100), PutVehicle(-Const.xLane1, 80));
+        follower.speedMax = follower.curSpeedZ = 20;
+        PutVehicle(Const.xLane2, 150);
+        Game.Wait(1);
+        Assert.True(follower.lightController.Brake.Node.IsActive && oncoming.lightController.isFrontAlert);
+        Assert.Equal(15, follower.speedMax);
+        Assert.InRange(follower.curSpeedZ, 14, 17);
+    }
+
+    [Theory]
+    [InlineData(0, 120, 0, 0)]
+    [InlineData(50, 49, 1, 3)]
+    [InlineData(50, 120, 6, 18)]
+    [InlineData(100, 120, 20, 54)]
+    public void WavesComeByDensityAndOnlyAtSpeed(float density, float speed, int least, int most)
+    {
+        Game.JumpToRace(new(MODE_TYPE.RELAX) { Density = density });
+        Score.StopCalculate();
+        var (count, seen) = (0, new HashSet<BotController>());
+        double end = Time.Now + 20;
+        Cruise(speed, until: () =>
+        {
+            count += Traffic.Count(bot => !seen.Contains(bot));
+            seen = [.. Traffic];
+            return Time.Now > end;
+        });
+        Assert.InRange(count, least, most);
+    }
+}
