@@ -38,7 +38,11 @@ public sealed partial class GameDriver
     public void JumpToRace(RaceOptions? race = null)
     {
         race ??= new RaceOptions();
-        Until(() => UIManager.Instance.Exists());
+        if (!UIManager.Instance.Exists())
+        {
+            World.Scenes.LoadNow(MainScene.Name, LoadMode.Single);
+        }
+
         var data = DataManager.Instance;
         data.StartRoutine(data.DoLoadData());
         Until(() => data.dataLoaded);

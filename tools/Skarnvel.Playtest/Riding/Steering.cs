@@ -29,7 +29,8 @@ internal readonly record struct Steering(float X, float Aim, float Angle, float 
     {
         float miss = targetX - After(0, seconds).RestingX;
         int key = MathF.Sign(miss);
-        return MathF.Abs(targetX - After(key, seconds).RestingX) < MathF.Abs(miss) - CloseEnough ? key : 0;
+        bool helps = MathF.Abs(targetX - After(key, seconds).RestingX) < MathF.Abs(miss);
+        return helps && MathF.Abs(miss) > CloseEnough ? key : 0;
     }
 
     public Steering After(int key, float seconds)

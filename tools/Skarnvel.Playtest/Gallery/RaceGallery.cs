@@ -1,0 +1,77 @@
+using Skarnvel.Playtest.Driving;
+
+namespace Skarnvel.Playtest.Gallery;
+
+/// <summary>Every race scene in mid-ride, and as studies the moments that a ride passes through.</summary>
+internal sealed class RaceGallery : IGalleryArea
+{
+    private const int Bikes = 8;
+    private const float RunUpSeconds = 14;
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        .. from map in Enum.GetValues<MAP_TYPE>()
+           from time in Enum.GetValues<MAP_TIME>()
+           select Scene(map, time),
+        Study("lean", new(), game =>
+        {
+            RideUpToTraffic(game);
+            game.SetKey(game.Bike.GetPosition().X > 0 ? Key.A : Key.D, true);
+            game.Wait(0.4f);
+        }),
+        .. new[] { 0.8f, 2.5f }.Select(seconds => Study($"wheelie-{seconds}", new(), game =>
+        {
+            game.Ride(until: () => !game.Score.isLiftRefill);
+            game.SetKey(Key.B, true);
+            game.Ride(longestSeconds: seconds);
+        })),
+        .. new[] { 0.2f, 0.7f, 2.5f }.Select(seconds => Study($"crash-{seconds}", new(MODE_TYPE.ENDLESS), game =>
+        {
+            RideUpToTraffic(game);
+            var bike = game.Bike.GetPosition();
+            game.Race.botSpawn.SpawnBot((float)bike.X, 10);
+            game.Until(() => !game.Race.IsRunning);
+            game.Wait(seconds);
+        })),
+        Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
+        Study("pickup", new(MODE_TYPE.ENDLESS), game => game.Ride(
+            until: () => IsAnyAhead(game, ELItemSpawnController.Instance.ItemHolder, 0, 14))),
+    ];
+
+    private static Exhibit Scene(MAP_TYPE map, MAP_TIME time)
+    {
+        int number = (int)map * Enum.GetValues<MAP_TIME>().Length + (int)time;
+        var race = new RaceOptions(MODE_TYPE.ENDLESS)
+        {
+            Map = map,
+            Time = time,
+            Road = number % 2 == 0 ? ROAD_TYPE.TWO_LANE : ROAD_TYPE.ONE_LANE,
+            Bike = 1 + number % Bikes,
+        };
+        return Shot($"scene-{RaceScenes.NameOf(map, time)}", race, RideUpToTraffic, seed: number);
+    }
+
+    private static Exhibit Study(string name, RaceOptions race, Action<GameDriver> play) =>
+        Shot($"ride-{name}", race, play, seed: 1) with { IsStudy = true };
+
+    private static Exhibit Shot(string name, RaceOptions race, Action<GameDriver> play, int seed) =>
+        new($"{name}.png", (path, settings) =>
+        {
+            using var game = new GameDriver(new() { Seed = seed, ScreenSize = new(settings.Width, settings.Height) });
+            game.JumpToRace(race);
+            game.World.Quality = settings.Quality ?? Quality.High;
+            play(game);
+            Pictures.SaveFrame(path);
+        });
+
+    private static void RideUpToTraffic(GameDriver game)
+    {
+        game.Race.botSpawn.SetHardLv(2);
+        game.Ride(until: () => game.Score.timePlayed > RunUpSeconds
+            && MathF.Abs(game.Bike.steeringAngle) < 0.2f
+            && IsAnyAhead(game, game.Race.botSpawn.BotHolder, 10, 15));
+    }
+
+    private static bool IsAnyAhead(GameDriver game, Node holder, float nearest, float furthest) => holder.Children.Any(
+        node => node.IsActive && node.Position.Z - game.Bike.GetPosition().Z is var ahead && ahead > nearest && ahead < furthest);
+}
