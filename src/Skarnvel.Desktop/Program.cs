@@ -45,6 +45,11 @@ internal static class Program
         using var interrupt = window.CloseOn(PosixSignal.SIGINT);
         using var terminate = window.CloseOn(PosixSignal.SIGTERM);
         using var world = SkarnvelApp.Boot(new BootOptions(folder) { Seed = Random.Shared.Next(), Debug = options.Debug });
+        if (options.Debug)
+        {
+            Node.For(new InputTrace(log)).Node.MakePersistent();
+        }
+
         new GameLoop(window, soundCard, world).Run();
     }
 }

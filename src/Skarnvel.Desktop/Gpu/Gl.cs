@@ -89,6 +89,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<void> Finish =
         (delegate* unmanaged<void>)Find(nameof(Finish));
 
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find(nameof(Flush));
+
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find(nameof(FramebufferTexture2D));
 

@@ -6,6 +6,9 @@ namespace Skarnvel.Desktop.Rendering;
 /// <summary>Draws lit meshes, each with the cheapest shader that shows it truly.</summary>
 internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms uniforms)
 {
+    /// <summary>A software renderer shades nothing until it is flushed; this keeps its other cores at work.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private readonly Dictionary<string, bool> shinySnippets = [];
     private ShaderFeatures lighting;
     private ShaderFeatures shadowFilter;
@@ -13,6 +16,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     private (Vector3 Position, Vector3 Direction, float Range)? spot;
     private bool indoors;
     private float exposure;
+    private int unflushedTriangles;
 
     public void Begin(Stage stage, in Viewpoint view, in ShadowVolume? volume, QualityProfile quality)
     {
@@ -53,6 +57,11 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 material.Parameters);
             SetCulling(item);
             mesh.Draw();
+            if (GpuState.IsSoftware && (unflushedTriangles += item.Mesh.TriangleCount) > TrianglesPerFlush)
+            {
+                unflushedTriangles = 0;
+                Gl.Flush();
+            }
         }
     }
 

@@ -8,7 +8,7 @@ internal sealed class ViewUniforms
     // From the scene's handy numbers to light on which a mid-grey at noon shows as a mid-grey.
     private const float SunScale = 0.44f;
     private const float AmbientScale = 0.9f;
-    private const float SpotScale = 5;
+    private const float SpotScale = 6;
     private const float PoolScale = 2.2f;
 
     private const float SunRadius = 0.03f;

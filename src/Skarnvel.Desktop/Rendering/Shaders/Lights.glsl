@@ -38,12 +38,17 @@ vec3 spotLight(vec3 position, vec3 normal)
 #endif
 
 #ifdef POOLS
-vec3 lampPools(vec3 position, vec3 normal)
+vec3 toNearestLamp(vec3 position)
 {
     vec3 toLamp = POOL_ORIGIN - position;
     float side = toLamp.x > 0.0 ? 1.0 : -1.0;
     toLamp.x -= side * POOL_SIDE;
     toLamp.z = (fract(toLamp.z / POOL_SPACING + max(side, 0.0) * POOL_STAGGER + 0.5) - 0.5) * POOL_SPACING;
+    return toLamp;
+}
+
+vec3 lampPool(vec3 toLamp, vec3 normal)
+{
     float pool = saturate(1.0 - dot(toLamp.xz, toLamp.xz) * POOL_FALLOFF);
     float facing = saturate(dot(normal, toLamp) * inversesqrt(dot(toLamp, toLamp)) * 0.7 + 0.3);
     return POOL_COLOR * (pool * pool * facing * saturate(toLamp.y * 0.5));

@@ -18,7 +18,10 @@ vec3 environment(vec3 r, float blur)
     float skyline = abs(fract(r.x * 1.7 + r.z * 0.6) - 0.5) * 0.14 + abs(fract(r.z * 3.1 - r.x * 2.3) - 0.5) * 0.06;
     float low = saturate(1.0 - r.y);
     low *= low;
-    vec3 sky = mix(ZENITH, HORIZON, low * 0.8 + 0.2) + SKY_LIGHT * 0.15;
+
+    // Two banks of cloud give highlights their shape where the sun is not mirrored.
+    float clouds = edge(0.11 - abs(abs(r.x + r.z * 0.35 + skyline - 0.15) - 0.42), blur + 0.1) * edge(r.y - 0.35, 0.4);
+    vec3 sky = mix(ZENITH * 0.5 + SKY_LIGHT * 0.12, HORIZON * 1.25, low) + CLOUD_COLOR * clouds * 1.1;
     vec3 ground = GROUND_LIGHT * (0.2 + 0.75 * abs(r.y));
     return mix(ground, sky, edge(r.y - skyline + 0.02, blur));
 }

@@ -116,6 +116,13 @@ Surface readSurface(float range)
     return s;
 }
 
+// A lobe with a long tail: the wider, the dimmer.
+float highlight(float alignment, float width)
+{
+    float apart = width + 1.0 - alignment;
+    return 0.08 * width / (apart * apart);
+}
+
 vec3 shade(inout Surface s, vec3 ray)
 {
     float toSun = dot(s.normal, TO_SUN);
@@ -131,7 +138,9 @@ vec3 shade(inout Surface s, vec3 ray)
     lamps += spotLight(vPositionGloss.xyz, s.normal);
     #endif
     #ifdef POOLS
-    lamps += lampPools(vPositionGloss.xyz, s.normal);
+    vec3 toLamp = toNearestLamp(vPositionGloss.xyz);
+    vec3 pool = lampPool(toLamp, s.normal);
+    lamps += pool;
     #endif
     vec3 color = s.albedo * (ambient + lamps + SUN_COLOR * sun);
 
@@ -145,14 +154,15 @@ vec3 shade(inout Surface s, vec3 ray)
     float coat = polish * (0.05 + 0.6 * polish * grazing * grazing);
     vec3 reflectance = s.albedo * s.metal * (1.0 - coat) + coat;
 
-    // A lobe with a long tail, as wide as the surface is rough.
     float width = 0.002 + rough * rough * rough * 0.6;
-    float lobe = width / (width + 1.0 - dot(mirrored, TO_SUN));
-    float glint = lobe * lobe * sqrt(sun) * 0.09 / (width + 0.001);
+    vec3 glint = SUN_COLOR * (highlight(dot(mirrored, TO_SUN), width) * sqrt(sun));
+    #ifdef POOLS
+    glint += pool * highlight(dot(mirrored, normalize(toLamp)), width);
+    #endif
 
     vec3 around = environment(mirrored, 0.03 + rough * rough * 2.5) + lamps * (0.04 + 0.3 * rough);
     color *= (1.0 - s.metal * (0.55 + 0.42 * s.gloss)) * (1.0 - coat);
-    vec3 reflected = around * reflectance + SUN_COLOR * glint * (reflectance + 0.04 * s.gloss);
+    vec3 reflected = around * reflectance + glint * (reflectance + 0.04 * s.gloss);
     #ifdef BLENDED
     // Glass lets the scene through but not its own reflection, which adds to what it covers.
     float covered = saturate(s.alpha + (1.0 - s.alpha) * max(reflected.g, coat) * saturate(s.alpha * 10.0));
