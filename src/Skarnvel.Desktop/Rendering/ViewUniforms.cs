@@ -60,7 +60,7 @@ internal sealed class ViewUniforms
         Add(horizon, air.Stars);
         Add(Light(air.SunColor, halo), air.CloudCover);
         Add(Light(air.CloudColor));
-        Add(Light(Color.Lerp(air.SunColor, Color.White, 0.75f), night ? 1.3f : 12), night ? MoonRadius : SunRadius);
+        Add(Light(Color.Lerp(air.SunColor, Color.White, 0.88f), night ? 1.3f : 12), night ? MoonRadius : SunRadius);
         return (zenith, horizon);
     }
 

@@ -29,6 +29,8 @@ vec3 disc(vec3 ray)
     vec3 c = offset - vec3(0.15, -0.45, -0.1);
     float seas = saturate(1.0 - dot(a, a) * 6.0) + saturate(1.0 - dot(b, b) * 9.0) + saturate(1.0 - dot(c, c) * 16.0);
     face *= 1.0 - 0.45 * seas;
+    #else
+    face += 0.55 / (1.0 + squared * (1.0 + squared * 0.6));
     #endif
     return DISC_COLOR * face + HALO * (2.5 / (2.0 + squared * 0.5) + 0.25 / (1.0 + squared * 0.02));
 }
