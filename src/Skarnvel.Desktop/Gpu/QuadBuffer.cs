@@ -17,7 +17,7 @@ internal sealed class QuadBuffer<T>(params VertexField[] fields)
     public void Clear() => vertices.Clear();
 
     /// <summary>The corners go round the quad, either way.</summary>
-    public void Add(in T a, in T b, in T c, in T d) => vertices.AddRange([a, b, c, d]);
+    public void Add(in T a, in T b, in T c, in T d) => vertices.AddRange(a, b, c, d);
 
     public void AddRange(ReadOnlySpan<T> corners) => vertices.AddRange(corners);
 

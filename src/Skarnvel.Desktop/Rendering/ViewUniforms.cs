@@ -68,7 +68,7 @@ internal sealed class ViewUniforms
     {
         if (placed is not var (spot, pose))
         {
-            values.AddRange([default, default, default]);
+            values.AddRange(Vector4.Zero, Vector4.Zero, Vector4.Zero);
             return;
         }
 
@@ -82,7 +82,7 @@ internal sealed class ViewUniforms
     {
         if (placed is not var (lamps, pose))
         {
-            values.AddRange([default, default, default]);
+            values.AddRange(Vector4.Zero, Vector4.Zero, Vector4.Zero);
             return;
         }
 
@@ -97,5 +97,5 @@ internal sealed class ViewUniforms
 
     private void Add(Vector3 xyz, float w = 0) => values.Add(new Vector4(xyz, w));
 
-    private void Add(in Matrix4x4 matrix) => values.AddRange([matrix.X, matrix.Y, matrix.Z, matrix.W]);
+    private void Add(in Matrix4x4 matrix) => values.AddRange(matrix.X, matrix.Y, matrix.Z, matrix.W);
 }

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Skarnvel.Playtest.Driving;
+
+namespace Skarnvel.Playtest.Bench;
+
+/// <summary>Frames a second, logic and drawing together, in the slowest race scene with two-way traffic.</summary>
+internal sealed class FrameRateBenchmark : IBenchmark
+{
+    private const float RunUpSeconds = 12;
+    private const float SecondsBetweenFrames = 0.1f;
+    private const int Frames = 41;
+    private const int SportsBike = 5;
+
+    public bool NeedsDisplay => true;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        var rates = (
+            from map in Enum.GetValues<MAP_TYPE>()
+            from time in Enum.GetValues<MAP_TIME>()
+            select Measure(map, time)).ToList();
+        return [("fps_high_min", rates.Min(rate => rate.High)), ("fps_low_min", rates.Min(rate => rate.Low))];
+    }
+
+    private static (double High, double Low) Measure(MAP_TYPE map, MAP_TIME time)
+    {
+        using var game = new GameDriver();
+
+        // In a time trial a crash does not end the ride.
+        game.JumpToRace(new(MODE_TYPE.TIME_TRIAL) { Bike = SportsBike, Map = map, Time = time, Road = ROAD_TYPE.TWO_LANE });
+        game.Race.botSpawn.SetHardLv(2);
+        game.Ride(longestSeconds: RunUpSeconds);
+        var (high, low) = (FrameRate(game, Quality.High), FrameRate(game, Quality.Low));
+        Console.Error.WriteLine(
+            $"  {RaceScenes.NameOf(map, time)}: {high:0} high, {low:0} low, {Pictures.Photographer.TriangleCount} triangles");
+        return (high, low);
+    }
+
+    /// <summary>Of the median frame, so that building a shader or a busy moment of the machine does not count.</summary>
+    private static double FrameRate(GameDriver game, Quality quality)
+    {
+        game.World.Quality = quality;
+        double[] seconds = new double[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            game.Ride(longestSeconds: SecondsBetweenFrames);
+            long start = Stopwatch.GetTimestamp();
+            game.Step();
+            Pictures.Photographer.DrawFrame(game.World);
+            seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+
+        return 1 / seconds.Order().ElementAt(Frames / 2);
+    }
+}
