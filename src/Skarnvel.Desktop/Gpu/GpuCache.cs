@@ -20,6 +20,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int fram
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

@@ -14,8 +14,8 @@ public sealed unsafe class Photographer : IDisposable
     public int TriangleCount => renderer.TriangleCount;
 
     /// <summary>The live world as the window would show it, at its <see cref="World.ScreenSize"/>.</summary>
-    public PixelTexture Shoot(World world) =>
-        Capture((int)world.ScreenSize.X, (int)world.ScreenSize.Y, target => renderer.Draw(world, target));
+    public PixelTexture Shoot(World world) => Capture(
+        (int)world.ScreenSize.X, (int)world.ScreenSize.Y, target => renderer.Draw(world, target, complete: true));
 
     /// <summary>A detached tree as the game would show it at some quality.</summary>
     public PixelTexture Shoot(Node tree, int width, int height, Quality quality) =>

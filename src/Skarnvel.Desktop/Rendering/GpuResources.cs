@@ -26,6 +26,9 @@ internal sealed class GpuResources
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
+    /// <summary>False for a scene texture whose picture is still to be taken.</summary>
+    public bool IsReady(Texture? texture) => texture is not SceneTexture scene || photographs.Holds(scene);
+
     /// <summary>Call it outside a pass for every texture that the pass will bind: it may draw a whole scene.</summary>
     public void Prepare(Texture? texture)
     {

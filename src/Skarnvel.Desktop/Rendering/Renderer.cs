@@ -27,11 +27,14 @@ internal sealed class Renderer
     /// <summary>In the last picture drawn.</summary>
     public int TriangleCount => stageRenderer.TriangleCount;
 
-    public void Draw(World world, RenderTarget target)
+    /// <param name="complete">
+    /// Makes all the UI's scene textures now. Otherwise one is made a frame, so that a page of cards opens at once.
+    /// </param>
+    public void Draw(World world, RenderTarget target, bool complete = false)
     {
         stage.Gather(world.Scenes);
         DrawGathered(target, world.Quality, (float)(Time.Now % ClockSeconds));
-        uiPass.Draw(world.UI.Draw(), target);
+        uiPass.Draw(world.UI.Draw(), target, complete ? int.MaxValue : 1);
         resources.EndFrame();
     }
 

@@ -8,11 +8,15 @@ internal sealed unsafe class UIPass(GpuResources resources)
     private readonly QuadBuffer<UIVertex> quads =
         new(VertexField.Float2, VertexField.Float2, VertexField.Bytes4, VertexField.Float2);
 
-    public void Draw(UIDrawList list, RenderTarget target)
+    /// <param name="newPictures">How many scene textures may be made now; the rest stay blank for this frame.</param>
+    public void Draw(UIDrawList list, RenderTarget target, int newPictures)
     {
         foreach (var batch in list.Batches)
         {
-            resources.Prepare(batch.Texture);
+            if (!resources.IsReady(batch.Texture) && newPictures-- > 0)
+            {
+                resources.Prepare(batch.Texture);
+            }
         }
 
         quads.Clear();
@@ -26,7 +30,7 @@ internal sealed unsafe class UIPass(GpuResources resources)
         foreach (var batch in list.Batches)
         {
             var clip = batch.Clip.Intersect(screen);
-            if (clip.IsEmpty)
+            if (clip.IsEmpty || !resources.IsReady(batch.Texture))
             {
                 continue;
             }

@@ -10,6 +10,9 @@ internal sealed unsafe class SoundCard : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
+    /// <summary>What Raylib's panning leaves of a centred stream.</summary>
+    private const float CentreGain = 0.6875f;
+
     // Static because the native callback carries no context.
     private static readonly Mixer Mixer = new();
 
@@ -20,6 +23,7 @@ internal sealed unsafe class SoundCard : IDisposable
     {
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 
