@@ -44,7 +44,8 @@ internal static class Program
         // Being told to end is a quit like any other, so that the game saves.
         using var interrupt = window.CloseOn(PosixSignal.SIGINT);
         using var terminate = window.CloseOn(PosixSignal.SIGTERM);
-        using var world = SkarnvelApp.Boot(new BootOptions(folder) { Seed = Random.Shared.Next(), Debug = options.Debug });
+        using var world = SkarnvelApp.Boot(
+            new BootOptions(folder) { Seed = Random.Shared.Next(), Debug = options.Debug });
         if (options.Debug)
         {
             Node.For(new InputTrace(log)).Node.MakePersistent();

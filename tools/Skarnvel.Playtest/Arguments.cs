@@ -30,7 +30,8 @@ internal sealed class Arguments(IEnumerable<string> all)
     public (int Width, int Height) Size() => Option("--size")?.Split('x') switch
     {
         null => (1280, 720),
-        [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0 =>
+        [var w, var h] when int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            && width > 0 && height > 0 =>
             (width, height),
         _ => throw new LaunchException("--size takes a size such as 1920x1080"),
     };

@@ -17,7 +17,9 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    /// <param name="fields">In the order in which they lie in a vertex, which is that of their shader locations.</param>
+    /// <param name="fields">
+    /// In the order in which they lie in a vertex, which is that of their shader locations.
+    /// </param>
     public VertexArray(params ReadOnlySpan<VertexField> fields)
     {
         uint* ids = stackalloc uint[3];

@@ -9,7 +9,8 @@ internal static class DataFolder
     public static (string Path, LogFile Log) Open(string? chosen)
     {
         string folder = chosen ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             Verrow.Platform.ApplicationId);
         try
         {

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Skarnvel.Desktop.Hosting;
 
-/// <summary>Passes keys and typed text on to the world. Presses come from a queue, so the quickest tap counts.</summary>
+/// <summary>
+/// Passes keys and typed text on to the world. Presses come from a queue, so the quickest tap counts.
+/// </summary>
 internal sealed class KeyboardReader
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = new(

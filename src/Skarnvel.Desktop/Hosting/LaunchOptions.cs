@@ -24,7 +24,8 @@ public sealed record LaunchOptions(string? DataDirectory, bool Debug, bool ShowH
         {
             options = argument switch
             {
-                "--data-dir" when rest.TryDequeue(out string? folder) && folder.Length > 0 && !folder.StartsWith("--") =>
+                "--data-dir" when rest.TryDequeue(out string? folder)
+                    && folder.Length > 0 && !folder.StartsWith("--") =>
                     options with { DataDirectory = folder },
                 "--data-dir" => throw new LaunchException("--data-dir needs a folder"),
                 "--debug" => options with { Debug = true },

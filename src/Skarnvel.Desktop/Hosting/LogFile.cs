@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Skarnvel.Desktop.Hosting;
 
-/// <summary>The log in the data folder. A full file replaces the previous one, so there are never more than two.</summary>
+/// <summary>
+/// The log in the data folder. A full file replaces the previous one, so there are never more than two.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private readonly Lock gate = new();

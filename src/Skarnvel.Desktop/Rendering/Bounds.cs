@@ -10,7 +10,8 @@ internal readonly record struct Bounds(Vector3 Center, Vector3 Reach)
     /// <summary>The upright box round this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),
-        (Vector4.Abs(matrix.X) * Reach.X + Vector4.Abs(matrix.Y) * Reach.Y + Vector4.Abs(matrix.Z) * Reach.Z).AsVector3());
+        (Vector4.Abs(matrix.X) * Reach.X + Vector4.Abs(matrix.Y) * Reach.Y + Vector4.Abs(matrix.Z) * Reach.Z)
+            .AsVector3());
 
     /// <summary>Whether any of it lies on the positive side of a plane (normal, offset).</summary>
     public bool Reaches(Vector4 plane) =>

@@ -2,7 +2,9 @@ using Skarnvel.Desktop.Gpu;
 
 namespace Skarnvel.Desktop.Rendering;
 
-/// <summary>Tiling noise for the shaders: one texture read is far cheaper than working it out for every pixel.</summary>
+/// <summary>
+/// Tiling noise for the shaders: one texture read is far cheaper than working it out for every pixel.
+/// </summary>
 internal static class NoiseTextures
 {
     private const int LatticeSize = 256;
@@ -35,7 +37,8 @@ internal static class NoiseTextures
         });
         Parallel.For(0, density.Length, i =>
         {
-            float At(int dx, int dy) => density[(i / CloudSize + dy & CloudSize - 1) * CloudSize + (i + dx & CloudSize - 1)];
+            float At(int dx, int dy) =>
+                density[(i / CloudSize + dy & CloudSize - 1) * CloudSize + (i + dx & CloudSize - 1)];
             var place = PlaceOf(i);
             texels[i] = new Color(
                 (density[i] - 0.5f) * 1.4f + 0.5f,
@@ -53,7 +56,8 @@ internal static class NoiseTextures
     {
         place *= cells;
         int x = (int)place.X, y = (int)place.Y;
-        float Row(int row) => float.Lerp(Hash(x, row, cells), Hash(x + 1, row, cells), Maths.SmoothStep(x, x + 1, place.X));
+        float Row(int row) =>
+            float.Lerp(Hash(x, row, cells), Hash(x + 1, row, cells), Maths.SmoothStep(x, x + 1, place.X));
         return float.Lerp(Row(y), Row(y + 1), Maths.SmoothStep(y, y + 1, place.Y));
     }
 

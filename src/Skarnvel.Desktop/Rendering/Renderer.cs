@@ -79,7 +79,8 @@ internal sealed class Renderer
         }
         else if (profile.Antialias)
         {
-            if (unsmoothed is null || (unsmoothed.Target.Width, unsmoothed.Target.Height) != (target.Width, target.Height))
+            if (unsmoothed is null
+                || (unsmoothed.Target.Width, unsmoothed.Target.Height) != (target.Width, target.Height))
             {
                 unsmoothed?.Dispose();
                 unsmoothed = FrameBuffer.ForScene(target.Width, target.Height);

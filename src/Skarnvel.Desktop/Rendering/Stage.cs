@@ -3,7 +3,9 @@ namespace Skarnvel.Desktop.Rendering;
 /// <summary>A component together with where its node is in the world.</summary>
 internal readonly record struct Placed<T>(T Component, Pose Pose);
 
-/// <summary>Everything visible in some trees, gathered in one walk. It goes by switches, so a tree need not be live.</summary>
+/// <summary>
+/// Everything visible in some trees, gathered in one walk. It goes by switches, so a tree need not be live.
+/// </summary>
 internal sealed class Stage
 {
     private static readonly Atmosphere ClearNoon = new();

@@ -25,7 +25,8 @@ internal sealed class ViewUniforms
         values.Clear();
         exposure = stage.Atmosphere.Exposure;
         Add(view.Matrix);
-        Add((shadows?.Matrix ?? default) * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        Add((shadows?.Matrix ?? default) * Matrix4x4.CreateScale(0.5f)
+            * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
         Add(view.Right, view.HalfSize.X);
         Add(view.Up, view.HalfSize.Y);
         Add(view.Forward);

@@ -32,7 +32,8 @@ public sealed class Voice(AudioClip clip)
     /// <summary>Adds itself to interleaved stereo samples, once its clip is made. False when it has ended.</summary>
     public bool MixInto(Span<float> output)
     {
-        bool isCutOff = IsReleased && (Loops || IsPaused || clip.Length - position / AudioClip.SampleRate > TailSeconds);
+        bool isCutOff = IsReleased
+            && (Loops || IsPaused || clip.Length - position / AudioClip.SampleRate > TailSeconds);
         if (!clip.IsRendered)
         {
             return !isCutOff;

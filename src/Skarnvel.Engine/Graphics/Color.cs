@@ -50,7 +50,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         int bits = digits.Length <= 4 ? 4 : 8;
         int channels = digits.Length * 4 / bits;
         uint full = (1u << bits) - 1;
-        float Channel(int index) => index < channels ? (value >> (channels - 1 - index) * bits & full) / (float)full : 1;
+        float Channel(int index) =>
+            index < channels ? (value >> (channels - 1 - index) * bits & full) / (float)full : 1;
         color = new(Channel(0), Channel(1), Channel(2), Channel(3));
         return true;
     }

@@ -18,7 +18,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>What it is drawn with. Others may share it: change it through <see cref="OwnMaterial"/>.</summary>
     public Material Material { get; set; } = material;
 
-    /// <summary>The material, copied under the same name the first time so that a change touches only this renderer.</summary>
+    /// <summary>
+    /// The material, copied under the same name the first time so that a change touches only this renderer.
+    /// </summary>
     public Material OwnMaterial => Material == ownMaterial ? Material : Material = ownMaterial = Material.Copy();
 
     protected internal override void OnCopied()

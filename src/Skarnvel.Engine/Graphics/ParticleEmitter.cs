@@ -123,6 +123,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         var stray = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(0, 1 - along * along)), along);
         var direction = Vector3.Transform(stray, space.Rotation * Maths.LookRotation(Style.Direction));
         return new Particle(
-            space.ToWorld(place), direction * Draw(Style.Speed), Draw(Style.Size), random.Pick(Style.Colors), Draw(Style.Life));
+            space.ToWorld(place), direction * Draw(Style.Speed),
+            Draw(Style.Size), random.Pick(Style.Colors), Draw(Style.Life));
     }
 }

@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.Graphics;
 
-/// <summary>One line of self-lit text in the world, in its node's xy plane, read by an eye that looks along +z.</summary>
+/// <summary>
+/// One line of self-lit text in the world, in its node's xy plane, read by an eye that looks along +z.
+/// </summary>
 /// <param name="size">The font's em in world units; a capital is about 0.7 of it.</param>
 public sealed class Text3D(Font font, float size, string text = "") : Component
 {

@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.Graphics;
 
-/// <summary>A picture for a material or a widget. Its size is known at once; its pixels are made when first drawn.</summary>
+/// <summary>
+/// A picture for a material or a widget. Its size is known at once; its pixels are made when first drawn.
+/// </summary>
 public abstract class Texture(int width, int height)
 {
     public int Width { get; } = width;

@@ -76,7 +76,8 @@ public sealed class SoundTests : IDisposable
 
     private static AudioSource Play(float seconds)
     {
-        var clip = new AudioClip("Level", seconds, 1, () => [.. Enumerable.Repeat(0.5f, (int)(seconds * AudioClip.SampleRate))]);
+        var clip = new AudioClip(
+            "Level", seconds, 1, () => [.. Enumerable.Repeat(0.5f, (int)(seconds * AudioClip.SampleRate))]);
         _ = clip.Samples;
         var source = Node.For(new AudioSource { Clip = clip }).Spawn();
         source.Play();

@@ -27,16 +27,18 @@ internal sealed class FrameRateBenchmark : IBenchmark
         using var game = new GameDriver();
 
         // In a time trial a crash does not end the ride.
-        game.JumpToRace(new(MODE_TYPE.TIME_TRIAL) { Bike = SportsBike, Map = map, Time = time, Road = ROAD_TYPE.TWO_LANE });
+        game.JumpToRace(
+            new(MODE_TYPE.TIME_TRIAL) { Bike = SportsBike, Map = map, Time = time, Road = ROAD_TYPE.TWO_LANE });
         game.Race.botSpawn.SetHardLv(2);
         game.Ride(longestSeconds: RunUpSeconds);
         var (high, low) = (FrameRate(game, Quality.High), FrameRate(game, Quality.Low));
-        Console.Error.WriteLine(
-            $"  {RaceScenes.NameOf(map, time)}: {high:0} high, {low:0} low, {Pictures.Photographer.TriangleCount} triangles");
+        Console.Error.WriteLine($"  {RaceScenes.NameOf(map, time)}: {high:0} high, {low:0} low");
         return (high, low);
     }
 
-    /// <summary>Of the median frame, so that building a shader or a busy moment of the machine does not count.</summary>
+    /// <summary>
+    /// Of the median frame, so that building a shader or a busy moment of the machine does not count.
+    /// </summary>
     private static double FrameRate(GameDriver game, Quality quality)
     {
         game.World.Quality = quality;

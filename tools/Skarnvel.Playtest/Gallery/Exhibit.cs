@@ -4,10 +4,14 @@ namespace Skarnvel.Playtest.Gallery;
 /// <param name="Write">Writes it to the given path.</param>
 internal sealed record Exhibit(string FileName, Action<string, GallerySettings> Write)
 {
-    /// <summary>Written only when a filter asks for it: a close-up or another angle, for whoever works on the art.</summary>
+    /// <summary>
+    /// Written only when a filter asks for it: a close-up or another angle, for whoever works on the art.
+    /// </summary>
     public bool IsStudy { get; init; }
 
-    /// <summary>A picture of a detached tree that holds a <see cref="Camera"/> and an <see cref="Atmosphere"/>.</summary>
+    /// <summary>
+    /// A picture of a detached tree that holds a <see cref="Camera"/> and an <see cref="Atmosphere"/>.
+    /// </summary>
     public static Exhibit Tree(string name, Func<Node> build) => new($"{name}.png", (path, settings) =>
     {
         var (tree, photographer) = (build(), Pictures.Photographer);
@@ -18,13 +22,21 @@ internal sealed record Exhibit(string FileName, Action<string, GallerySettings> 
         Console.Write($"  {photographer.TriangleCount} triangles");
         if (settings.TimesFrames)
         {
-            Console.Write($", {photographer.TimeFrame(tree, settings.Quality ?? Quality.High).TotalMilliseconds:F1} ms");
+            var frame = photographer.TimeFrame(tree, settings.Quality ?? Quality.High);
+            Console.Write($", {frame.TotalMilliseconds:F1} ms");
         }
     });
 
-    /// <summary>A model seen from <paramref name="eye"/>, under a clear noon unless another atmosphere is given.</summary>
+    /// <summary>
+    /// A model seen from <paramref name="eye"/>, under a clear noon unless another atmosphere is given.
+    /// </summary>
     public static Exhibit Model(
-        string name, Func<Node> build, Vector3 eye, Vector3 target, float fieldOfView = 35, Func<Atmosphere>? air = null) =>
+        string name,
+        Func<Node> build,
+        Vector3 eye,
+        Vector3 target,
+        float fieldOfView = 35,
+        Func<Atmosphere>? air = null) =>
         Tree(name, () =>
         {
             var camera = Node.For(new Camera { FieldOfView = fieldOfView }).At(eye);

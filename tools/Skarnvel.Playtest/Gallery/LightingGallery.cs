@@ -7,6 +7,9 @@ namespace Skarnvel.Playtest.Gallery;
 /// <summary>A test card for the renderer: every finish, blend and lamp under four skies.</summary>
 internal sealed class LightingGallery : IGalleryArea
 {
+    private static readonly Vector3 Eye = new(0, 2.3f, 0);
+    private static readonly Vector3 Target = new(0, 2, 10);
+
     private static readonly Surface[] Samples =
     [
         Finishes.Chrome, Finishes.Aluminium, Finishes.Gold, Finishes.Paint(0xC8102E), Finishes.Paint(0x1447B0),
@@ -26,7 +29,9 @@ internal sealed class LightingGallery : IGalleryArea
             CloudColor = Color.Hex(0xFFC0A0),
         }),
         Study("night", lamps: true, air: Night),
-        Study("studio", () => new Atmosphere { Indoors = true, Horizon = Color.Hex(0x202228), SkyLight = Color.Hex(0xA0A4AC) }),
+        Study(
+            "studio",
+            () => new Atmosphere { Indoors = true, Horizon = Color.Hex(0x202228), SkyLight = Color.Hex(0xA0A4AC) }),
     ];
 
     public static Atmosphere Night() => new()
@@ -44,7 +49,7 @@ internal sealed class LightingGallery : IGalleryArea
     };
 
     private static Exhibit Study(string name, Func<Atmosphere> air, bool lamps = false) =>
-        Exhibit.Model($"lighting-{name}", () => Build(lamps), new(0, 2.3f, 0), new(0, 2, 10), 60, air) with { IsStudy = true };
+        Exhibit.Model($"lighting-{name}", () => Build(lamps), Eye, Target, 60, air) with { IsStudy = true };
 
     private static Node Build(bool lamps)
     {
@@ -71,7 +76,8 @@ internal sealed class LightingGallery : IGalleryArea
             Stretch = 0.15f,
             Colors = [Color.Hex(0xFFB040)],
         });
-        card.With(Enumerable.Range(0, 40).Select(i => Node.For(new MeshRenderer(post, solid)).At(i % 2 * 24 - 12, 0, 15 + i * 9)));
+        card.With(Enumerable.Range(0, 40)
+            .Select(i => Node.For(new MeshRenderer(post, solid)).At(i % 2 * 24 - 12, 0, 15 + i * 9)));
         card.With(
             Node.For(new MeshRenderer(pane, new Material("Glass") { Blend = Blend.Transparent })).At(-1, 1.4, 2.6),
             Node.For(new Text3D(Fonts.Display, 0.15f, "188 km/h")).At(0, 1.6, 1.6),
