@@ -48,7 +48,7 @@ internal static class Program
             new BootOptions(folder) { Seed = Random.Shared.Next(), Debug = options.Debug });
         if (options.Debug)
         {
-            Node.For(new InputTrace(log)).Node.MakePersistent();
+            Node.For(new DebugTrace(log)).Node.MakePersistent();
         }
 
         new GameLoop(window, soundCard, world).Run();

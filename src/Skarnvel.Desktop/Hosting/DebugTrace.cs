@@ -1,9 +1,12 @@
 namespace Skarnvel.Desktop.Hosting;
 
-/// <summary>For testers: logs the clicks, control keys and pauses that reach the game. Never what is typed.</summary>
-internal sealed class InputTrace(LogFile log) : Component
+/// <summary>For testers: logs scene loads, pauses, clicks and control keys. Never what is typed.</summary>
+internal sealed class DebugTrace(LogFile log) : Component
 {
     private static readonly Key[] ControlKeys = [Key.Escape, Key.Enter, Key.Tab];
+
+    protected override void OnCreate() =>
+        World.Current.Scenes.SceneLoaded += scene => log.Write($"Scene: {scene.Name} loaded");
 
     protected override void OnUpdate()
     {
