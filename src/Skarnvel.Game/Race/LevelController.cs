@@ -71,7 +71,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public void OnRevive()
     {
-        if (IsOver)
+        if (IsOver || IsRunning)
         {
             return;
         }

@@ -44,7 +44,11 @@ public sealed partial class GameDriver
         }
 
         var data = DataManager.Instance;
-        data.StartRoutine(data.DoLoadData());
+        if (!data.dataLoaded)
+        {
+            data.StartRoutine(data.DoLoadData());
+        }
+
         Until(() => data.dataLoaded);
         Player.isShowTutGas = Player.isShowTutHighSpeed = true;
         (Player.currentMode, Player.currentBike) = ((int)race.Mode, race.Bike);
