@@ -158,7 +158,9 @@ public abstract class Component : Entity
     /// <summary>Every frame, between the routines and the tweens.</summary>
     protected virtual void OnAnimate() { }
 
-    /// <summary>A sensing <see cref="Trigger"/> on this node has entered another: once, until the two have parted.</summary>
+    /// <summary>
+    /// A sensing <see cref="Trigger"/> on this node has entered another: once, until the two have parted.
+    /// </summary>
     protected virtual void OnTriggerEnter(Trigger other) { }
 
     /// <summary>Every frame, when everything has moved.</summary>

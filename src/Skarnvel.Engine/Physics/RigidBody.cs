@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.Physics;
 
-/// <summary>A thrown box of mass 1 that falls, bounces on the ground at y = 0 and comes to rest on a flat side.</summary>
+/// <summary>
+/// A thrown box of mass 1 that falls, bounces on the ground at y = 0 and comes to rest on a flat side.
+/// </summary>
 public sealed class RigidBody(Vector3 size) : Component
 {
     /// <summary>In radians a second.</summary>
@@ -87,7 +89,8 @@ public sealed class RigidBody(Vector3 size) : Component
         }
 
         var core = new Vector3(MathF.Min(size.X, size.Z), size.Y, MathF.Min(size.X, size.Z));
-        var hit = World.Current.Physics.BoxCast(Node.Position, core, level / speed, speed * Time.Delta, Obstacles, Node);
+        var hit = World.Current.Physics
+            .BoxCast(Node.Position, core, level / speed, speed * Time.Delta, Obstacles, Node);
         if (hit is { } obstacle && Vector3.Dot((obstacle.Trigger.Bounds.Center - Node.Position).ToVector3(), level) > 0)
         {
             Velocity -= (1 + Bounciness / 2) * level;

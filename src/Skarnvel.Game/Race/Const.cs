@@ -30,7 +30,9 @@ public static class Const
         _ => 0,
     };
 
-    /// <summary>Whether something is so far behind the bike, or ahead of it, that it belongs back in its pool.</summary>
+    /// <summary>
+    /// Whether something is so far behind the bike, or ahead of it, that it belongs back in its pool.
+    /// </summary>
     public static bool IsOutOfReach(Node node, BikeController bike)
     {
         var (z, bikeZ) = (node.Position.Z, bike.GetPosition().Z);

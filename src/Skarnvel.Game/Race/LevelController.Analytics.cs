@@ -16,9 +16,11 @@ public sealed partial class LevelController
 
     private static string TimePlayed => $"{ingameCal.timePlayed}";
 
-    public void LogLevelRestart() => FirebaseEvent.LevelRestart(ModeRow.Name, LevelId, BikeRow.Name, PlayIndex, TimePlayed);
+    public void LogLevelRestart() =>
+        FirebaseEvent.LevelRestart(ModeRow.Name, LevelId, BikeRow.Name, PlayIndex, TimePlayed);
 
-    public void LogLevelRevive() => FirebaseEvent.LevelRevive(ModeRow.Name, LevelId, BikeRow.Name, PlayIndex, TimePlayed);
+    public void LogLevelRevive() =>
+        FirebaseEvent.LevelRevive(ModeRow.Name, LevelId, BikeRow.Name, PlayIndex, TimePlayed);
 
     public void LogLevelReplay() => FirebaseEvent.LevelReplay(ModeRow.Name, LevelId, BikeRow.Name, PlayIndex);
 

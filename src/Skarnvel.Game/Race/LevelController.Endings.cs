@@ -11,7 +11,9 @@ public sealed partial class LevelController
     private const float FirstFireworkAhead = 50;
     private const float FireworkSpacing = 15;
 
-    /// <summary>The finish reports the bike only once, so a crash on the line keeps the win for after a revive.</summary>
+    /// <summary>
+    /// The finish reports the bike only once, so a crash on the line keeps the win for after a revive.
+    /// </summary>
     private bool crossedFinishInCrash;
 
     public void CompleteLevel()

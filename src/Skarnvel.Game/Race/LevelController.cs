@@ -1,6 +1,8 @@
 using Verrow;
 
-/// <summary>Runs one race from set-up to result. It wires the bike, traffic, road and scoring, and starts and stops them.</summary>
+/// <summary>
+/// Runs one race from set-up to result. It wires the bike, traffic, road and scoring, and starts and stops them.
+/// </summary>
 public sealed partial class LevelController : Singleton<LevelController>
 {
     /// <summary>The map, the time of day and the road of a race outside the career.</summary>
@@ -14,7 +16,9 @@ public sealed partial class LevelController : Singleton<LevelController>
     /// <summary>Counted since the application started.</summary>
     public int totalLose;
 
-    /// <summary>Counted down, and neither paused, crashed nor over: the only time at which a pause makes sense.</summary>
+    /// <summary>
+    /// Counted down, and neither paused, crashed nor over: the only time at which a pause makes sense.
+    /// </summary>
     public bool IsRunning => ingameCal.isCaluculate;
 
     /// <summary>The race has been won, lost or left. The first outcome stands.</summary>
@@ -81,7 +85,9 @@ public sealed partial class LevelController : Singleton<LevelController>
         input.ReleaseAll();
     }
 
-    /// <summary>Stops the race where it is, with every step that it still had coming. Each route out begins with it.</summary>
+    /// <summary>
+    /// Stops the race where it is, with every step that it still had coming. Each route out begins with it.
+    /// </summary>
     public void LeaveRace()
     {
         IsOver = true;

@@ -1,6 +1,8 @@
 namespace Verrow;
 
-/// <summary>Paces what appears on the road: it runs only while the bike is up to speed, and faster as it speeds up.</summary>
+/// <summary>
+/// Paces what appears on the road: it runs only while the bike is up to speed, and faster as it speeds up.
+/// </summary>
 public abstract class SpawnClock : Component
 {
     private const float LeastSpeed = 50;

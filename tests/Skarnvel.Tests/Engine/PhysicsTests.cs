@@ -5,7 +5,8 @@ public sealed class PhysicsTests : IDisposable
     private const double Frame = 1.0 / 60;
 
     private readonly World world = new(Path.Combine(Path.GetTempPath(), "skarnvel-physics"), 1, TimeProvider.System);
-    private readonly Listener sensor = Node.For(new Listener()).With(new Trigger(Vector3.One) { Senses = true }).Spawn();
+    private readonly Listener sensor =
+        Node.For(new Listener()).With(new Trigger(Vector3.One) { Senses = true }).Spawn();
 
     public void Dispose() => world.Dispose();
 

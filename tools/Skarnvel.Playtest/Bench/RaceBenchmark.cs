@@ -4,7 +4,9 @@ using Skarnvel.Playtest.Riding;
 
 namespace Skarnvel.Playtest.Bench;
 
-/// <summary>What the game's logic and the HUD's layout cost in dense two-way traffic. The autopilot is not counted.</summary>
+/// <summary>
+/// What the game's logic and the HUD's layout cost in dense two-way traffic. The autopilot is not counted.
+/// </summary>
 internal sealed class RaceBenchmark : IBenchmark
 {
     private const float WarmUpSeconds = 120;
@@ -34,6 +36,7 @@ internal sealed class RaceBenchmark : IBenchmark
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
 
-        return [("logic_x_realtime", Frames * frame / spent.TotalSeconds), ("alloc_bytes_per_frame", allocated / Frames)];
+        return
+            [("logic_x_realtime", Frames * frame / spent.TotalSeconds), ("alloc_bytes_per_frame", allocated / Frames)];
     }
 }

@@ -73,5 +73,6 @@ internal sealed class RaceGallery : IGalleryArea
     }
 
     private static bool IsAnyAhead(GameDriver game, Node holder, float nearest, float furthest) => holder.Children.Any(
-        node => node.IsActive && node.Position.Z - game.Bike.GetPosition().Z is var ahead && ahead > nearest && ahead < furthest);
+        node => node.IsActive && node.Position.Z - game.Bike.GetPosition().Z is var ahead
+            && ahead > nearest && ahead < furthest);
 }

@@ -32,7 +32,8 @@ internal sealed class RoadAhead(BikeController bike)
             {
                 var vehicle = node.Require<BotController>();
                 var half = vehicle.collisionDetection.Require<Trigger>().Size / 2;
-                sightings.Add(new(vehicle, 0, (float)(node.Position.Z - z), half.X + bike.halfWidth, half.Z + bike.halfLength));
+                sightings.Add(
+                    new(vehicle, 0, (float)(node.Position.Z - z), half.X + bike.halfWidth, half.Z + bike.halfLength));
             }
         }
 
@@ -45,7 +46,9 @@ internal sealed class RoadAhead(BikeController bike)
         }
     }
 
-    /// <summary>Rides the line in thought. What comes soon weighs most, for there is time to think again of the rest.</summary>
+    /// <summary>
+    /// Rides the line in thought. What comes soon weighs most, for there is time to think again of the rest.
+    /// </summary>
     public float CostOf(Line line)
     {
         Span<(float Room, float Time)> closest = stackalloc (float, float)[sightings.Count];
@@ -90,6 +93,8 @@ internal sealed class RoadAhead(BikeController bike)
         _ => 0,
     };
 
-    /// <summary>A vehicle, or without one a pickup. Its z is counted from the bike; the reaches include the bike's size.</summary>
+    /// <summary>
+    /// A vehicle, or without one a pickup. Its z is counted from the bike; the reaches include the bike's size.
+    /// </summary>
     private readonly record struct Sighting(BotController? Vehicle, float X, float Z, float ReachX, float ReachZ);
 }

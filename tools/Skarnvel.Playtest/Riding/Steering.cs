@@ -1,6 +1,8 @@
 namespace Skarnvel.Playtest.Riding;
 
-/// <summary>A rider's feel for the steering: where the bike is across the road, and where a key would take it.</summary>
+/// <summary>
+/// A rider's feel for the steering: where the bike is across the road, and where a key would take it.
+/// </summary>
 /// <param name="Speed">Across the road at full steering, in units a second.</param>
 internal readonly record struct Steering(float X, float Aim, float Angle, float Speed, float Sensitivity, bool Tilts)
 {
@@ -35,7 +37,9 @@ internal readonly record struct Steering(float X, float Aim, float Angle, float 
 
     public Steering After(int key, float seconds)
     {
-        float aim = Tilts ? Maths.Approach(Aim, key, LeanRate * seconds) : Maths.MoveTowards(Aim, key, KeyRate * seconds);
+        float aim = Tilts
+            ? Maths.Approach(Aim, key, LeanRate * seconds)
+            : Maths.MoveTowards(Aim, key, KeyRate * seconds);
         float angle = Maths.Approach(Angle, aim, Sensitivity * seconds);
         return this with { X = X + angle * Speed * seconds, Aim = aim, Angle = angle };
     }

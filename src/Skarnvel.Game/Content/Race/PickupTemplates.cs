@@ -14,7 +14,8 @@ internal static class PickupTemplates
         {
             ItemData = Tables.Read<ItemEndlessData>("pickups"),
             timeSpawnWithSpeed = Curve.Linear((50, 4.5f), (200, 2.3f)),
-            SpawnerTrans = new Node("Spawners").With(kinds.Select(kind => Node.For(new ItemEndlessSpawner(), $"{kind}"))),
+            SpawnerTrans = new Node("Spawners")
+                .With(kinds.Select(kind => Node.For(new ItemEndlessSpawner(), $"{kind}"))),
             ItemPrefab = new Node("Templates").With(kinds.Select(Template)),
             ItemHolder = new Node("ItemHolder"),
             SpawnPos = new Node("SpawnPos"),
@@ -31,7 +32,8 @@ internal static class PickupTemplates
             ELItemType.Gold => (new GoldItemEL(), PickupModel.Gold()),
             ELItemType.Shield => (new ShieldItemEL(), PickupModel.Shield()),
             ELItemType.Magnet => (new MagnetItemEL(), PickupModel.Magnet()),
-            ELItemType.Text when PickupModel.Letter() is var token => (new TextItemEL { parText = token.LetterFace! }, token),
+            ELItemType.Text when PickupModel.Letter() is var token =>
+                (new TextItemEL { parText = token.LetterFace! }, token),
             _ => (new ItemEndless(), null),
         };
         var item = Node.For(made.Item, $"{kind}").Inactive();

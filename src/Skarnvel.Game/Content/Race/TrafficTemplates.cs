@@ -64,7 +64,8 @@ internal static class TrafficTemplates
             bot.collisionDetection,
             new Node("Sensors").With(sensors.FrontSensor, sensors.LeftSensor, sensors.RightSensor),
             new Node("NearMiss").With(
-                Strip(bot, NearMissDetection.Left, side: -1, size), Strip(bot, NearMissDetection.Right, side: 1, size)));
+                Strip(bot, NearMissDetection.Left, side: -1, size),
+                Strip(bot, NearMissDetection.Right, side: 1, size)));
     }
 
     private static NearMissDetection Strip(BotController bot, string name, int side, Vector3 body) =>
@@ -72,5 +73,6 @@ internal static class TrafficTemplates
             .With(Box(new(NearMissWidth, body.Y, body.Z - 2 * NearMissInset), Layers.Default))
             .At(side * (body.X + NearMissWidth) / 2, 0, 0);
 
-    private static Trigger Box(Vector3 size, Layers layer) => new(size) { Center = new(0, size.Y / 2, 0), Layer = layer };
+    private static Trigger Box(Vector3 size, Layers layer) =>
+        new(size) { Center = new(0, size.Y / 2, 0), Layer = layer };
 }

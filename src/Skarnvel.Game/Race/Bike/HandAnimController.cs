@@ -1,4 +1,6 @@
-/// <summary>Eases the rider's hands onto the throttle, the brake and the clutch. Each amount runs from 0 to 1.</summary>
+/// <summary>
+/// Eases the rider's hands onto the throttle, the brake and the clutch. Each amount runs from 0 to 1.
+/// </summary>
 public sealed class HandAnimController : Component
 {
     private const float GripRate = 12;

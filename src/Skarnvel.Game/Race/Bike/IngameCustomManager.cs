@@ -11,7 +11,9 @@ public sealed class IngameCustomManager : Component
     /// <summary>A colour that cannot be read paints the bike black.</summary>
     public void SetColor()
     {
-        var paint = Color.TryParse(DataManager.Instance.CurrentBike.CurrentColorHex, out var color) ? color : Color.Black;
+        var paint = Color.TryParse(DataManager.Instance.CurrentBike.CurrentColorHex, out var color)
+            ? color
+            : Color.Black;
         foreach (var renderer in bikePart.SelectMany(part => part.AllInChildren<MeshRenderer>()))
         {
             if (renderer.Material.Name.Contains(matName))

@@ -1,4 +1,6 @@
-/// <summary>The rider's eyes: they roll with the steering, rise in a wheelie, dip on the brake and tremble with speed.</summary>
+/// <summary>
+/// The rider's eyes: they roll with the steering, rise in a wheelie, dip on the brake and tremble with speed.
+/// </summary>
 public sealed partial class CameraController : Component
 {
     public const float angleDown = 11.5f;

@@ -8,7 +8,9 @@ public sealed class CameraCrashController : Component
 
     private static readonly Vector3 force = new(100, 0, 10);
 
-    /// <summary>Where the camera ends up, for a crash on the right half: out over the road, clear of the traffic.</summary>
+    /// <summary>
+    /// Where the camera ends up, for a crash on the right half: out over the road, clear of the traffic.
+    /// </summary>
     private static readonly Vector3 Vantage = new(-2.6f, 3.6f, -5.5f);
 
     public BikeController bike = null!;

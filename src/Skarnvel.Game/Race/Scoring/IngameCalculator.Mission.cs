@@ -58,7 +58,9 @@ public sealed partial class IngameCalculator
 
     public bool CheckLife() => bikeLife > 0;
 
-    /// <summary>The stricter rules, which no mode plays by: the career times out too, and the target ends the race.</summary>
+    /// <summary>
+    /// The stricter rules, which no mode plays by: the career times out too, and the target ends the race.
+    /// </summary>
     public void CheckWinLose()
     {
         bool isReached = LevelCal.LevelType switch

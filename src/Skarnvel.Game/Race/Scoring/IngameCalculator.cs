@@ -1,6 +1,8 @@
 using Verrow;
 
-/// <summary>Keeps the running numbers of a race. Speeds are in km/h, times in seconds and distances in kilometres.</summary>
+/// <summary>
+/// Keeps the running numbers of a race. Speeds are in km/h, times in seconds and distances in kilometres.
+/// </summary>
 public sealed partial class IngameCalculator : Component
 {
     public const int speedCrash = 80;

@@ -1,6 +1,8 @@
 using Verrow;
 
-/// <summary>Settles a race: pays its cash, experience and bonus, and records the win, the medal and the best scores.</summary>
+/// <summary>
+/// Settles a race: pays its cash, experience and bonus, and records the win, the medal and the best scores.
+/// </summary>
 public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalculator>
 {
     private const int ScorePerExp = 100;

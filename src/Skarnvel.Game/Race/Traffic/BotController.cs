@@ -1,7 +1,9 @@
 using Skarnvel.Art.Vehicles;
 using Verrow;
 
-/// <summary>A vehicle of the traffic. It cruises, brakes behind another and stops when hit. Speeds are units a second.</summary>
+/// <summary>
+/// A vehicle of the traffic. It cruises, brakes behind another and stops when hit. Speeds are units a second.
+/// </summary>
 public sealed partial class BotController : PoolObject
 {
     private const float speedMin = 10;

@@ -93,7 +93,8 @@ public sealed class BikeTests : RaceTest
             var camera = CameraController.Instance;
             var (rest, reach) = (camera.Node.LocalPosition, 0.0);
             camera.ShakeCam(isStrong: true);
-            Game.Until(() => (reach = Math.Max(reach, Vec3d.Distance(rest, camera.Node.LocalPosition))) > 1 || !camera.shakeCam);
+            Game.Until(() =>
+                (reach = Math.Max(reach, Vec3d.Distance(rest, camera.Node.LocalPosition))) > 1 || !camera.shakeCam);
             return reach;
         }
 
@@ -124,6 +125,7 @@ public sealed class BikeTests : RaceTest
 
         double roadEnd = MapGenController.Instance.mapHolder.Children.Max(part => part.Position.Z)
             + MapGenController.PartLength(MapName.HighWay);
-        Assert.InRange(roadEnd - Bike.GetPosition().Z, Const.disSpawn, 2 * MapGenController.PartLength(MapName.HighWay));
+        Assert.InRange(
+            roadEnd - Bike.GetPosition().Z, Const.disSpawn, 2 * MapGenController.PartLength(MapName.HighWay));
     }
 }

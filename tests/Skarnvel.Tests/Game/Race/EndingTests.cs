@@ -20,7 +20,8 @@ public sealed class EndingTests : RaceTest
         Race.FailLevel();
         Game.Until(() => !Bike.isPlay);
         Assert.True(Race.level.Medal);
-        Assert.Equal((1, LevelRewardCalculator.Instance.cashTotal), (Game.Player.completeCount, Game.Player.currentCash));
+        Assert.Equal(
+            (1, LevelRewardCalculator.Instance.cashTotal), (Game.Player.completeCount, Game.Player.currentCash));
     }
 
     [Theory]
