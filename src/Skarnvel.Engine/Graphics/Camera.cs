@@ -16,6 +16,13 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 2000;
 
+    /// <summary>By <see cref="MeshRenderer.Layer"/>: how far off it is still drawn. 0, or no entry, is no limit.</summary>
+    public float[] CullDistances { get; set; } = [];
+
+    /// <summary>Whether meshes of a layer are left out at that distance.</summary>
+    public bool Culls(int layer, float distance) =>
+        layer < CullDistances.Length && CullDistances[layer] > 0 && distance > CullDistances[layer];
+
     /// <summary>Where a point in front of the camera is seen, in pixels from the bottom left of the window.</summary>
     public Vector2 WorldToScreen(Vec3d point)
     {

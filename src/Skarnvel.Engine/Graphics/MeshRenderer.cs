@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>By rising distance from the camera to the mesh's bounds.</summary>
     public DetailLevel[] DetailLevels { get; init; } = [];
 
+    /// <summary>Picks its entry of <see cref="Camera.CullDistances"/>.</summary>
+    public int Layer { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>What it is drawn with. Others may share it: change it through <see cref="OwnMaterial"/>.</summary>

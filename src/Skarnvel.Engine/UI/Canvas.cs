@@ -15,7 +15,19 @@ public sealed class Canvas : Component
     public static Rect Rect => new(-Screen / Scale / 2, Screen / Scale / 2);
 
     /// <summary>A higher one is drawn over a lower one, and gets the pointer first.</summary>
-    public int Order { get; init; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+            {
+                World.Current.UI.Remove(this);
+                World.Current.UI.Add(this);
+            }
+        }
+    }
 
     internal static Matrix3x2 ToScreen => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen / 2);
 

@@ -100,7 +100,8 @@ public sealed partial class UISystem
             return null;
         }
 
-        bool inside = node is Widget widget && widget.Rect.Contains(Vector2.Transform(pixels, inverse));
+        var point = Vector2.Transform(pixels, inverse);
+        bool inside = node is Widget widget && widget.Rect.Contains(point);
         if (!inside && node.Get<Mask>() is { Enabled: true })
         {
             return null;
@@ -114,7 +115,9 @@ public sealed partial class UISystem
             }
         }
 
-        return inside && node is Widget { BlocksPointer: true } blocker ? blocker : null;
+        return inside && node is Widget { BlocksPointer: true } blocker && (node.Get<Image>()?.IsSolidAt(point) ?? true)
+            ? blocker
+            : null;
     }
 
     private Widget? TopmostAt(Vector2 pixels)

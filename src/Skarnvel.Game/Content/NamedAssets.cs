@@ -11,6 +11,8 @@ internal static class NamedAssets
     {
         TweenManager.AssetName => new TweenManager(),
         NetConfigsSO.AssetName => AdsContent.SetUp(),
+        LoadSceneManager.CanvasAssetName => Canvas.Create(name).Add(new LoadSceneManager()),
+        LoadSceneSettings.AssetName => new LoadSceneSettings(OrderInLayer: 100, AnimLoadSceneDemo.Create()),
         _ => null,
     };
 }

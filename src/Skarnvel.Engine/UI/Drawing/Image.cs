@@ -45,7 +45,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Degrees clockwise from straight up.</summary>
     public float FillStartAngle { get; set; }
 
+    /// <summary>The pointer passes through the pixels that are clearer than this.</summary>
+    public float MinimumHitAlpha { get; set; }
+
     public void SetNativeSize() => this.Widget.SizeDelta = Sprite?.Size ?? this.Widget.SizeDelta;
+
+    /// <summary>Whether a point of its widget's own space counts as on the picture.</summary>
+    internal bool IsSolidAt(Vector2 point)
+    {
+        if (MinimumHitAlpha <= 0 || Sprite?.Texture is not PixelTexture texture)
+        {
+            return true;
+        }
+
+        var uv = Fraction(PictureRect(this.Widget.Rect), point);
+        return texture.GetPixel((int)(uv.X * texture.Width), (int)((1 - uv.Y) * texture.Height)).A >= MinimumHitAlpha;
+    }
 
     internal override void Draw(in Pen pen, Rect rect)
     {
