@@ -7,6 +7,7 @@ public static class SkarnvelApp
     [
         SplashScene.Definition,
         MainScene.Definition,
+        GarageScene.Definition,
         .. RaceScenes.All,
     ];
 

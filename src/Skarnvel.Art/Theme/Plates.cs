@@ -34,6 +34,14 @@ public static class Plates
     public static Sprite Glow { get; } = Painter.Sprite(64, 64, c => c.DrawPaint(Painter.Radial(
         32, 32, 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))));
 
+    /// <summary>Clear at the top, solid at the foot.</summary>
+    public static Sprite Fade { get; } = Painter.Sprite(4, 128, c => c.DrawPaint(Painter.Vertical(
+        0, 128, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.8f), Color.White)));
+
+    /// <summary>Clear in the middle, solid in the corners.</summary>
+    public static Sprite Vignette { get; } = Painter.Sprite(64, 64, c => c.DrawPaint(Painter.Radial(
+        32, 32, 46, Color.White.WithAlpha(0), Color.White.WithAlpha(0), Color.White.WithAlpha(0.15f), Color.White)));
+
     private static Sprite Plate(float size, float border, string figure, SkiaSharp.SKPaint paint) =>
         Painter.Sprite(size, size, canvas => canvas.Draw(figure, paint), border);
 

@@ -11,6 +11,7 @@ public static partial class Platform
 
     private static void StartAds(string dataFolder)
     {
+        Ads = new LocalAdService();
         RemoteSettings = new FileRemoteSettings(dataFolder, AdsContent.ShippedRemoteTexts());
     }
 }

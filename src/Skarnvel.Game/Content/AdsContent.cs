@@ -1,4 +1,5 @@
 using Skarnvel.Services.RemoteSettings;
+using ZR_Library.Common;
 using ZR_Library.NET;
 using LibraryConfig = ZR_Library.NET.RemoteConfig;
 
@@ -13,6 +14,23 @@ internal static class AdsContent
         using var reader = new StreamReader(
             typeof(AdsContent).Assembly.GetManifestResourceStream(FileRemoteSettings.FileName)!);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>The library's objects, which outlive the splash. The set-up comes first: its readers do not check.</summary>
+    public static IEnumerable<Entity> Library()
+    {
+        bool debug = Platform.IsDebug;
+        var core = new Game3DCore2();
+        var setUp = Node.For(new ZR_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug });
+        yield return setUp.With(new Node("Ads").With(
+            new AdsManager { listAvailableAdCore = [core] },
+            core,
+            new AdmobNativeConfigs(),
+            new AdjustManager(),
+            new LibraryConfig(),
+            new AppOpenCaller(),
+            new BreakAdsInterstitial()));
+        yield return Node.For(new AdEventCaller());
     }
 
     public static NetConfigsSO SetUp()

@@ -29,6 +29,7 @@ public sealed partial class LevelController
         ingameCal.StopCalculate();
         input.SetControllActive(false);
         input.ReleaseAll();
+        Hud.ShowWin();
         StartRoutine(ShowWinAd());
         LogLevelWin(dataManager.CurrentCampaign?.Mode.ToString() ?? "None");
     }
@@ -48,10 +49,13 @@ public sealed partial class LevelController
         LevelRewardCalculator.Instance.CalculateReward(isWin: !IsCareer);
         if (IsCareer)
         {
+            ShowMissionResult();
             LogLevelFail();
         }
         else
         {
+            uiManager.GetUI<WinUI>().SetStartUI();
+            uiManager.ShowPopup<WinUI>();
             LogLevelWin(OtherCampaign);
         }
     }
@@ -74,7 +78,14 @@ public sealed partial class LevelController
         }
 
         LevelRewardCalculator.Instance.CalculateReward(isWin: true);
+        ShowMissionResult();
         yield return Wait.RealSeconds(RollOnSeconds);
         OnPause();
+    }
+
+    private void ShowMissionResult()
+    {
+        uiManager.GetUI<WinMissionUI>().SetStartUI(IsWon);
+        uiManager.ShowPopup<WinMissionUI>();
     }
 }

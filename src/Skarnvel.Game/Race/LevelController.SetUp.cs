@@ -3,6 +3,8 @@ using Verrow;
 // Building a race in its freshly loaded scene.
 public sealed partial class LevelController
 {
+    private const float CountdownDelaySeconds = 0.5f;
+
     /// <summary>The record that holds this race's map and road.</summary>
     private LevelModel Conditions => IsCareer ? level : curEndLessLevel;
 
@@ -29,6 +31,13 @@ public sealed partial class LevelController
 
         input.SetControllActive(false);
         StartTraffic();
+        yield return Wait.Seconds(CountdownDelaySeconds);
+
+        if (!IsOver)
+        {
+            uiManager.ShowPopup<GameplayUI>();
+            Hud.StartIngameAnim();
+        }
     }
 
     private static T Find<T>(string sceneObject)
@@ -56,6 +65,7 @@ public sealed partial class LevelController
         bike.camCrash.bike = bike;
         botSpawn = Find<BotSpawnController>(RaceScenes.Traffic);
         botSpawn.bike = ELItemSpawnController.Instance.bike = bike;
+        Hud.bike = bike;
         input.bikeController = bike;
         input.ReleaseAll();
     }

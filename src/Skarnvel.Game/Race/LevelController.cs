@@ -34,6 +34,10 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     private static DataManager dataManager => DataManager.Instance;
 
+    private static UIManager uiManager => UIManager.Instance;
+
+    private static GameplayUI Hud => uiManager.GetUI<GameplayUI>();
+
     private bool IsCareer => level.Mode == MODE_TYPE.CAREER;
 
     public BikeController? GetBike() => bike.Exists() ? bike : null;
@@ -69,8 +73,20 @@ public sealed partial class LevelController : Singleton<LevelController>
         }
     }
 
+    /// <summary>Replays the countdown, whose end resumes the race.</summary>
+    public void OnResumeDelay() => Hud.AnimResume();
+
+    public IEnumerator<Wait> CountResume()
+    {
+        OnResumeDelay();
+        yield return Wait.NextFrame;
+        OnResume();
+    }
+
     public void OfferRevive(LoseType reason)
     {
+        uiManager.GetUI<SecondChangeUI>().SetLoseType(reason);
+        uiManager.ShowPopup<SecondChangeUI>(hideAll: false);
     }
 
     public void OnRevive()
@@ -80,9 +96,11 @@ public sealed partial class LevelController : Singleton<LevelController>
             return;
         }
 
+        Hud.OnBreak(false);
         bike.SetBikeHitsBot();
         bike.SetPlayState(false);
         input.ReleaseAll();
+        OnResumeDelay();
     }
 
     /// <summary>
@@ -98,6 +116,32 @@ public sealed partial class LevelController : Singleton<LevelController>
         {
             bike.StopAllRoutines();
             input.SetControllActive(false);
+        }
+    }
+
+    public void OnReplay()
+    {
+        if (IsCareer)
+        {
+            RouteController.Instance.StartLevel(dataManager.CurrentCampaign?.GetLevel(level.ID) ?? level);
+        }
+        else
+        {
+            var road = curEndLessLevel;
+            RouteController.Instance.StartEndless(
+                (int)road.MapType + 1, (int)road.MapTime + 1, road.RoadType == ROAD_TYPE.ONE_LANE);
+        }
+    }
+
+    public void NextLevelCareer()
+    {
+        if (IsCareer && dataManager.GetLevel(level.ID + 1) is { } next)
+        {
+            RouteController.Instance.StartLevel(next);
+        }
+        else
+        {
+            RouteController.Instance.PrepareGarage();
         }
     }
 

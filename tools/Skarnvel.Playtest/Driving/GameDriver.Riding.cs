@@ -28,41 +28,42 @@ public sealed partial class GameDriver
     /// <summary>Longer than a tutorial and the countdown after it.</summary>
     private const float LongestHoldUpSeconds = 12;
 
+    /// <summary>Long enough for a screen to slide in, and for one that it opens to follow.</summary>
+    private const float SettleSeconds = 0.7f;
+
     public LevelController Race => LevelController.Instance;
 
     public BikeController Bike => Race.bike;
 
     public IngameCalculator Score => IngameCalculator.Instance;
 
+    /// <summary>Waits for the profile and answers the first-run questions in it, so that loading ends in the menu.</summary>
+    public void SkipFirstRun()
+    {
+        Until(() => DataManager.LoadedPlayer is not null);
+        Player.chooseAge = Player.chooseLang = Player.isShowTutGas = Player.isShowTutHighSpeed = true;
+        Until(() => AdsController.Instance.gameLoaded && !RouteController.Instance.coroutineRuning);
+        Wait(SettleSeconds);
+    }
+
     /// <summary>Skips the menus and the tutorials, and returns at "go".</summary>
     public void JumpToRace(RaceOptions? race = null)
     {
         race ??= new RaceOptions();
-        if (!UIManager.Instance.Exists())
-        {
-            World.Scenes.LoadNow(MainScene.Name, LoadMode.Single);
-        }
-
-        var data = DataManager.Instance;
-        if (!data.dataLoaded)
-        {
-            data.StartRoutine(data.DoLoadData());
-        }
-
-        Until(() => data.dataLoaded);
-        Player.isShowTutGas = Player.isShowTutHighSpeed = true;
+        SkipFirstRun();
         (Player.currentMode, Player.currentBike) = ((int)race.Mode, race.Bike);
-        var mode = data.CurrentModeModel!;
+        var mode = DataManager.Instance.CurrentModeModel!;
         (mode.curCampaign, mode.trafficDensity) = ((int)race.Campaign, race.Density);
-        var level = (data.CurrentCampaign?.GetLevel(race.Level) ?? mode.GetLevel(1))!;
-        Race.SetCurLevelEndless((int)race.Map, (int)race.Time, (int)race.Road);
-        var conditions = race.Mode == MODE_TYPE.CAREER ? level : Race.curEndLessLevel;
-        Race.isDay = conditions.MapTime != MAP_TIME.NIGHT;
-        Race.LeaveRace();
-        SceneHelper.LoadScene(
-            RaceScenes.NameOf(conditions.MapType, conditions.MapTime), _ => Race.StartRoutine(Race.StartLevel(level)));
-        Until(() => !Race.IsOver && Bike.isPlay);
-        Race.OnResume();
+        if (race.Mode == MODE_TYPE.CAREER)
+        {
+            RouteController.Instance.StartLevel(DataManager.Instance.CurrentCampaign!.GetLevel(race.Level)!);
+        }
+        else
+        {
+            RouteController.Instance.StartEndless((int)race.Map + 1, (int)race.Time + 1, race.Road == ROAD_TYPE.ONE_LANE);
+        }
+
+        Until(() => Race.IsRunning);
     }
 
     /// <summary>

@@ -32,8 +32,19 @@ public static partial class Kit
     public static Image Photo(Sprite? sprite) => Widget.For(new Image(sprite) { Fit = ImageFit.Cover }, "Photo");
 
     /// <summary>Darkens towards the foot, so that text reads over a photo.</summary>
-    public static Image Scrim() => Widget.For(
-        new Image { Color = Palette.Night.WithAlpha(0.9f), FarTint = Color.White.WithAlpha(0) }, "Scrim").Turned(0, 0, 180);
+    public static Image Scrim() => Widget.For(new Image(Plates.Fade) { Color = Palette.Night.WithAlpha(0.92f) }, "Scrim");
+
+    /// <summary>Closes in from the window's edges in a colour.</summary>
+    public static Image Vignette(Color color) =>
+        Widget.For(new Image(Plates.Vignette) { Color = color.Shaded(0.6f) }, "Vignette").Fill();
+
+    /// <summary>A prize of a given size, in front of slowly turning rays.</summary>
+    public static Widget Spotlit(Entity prize)
+    {
+        var size = prize.Widget.SizeDelta;
+        var rays = Icon(Emblems.Rays, 2.6f * size.Y).Tinted(Palette.Accent.WithAlpha(0.4f)).With(new Turntable());
+        return Layers(rays, prize).Sized(size.X, size.Y);
+    }
 
     /// <summary>The amber frame round the chosen card.</summary>
     public static Image Highlight() => Widget.For(new Image(Plates.BlockFrame) { Color = Palette.Accent }, "Highlight").Fill();

@@ -55,8 +55,9 @@ public sealed partial class AdmobMediation
     private static Vector2 GetMrecPos(Node target, Camera? camera) =>
         ConvertScreenPosToMrecPos(ScreenPointOf(target, camera), World.Current.ScreenSize.Y, GetScreenDensity());
 
-    private static Vector2 ScreenPointOf(Node target, Camera? camera) => camera.Exists()
-        ? camera.WorldToScreen(target.Position)
+    private static Vector2 ScreenPointOf(Node target, Camera? camera) => target is Widget widget
+        ? widget.ScreenRect.Center
+        : camera.Exists() ? camera.WorldToScreen(target.Position)
         : new Vector2((float)target.Position.X, (float)target.Position.Y);
 
     private IAdView CreateMrecView(Vector2 position)

@@ -12,6 +12,9 @@ public static class MainScene
         .. Managers.Build(),
         Node.For(new GameStateManager()),
         Node.For(new SceneHelper()),
+        Node.For(new UMP()),
+        Node.For(new RouteController { logDebug = Platform.IsDebug }),
+        Node.For(new UIInit()),
         Canvas.Create("UI").With(new UIManager(), Kit.Layers(Screens()).Named("Screens").Fill()),
     ];
 
@@ -23,10 +26,20 @@ public static class MainScene
         // The top bar, and what slides over the pages beneath it.
 
         // The race and its results.
+        PopupBase.Create<GameplayUI>(),
+        PopupBase.Create<PausedUI>(),
+        PopupBase.Create<SecondChangeUI>(),
+        PopupBase.Create<WinMissionUI>(),
+        PopupBase.Create<WinUI>(),
+        PopupBase.Create<LevelUpUI>(),
+        PopupBase.Create<UnlockBikeUI>(),
 
         // Dialogs and rewards.
 
         // Start-up and waiting.
+        PopupBase.Create<UILanguage>(),
+        PopupBase.Create<UISelectAge>(),
+        PopupBase.Create<UILoading>(),
 
         // Messages.
         PopupBase.Create<UIToast>(),

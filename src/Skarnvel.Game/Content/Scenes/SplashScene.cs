@@ -13,6 +13,7 @@ public static class SplashScene
 
     private static IEnumerable<Entity> Build() =>
     [
+        .. AdsContent.Library(),
         Canvas.Create("Splash").With(
             Kit.Dim(strength: 1),
             Kit.Picture(Plates.Glow, 2200, 2200).Tinted(Palette.Raised.WithAlpha(0.7f)),

@@ -8,7 +8,7 @@ public static class FileDataHelper
     /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
     private static string? unreadablePath;
 
-    private static bool LogDebug => Platform.IsDebug;
+    private static bool LogDebug => RouteController.Instance.Exists() && RouteController.Instance.logDebug;
 
     public static string PathOf(string fileName) => Path.Combine(World.Current.DataFolder, fileName + Extension);
 

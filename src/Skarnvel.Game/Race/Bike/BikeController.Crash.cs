@@ -11,6 +11,8 @@ public sealed partial class BikeController
     /// <summary>The whole bike, as it is seen tumbling down the road.</summary>
     public Node crashModel = null!;
 
+    private static GameplayUI Hud => UIManager.Instance.GetUI<GameplayUI>();
+
     public void OnCrash()
     {
         if (carStatus == CarStatus.CRASHED || LevelController.Instance.IsOver)
@@ -20,6 +22,7 @@ public sealed partial class BikeController
 
         InputController.Instance.ReleaseAll();
         SoundController.Instance.PlaySound(Sound.Crash);
+        Hud.OnBreak(true);
         carStatus = CarStatus.CRASHED;
 
         // The thrown model stands in for the cockpit until the bike is put back.
@@ -77,6 +80,8 @@ public sealed partial class BikeController
     private IEnumerator<Wait> ReviveRelax()
     {
         yield return Wait.Seconds(CrashViewSeconds);
+        Hud.OnBreak(false);
+        Hud.ShowIngameAnim(true);
         SetBikeHitsBot();
         LevelController.Instance.OnResume();
     }
@@ -86,6 +91,7 @@ public sealed partial class BikeController
         IngameCalculator.Instance.MinusTimeCrash(CrashViewSeconds);
         SetBikeHitsBot();
         yield return Wait.Seconds(CrashViewSeconds);
+        Hud.ShowIngameAnim(false);
         LevelController.Instance.OnResume();
     }
 }

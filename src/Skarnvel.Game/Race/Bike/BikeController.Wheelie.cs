@@ -104,9 +104,11 @@ public sealed partial class BikeController
     {
         if (frontLifted)
         {
+            Hud.CountDownLift();
             return;
         }
 
+        Hud.RefillLift();
         SoundController.Instance.PlaySound(Sound.End_Wheelie);
     }
 }

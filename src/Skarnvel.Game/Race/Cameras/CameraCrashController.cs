@@ -1,3 +1,5 @@
+using Verrow;
+
 /// <summary>The crash view: it throws the bike down the road and watches it tumble.</summary>
 public sealed class CameraCrashController : Component
 {
@@ -20,6 +22,7 @@ public sealed class CameraCrashController : Component
 
     public void OnCrash()
     {
+        UIManager.Instance.GetUI<GameplayUI>().ShowIngameAnim(false);
         bike.crashModel.SetParent(body.Node);
         bike.crashModel.SetActive(true);
         body.IsKinematic = false;

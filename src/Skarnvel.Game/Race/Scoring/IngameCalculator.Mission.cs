@@ -48,6 +48,7 @@ public sealed partial class IngameCalculator
     public void AddTime(int direction, float seconds)
     {
         timeLeft += seconds;
+        uiIngame.SpawnTimeUI(direction, seconds);
     }
 
     public void MinusTimeCrash(float seconds) => timeLeft -= seconds;
@@ -97,6 +98,7 @@ public sealed partial class IngameCalculator
     {
         if (!isCompleteTask && IsMissionMet)
         {
+            uiIngame.ParticleCompleteMission();
             LevelCal.Medal = isCompleteTask = true;
         }
     }

@@ -28,17 +28,32 @@ public sealed partial class IngameCalculator
         {
             AddScore(direction, comboPoints[Math.Min(comboCount, comboPoints.Length) - 1]);
         }
+        else
+        {
+            AddText(direction);
+        }
+
+        uiIngame.CountDownCombo();
     }
 
     public void AddScore(int direction, int points)
     {
         score += points;
+        uiIngame.SpawnScoreUI(direction, points);
     }
+
+    public void AddText(int direction) => uiIngame.SpawnTextUI(direction);
 
     private IEnumerator<Wait> ExtendChain()
     {
         comboCount++;
+        if (comboCount == 2)
+        {
+            uiIngame.ShowCombo(true);
+        }
+
         yield return Wait.Seconds(timeLimitCombo);
+        uiIngame.ShowCombo(false);
         comboCount = 0;
     }
 }

@@ -53,12 +53,15 @@ public sealed partial class IngameCalculator : Component
 
     public static IngameCalculator Instance { get; private set; } = null!;
 
+    private static GameplayUI uiIngame => UIManager.Instance.GetUI<GameplayUI>();
+
     private MODE_TYPE Mode => LevelCal.Mode;
 
     public void ResetCalculator()
     {
         StopAllRoutines();
         isCaluculate = isLiftRefill = isOppoLane = isCompleteTask = false;
+        isSpeedChangeState = isLiftChangeState = isLaneChangeState = false;
         speedDisplay = speed = BikeController.baseSpeed;
         timePlayed = timeLeft = distanceCur = score = 0;
         timeHighSpeed = TimeOppoLane = totalTimeHighSpeed = totalTimeOppoLane = 0;
@@ -97,6 +100,7 @@ public sealed partial class IngameCalculator : Component
         isHighSpeed = speedDisplay + 0.5f >= highSpeedConfig;
         isCalScore = speedDisplay > speedCalScore;
         isLift = bike.frontLifted;
+        RefreshBadges();
         CountTimes(step);
         distanceCur = (float)(bike.GetPosition().Z / Const.zKm);
         if (isCalScore)
@@ -128,6 +132,7 @@ public sealed partial class IngameCalculator : Component
         hud.UpdateNeedleSpeed(speedDisplay, bike.controllerData.maxSpeed);
         hud.UpdateNeedleRpm(bike.currentRPM, BikeController.maxRPM);
         hud.UpdateSlideRpm(bike.currentRPM, BikeController.maxRPM);
+        uiIngame.UpdateNeedle(speedDisplay);
     }
 
     private void CountTimes(float step)

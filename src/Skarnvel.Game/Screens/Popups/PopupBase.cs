@@ -34,7 +34,12 @@ public abstract partial class PopupBase : Component
     /// <summary>From the start of the show until the end of the hide.</summary>
     public bool isShow { get; private set; }
 
-    public bool animating { get; private set; }
+    /// <summary>Its buttons wait meanwhile: a click on a screen that cannot be hidden yet would strand it.</summary>
+    public bool animating
+    {
+        get;
+        private set => GetOrAdd<WidgetGroup>().Interactable = !(field = value);
+    }
 
     protected static DataManager data => DataManager.Instance;
 

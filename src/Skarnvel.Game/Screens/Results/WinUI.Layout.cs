@@ -1,0 +1,26 @@
+namespace Verrow;
+
+public sealed partial class WinUI
+{
+    private Label TxtScore = null!, TxtOvertake = null!, TxtHighSpeed = null!, TxtOppoDir = null!, TxtTotal = null!;
+    private Label TxtDistanceCash = null!, TxtOvertakeCash = null!, TxtHighSpeedCash = null!, TxtOppoDirCash = null!;
+
+    protected override void BuildLayout() => BuildResult(
+        Kit.Title("Ride over"),
+        [
+            Kit.Row(Kit.Caption("Score"), TxtScore = Kit.Banner()).Tall(130),
+            Earning(Icons.Distance, "Distance", out TxtDistance, out TxtDistanceCash),
+            Earning(Icons.NearMiss, "Near misses", out TxtOvertake, out TxtOvertakeCash),
+            Earning(Icons.Speed, "High speed", out TxtHighSpeed, out TxtHighSpeedCash),
+            Earning(Icons.TwoWay, "Opposite lane", out TxtOppoDir, out TxtOppoDirCash),
+        ],
+        TxtTotal = Kit.Title(),
+        BtnNext = Kit.PrimaryButton("Ride again", Icons.Replay).WithKey(Key.Enter).Grow());
+
+    private static Widget Earning(Sprite icon, string name, out Label amount, out Label cash) => Kit.Entry(
+        icon,
+        name,
+        amount = Kit.Figure(),
+        cash = Kit.Figure().Tinted(Palette.Accent).Wide(130).Aligned(Anchor.Right),
+        Kit.Icon(Emblems.Cash, 40));
+}
