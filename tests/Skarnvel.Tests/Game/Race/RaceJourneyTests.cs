@@ -1,0 +1,140 @@
+namespace Skarnvel.Tests.Game.Race;
+
+public sealed class RaceJourneyTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_new_player_rides_level_1_to_its_result_and_is_paid_once(int framesPerSecond)
+    {
+        game.FramesPerSecond = framesPerSecond;
+        game.AnswerAge();
+        int cash = game.Player.currentCash;
+        game.Ride();
+        game.Until<LevelUpUI>();
+        game.Wait(0.6f);
+        Assert.Contains("BtnNext (disabled)", game.Dump());
+
+        game.Tap(Key.Enter);
+        game.DismissLevelUp();
+        game.Expect("COMPLETED!");
+        int earned = LevelRewardCalculator.Instance.cashTotal;
+        game.Click("BtnX2");
+        game.WatchAd();
+        Assert.Contains("BtnX2 (disabled)", game.Dump());
+        game.Click("BtnNext");
+        game.Until<UILoading>();
+
+        int forTheLevel = ExpPlayerManager.Instance.expData.ListExpLv[1].ListReward[0].Value;
+        game.Restart();
+        game.Until(() => DataManager.LoadedPlayer is not null);
+        Assert.Equal((cash + 2 * earned + forTheLevel, 2, 19), (game.Player.currentCash, game.Player.playerExpLv, game.Player.age));
+    }
+
+    [Fact]
+    public void The_unanswered_question_starts_the_career_whatever_mode_was_raced_last()
+    {
+        game.Until<UISelectAge>();
+        game.Player.currentMode = (int)MODE_TYPE.ENDLESS;
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal((MODE_TYPE.CAREER, 1, false), (game.Race.level.Mode, game.Race.level.ID, game.Player.chooseAge));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_begun_with_a_second_left_revives_only_if_it_is_watched(bool toTheEnd)
+    {
+        CrashInCareer();
+        game.Wait(4);
+        game.Click("BtnRevive");
+        game.WatchAd(toTheEnd);
+        game.Until(() => game.Race.IsRunning || game.IsOpen<WinMissionUI>());
+
+        Assert.Equal(toTheEnd, game.Race.IsRunning);
+        if (toTheEnd)
+        {
+            Assert.Equal(15, game.Score.timeLeft, 0.1);
+            Assert.Equal(game.Player.music, MusicManager.Instance.music.Volume, 0.01);
+        }
+    }
+
+    [Fact]
+    public void A_declined_crash_fails_once_and_offers_a_retry_but_no_next()
+    {
+        CrashInCareer();
+        var decline = game.FindControls("BtnNo").First().ScreenRect.Center;
+        game.ClickAt(decline);
+        game.ClickAt(decline);
+        game.Until<WinMissionUI>();
+        game.Wait(6);
+
+        game.Expect("FAILED!");
+        Assert.Equal(1, game.Race.totalLose);
+        Assert.Contains("BtnNext (disabled)", game.Dump());
+        game.Tap(Key.Enter);
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal(2, game.Race.level.ID);
+    }
+
+    [Fact]
+    public void A_time_trial_runs_out_pays_and_starts_again_on_the_same_road()
+    {
+        game.JumpToRace(new(MODE_TYPE.TIME_TRIAL) { Map = MAP_TYPE.CITY, Time = MAP_TIME.NIGHT });
+        game.Score.timeLeft = 3;
+        game.Until<SecondChangeUI>();
+        game.Expect("Time is up");
+        game.Until<WinUI>();
+        game.DismissLevelUp();
+        game.Click("BtnNext");
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal(("city_night", MODE_TYPE.TIME_TRIAL), (game.World.Scenes.Active.Name, game.Race.level.Mode));
+    }
+
+    [Fact]
+    public void Pause_works_only_while_the_race_runs_and_leaving_cancels_what_was_to_come()
+    {
+        game.JumpToRace(new() { Level = 2 });
+        game.Tap(Key.Escape);
+        game.Until<PausedUI>();
+        double pausedAt = game.Bike.GetPosition().Z;
+        game.Tap(Key.Escape);
+        game.Wait(1);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal((false, pausedAt), (game.IsOpen<PausedUI>(), game.Bike.GetPosition().Z));
+
+        game.Until(() => game.Race.IsRunning);
+        game.Click("BtnPause");
+        game.Click("btnHome");
+        game.Wait(12);
+        Assert.Equal(GarageScene.Name, game.World.Scenes.Active.Name);
+        Assert.True(game.Score.isLiftRefill, "The wheelie bar went on filling in the garage.");
+        Assert.False(game.IsOpen<GameplayUI>() || game.IsOpen<PausedUI>());
+    }
+
+    [Fact]
+    public void A_race_scene_that_cannot_load_leads_back_to_the_garage()
+    {
+        game.SkipFirstRun();
+        game.World.Scenes.Unregister("winter_night");
+        game.Player.currentMode = (int)MODE_TYPE.ENDLESS;
+        RouteController.Instance.StartEndless(4, 3, isOneWay: false);
+        game.Until(() => !RouteController.Instance.coroutineRuning);
+
+        Assert.Equal(GarageScene.Name, game.World.Scenes.Active.Name);
+        game.JumpToRace();
+    }
+
+    private void CrashInCareer()
+    {
+        game.JumpToRace(new() { Level = 2 });
+        game.Crash();
+        game.Until<SecondChangeUI>();
+    }
+}

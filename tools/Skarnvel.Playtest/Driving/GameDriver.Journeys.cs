@@ -1,0 +1,39 @@
+namespace Skarnvel.Playtest.Driving;
+
+// Stretches of play that many journeys pass through.
+public sealed partial class GameDriver
+{
+    /// <summary>Answers a new player's one question, which starts the first race.</summary>
+    public void AnswerAge()
+    {
+        Until<UISelectAge>();
+        Click("btnNext");
+        Click("btnDone");
+    }
+
+    /// <summary>Clicks through the level-up and the new bike, if they cover a result screen.</summary>
+    public void DismissLevelUp()
+    {
+        Wait(SettleSeconds);
+        if (IsOpen<LevelUpUI>())
+        {
+            Click("BtnContinue");
+            Wait(SettleSeconds);
+        }
+
+        if (IsOpen<UnlockBikeUI>())
+        {
+            Click("btnOk");
+            Wait(SettleSeconds);
+        }
+    }
+
+    /// <summary>Sits through the ad that is about to cover the game, or only its start, and closes it.</summary>
+    public void WatchAd(bool toTheEnd = true)
+    {
+        Until(() => World.IsSuspended, what: "an ad");
+        Wait(toTheEnd ? 5.2f : 1);
+        Click("CloseAd");
+        Step();
+    }
+}
