@@ -140,8 +140,12 @@ public sealed partial class UISystem
             }
         }
 
-        return node.Get<Button>() is { IsUsable: true } button
-            && button.Keys.Contains(key)
-            && Reaches(button.Widget, button.Widget.ScreenRect.Center) ? button : null;
+        if (node.Get<Button>() is not { IsUsable: true } button || Array.IndexOf(button.Keys, key) < 0)
+        {
+            return null;
+        }
+
+        UpdateLayout();
+        return Reaches(button.Widget, button.Widget.ScreenRect.Center) ? button : null;
     }
 }

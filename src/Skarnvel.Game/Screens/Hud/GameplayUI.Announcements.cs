@@ -22,7 +22,7 @@ public sealed partial class GameplayUI
     private Label txtMissionNameChallenge = null!;
 
     private static Widget Lesson(string title, params IEnumerable<Entity> lines) =>
-        Kit.Panel([Kit.Marked(Kit.Heading(title)), .. lines]).Pad(56, 28).Spaced(14).Blocking(false).Pin(Anchor.Top, y: 170);
+        Kit.Panel([Kit.Marked(Kit.Heading(title)), .. lines]).Pad(56, 28).Spaced(14).Blocking(false).Pin(Anchor.Bottom, y: Edge);
 
     /// <summary>Brings a ribbon in from the left while fading it up, or sends it on to the right.</summary>
     private static AnimationState Sweep(string name, Widget ribbon, bool leaves) => new(name, SweepSeconds, time =>

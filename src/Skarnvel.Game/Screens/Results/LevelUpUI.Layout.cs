@@ -11,7 +11,7 @@ public sealed partial class LevelUpUI
     {
         Fades();
         Add(
-            Kit.Dim(0.96f),
+            Kit.Dim(strength: 1),
             Kit.Column(
                 Kit.Banner("Level up!"),
                 Kit.Spotlit(Kit.Icon(Emblems.LevelBadge, 300).With(TxtLevel = Kit.Banner().Shadowed())),

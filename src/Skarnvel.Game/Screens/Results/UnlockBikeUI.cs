@@ -13,7 +13,7 @@ public sealed class UnlockBikeUI : PopupBase
     public void Ok() => Hide();
 
     protected override void BuildLayout() => Add(
-        Kit.Dim(0.96f),
+        Kit.Dim(strength: 1),
         Kit.Column(
             Kit.Tag("New bike in the garage", Palette.Good),
             Kit.Spotlit(bikeThumb = Kit.Picture(Icons.Bike, 900, 500)),

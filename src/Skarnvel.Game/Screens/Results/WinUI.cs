@@ -16,6 +16,7 @@ public sealed partial class WinUI() : ResultUI(ADTYPE.X2_COMPLETE_OTHER)
         TxtOvertakeCash.Text = $"{Rewards.cashNearMiss}";
         TxtHighSpeedCash.Text = $"{Rewards.cashHighSpeed}";
         TxtOppoDirCash.Text = $"{Rewards.cashOppoLane}";
+        txtBonusCash.Text = $"{Rewards.cashMissAccom}";
     }
 
     protected override void SetUpButtons()

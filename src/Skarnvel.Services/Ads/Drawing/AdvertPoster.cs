@@ -41,6 +41,7 @@ public sealed class AdvertPoster
     public void ShowRewardProgress(float watched, float length)
     {
         Say(watched < length ? $"Reward in {MathF.Ceiling(length - watched)}" : "Reward earned");
+        close.Keys = watched < length ? [Key.Escape] : [Key.Escape, Key.Enter];
         progress.SetActive(true);
         progress.FillAmount = watched / length;
     }
