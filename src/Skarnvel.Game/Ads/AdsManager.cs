@@ -147,7 +147,7 @@ public sealed partial class AdsManager : Component
         return null;
     }
 
-    /// <summary>The core that is to start a format on request; null, with the reason reported, when it may not.</summary>
+    /// <summary>The core to start a format on request; null, with the reason reported, if none may.</summary>
     private static AdsCore? ManualStart(string name, bool isManual, AdFormatInfor format, Action<string>? channel)
     {
         if (isManual && format.IsEnable)

@@ -23,7 +23,8 @@ public sealed class AdInventory
             AdUnitMapping: new Dictionary<string, string> { ["unit"] = unitId },
             LatencyMillis: (long)(LatencySeconds * 1000),
             AdError: null);
-        return new AdFill(advert, new ResponseInfo($"response-{served}", adapter), new AdValue(MicrosOf(format), "USD"));
+        var response = new ResponseInfo($"response-{served}", adapter);
+        return new AdFill(advert, response, new AdValue(MicrosOf(format), "USD"));
     }
 
     private static long MicrosOf(AdFormat format) => format switch

@@ -1,6 +1,6 @@
 namespace Skarnvel.Services.Ads;
 
-/// <summary>The one place for a page that covers the game. The game is suspended for as long as the page is up.</summary>
+/// <summary>The one place for a page that covers the game. The game is suspended while the page is up.</summary>
 public sealed class AdScreen
 {
     private Widget? page;

@@ -12,7 +12,13 @@ public static class Adverts
 {
     public static IReadOnlyList<Advert> All { get; } =
     [
-        new("Skarn Motor Works", "Skarn RR", "Nothing on four lanes is faster.", "See the bike", Emblems.ClassS, Emblems.Trophy, 4.9),
-        new("Dust Road Tours", "Chase the sunset", "Open desert, all the way to the mesas.", "Plan a ride", Emblems.Star, Emblems.Medal, 4.7),
+        new("Skarn Motor Works", "Skarn RR", "Nothing on four lanes is faster.", "See the bike",
+            Emblems.ClassS, AdvertPictures.Highway, 4.9),
+        new("Dust Road Tours", "Chase the sun", "Open desert, all the way to the mesas.", "Plan a ride",
+            Emblems.Decals[1], AdvertPictures.Desert, 4.7),
+        new("Vesper Cycles", "Vesper 900", "Made for the gaps in city traffic.", "See the bike",
+            Emblems.ClassA, AdvertPictures.City, 4.8),
+        new("Aspen Pass Lodge", "Above the snow", "Cold air, white peaks and a clear road.", "Plan a ride",
+            Emblems.Decals[0], AdvertPictures.Winter, 4.5),
     ];
 }

@@ -7,6 +7,7 @@ internal sealed class LocalAdView : LocalAd, IAdView
     private readonly AdFormat format;
     private readonly string unitId;
     private readonly Widget frame;
+    private bool owesImpression;
 
     public LocalAdView(LocalAdService service, AdFormat format, string unitId)
     {
@@ -25,9 +26,13 @@ internal sealed class LocalAdView : LocalAd, IAdView
 
     public event Action<AdError>? LoadFailed;
 
-    public void Load(AdRequest request) => service.Request(format, unitId, Present, error => LoadFailed?.Invoke(error));
+    public void Load(AdRequest request) => service.Request(format, unitId, Present, Fail);
 
-    public void Show() => frame.SetActive(true);
+    public void Show()
+    {
+        frame.SetActive(true);
+        StandIn.Notify(ReportIfSeen);
+    }
 
     public void Hide() => frame.SetActive(false);
 
@@ -52,7 +57,26 @@ internal sealed class LocalAdView : LocalAd, IAdView
         frame.With(format == AdFormat.Banner
             ? AdvertViews.Banner(fill.Advert, RaiseClicked)
             : AdvertViews.Rectangle(fill.Advert, RaiseClicked));
+        owesImpression = true;
         Loaded?.Invoke();
-        RaiseImpression(fill);
+        ReportIfSeen();
+    }
+
+    private void Fail(AdError error)
+    {
+        if (!IsDestroyed)
+        {
+            LoadFailed?.Invoke(error);
+        }
+    }
+
+    // An ad that loaded while its view was hidden has earned nothing yet.
+    private void ReportIfSeen()
+    {
+        if (owesImpression && frame.IsActive)
+        {
+            owesImpression = false;
+            RaiseImpression(Fill!);
+        }
     }
 }

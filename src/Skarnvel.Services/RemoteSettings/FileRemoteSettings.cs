@@ -55,7 +55,8 @@ public sealed class FileRemoteSettings(string dataFolder, string shippedDocument
             fetched = SettingsDocument.Parse(File.ReadAllText(path));
             return new FetchInfo(FetchStatus.Success, FetchTime: Time.UtcNow);
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error) || error is JsonException or InvalidOperationException)
+        catch (Exception error)
+            when (AtomicFile.IsFileError(error) || error is JsonException or InvalidOperationException)
         {
             Log.Warning($"{FileName} cannot be read: {error.Message}");
             return new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);

@@ -4,7 +4,7 @@ namespace ZR_Library.NET;
 
 public sealed partial class AdsManager
 {
-    /// <summary>The remote text "ads_config": which formats are on, and where. A missing or null format is off.</summary>
+    /// <summary>The remote text "ads_config": which formats are on, and where. A null format is off.</summary>
     public sealed class StructAdsConfig
     {
         [JsonPropertyName("typeMediation")]

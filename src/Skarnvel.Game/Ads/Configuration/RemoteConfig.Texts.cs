@@ -70,7 +70,7 @@ public sealed partial class RemoteConfig
     /// <summary>The texts that this build uses, with their keys: the native table's and each listed core's.</summary>
     private static IEnumerable<(string Key, string Text)> UnitTexts(AdCoreConfigs texts)
     {
-        IEnumerable<(string, string)> cores = ListedCores.Distinct().Select(type => (CoreKey(type), texts.TextOf(type)));
+        var cores = ListedCores.Distinct().Select(type => (CoreKey(type), texts.TextOf(type)));
         return UsesNativeTable ? cores.Prepend((NativeKey, texts.AdmobNative)) : cores;
     }
 

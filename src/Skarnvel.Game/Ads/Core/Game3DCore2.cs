@@ -37,7 +37,8 @@ public sealed partial class Game3DCore2 : AdsCore
         }
 
         admobMediation = new AdmobMediation(
-            configs.InterstitialInfos, configs.Admob_IdRW, configs.Admob_IdBN, configs.Admob_IdAO, configs.Admob_IdMREC);
+            configs.InterstitialInfos,
+            configs.Admob_IdRW, configs.Admob_IdBN, configs.Admob_IdAO, configs.Admob_IdMREC);
         androidCall = new AndroidMediation(configs.Fsna_Infos);
         admobMediation.BN_IsAutoShow =
             AdsManager.Ins.AdsConfig.Banner is { IsEnable: true, IsAutoShow: true } && !AdsManager.IAP_RemoveAds;

@@ -12,7 +12,7 @@ public sealed partial class AdmobMediation
 {
     private const string Tag = "[Admob Mediation] ";
 
-    /// <summary>The service is starting or has started; a failed start clears it, so that another can be tried.</summary>
+    /// <summary>The service is starting or has started; a failed start clears it, to allow another.</summary>
     private static bool isServiceStarted;
 
     private bool isInit;

@@ -35,7 +35,6 @@ internal sealed class ViewUnit(AdKind kind, string id, string viewTag, string no
             Create(makeView);
         }
 
-        // Always shown, because a load that ends while the view is hidden clears the flag but not the view.
         bool hasAdToReveal = IsHiding && (IsLoaded || isLoading);
         IsHiding = false;
         View!.Show();
@@ -69,13 +68,10 @@ internal sealed class ViewUnit(AdKind kind, string id, string viewTag, string no
         }
     }
 
+    // A view that was hidden while it loaded is still hidden, and its next show reveals that ad.
     protected override void OnLoadEnded(bool filled)
     {
         isLoading = false;
-        if (filled)
-        {
-            IsLoaded = true;
-            IsHiding = false;
-        }
+        IsLoaded |= filled;
     }
 }

@@ -1,6 +1,6 @@
 namespace ZR_Library.NET;
 
-/// <summary>Tells a button whether there is a rewarded video to offer: once when enabled, then on each change.</summary>
+/// <summary>Tells a button whether there is a video to offer: once when enabled, then on each change.</summary>
 public sealed class CheckReadyRewardBtn : Component
 {
     public Action? onReadyAds;

@@ -20,9 +20,10 @@ public sealed class AdvertPoster
         AdvertViews.Credit(advert).Pin(Anchor.TopLeft, Kit.Margin, Kit.Margin),
         Kit.Row(Kit.Pill(status = Kit.Figure()).Inactive(), close = Kit.CloseButton().Named("CloseAd").OnClick(onClose))
             .Pin(Anchor.TopRight, Kit.Margin, Kit.Margin),
-        Kit.Column(Kit.Banner(advert.Headline), Kit.Body(advert.Body))
+        Kit.Column(Kit.Icon(advert.Icon, 132), Kit.Banner(advert.Headline).Shadowed(), Kit.Body(advert.Body).Shadowed())
             .Aligned(Anchor.Left).Spaced(0).Pin(Anchor.BottomLeft, 2 * Kit.Margin, 2 * Kit.Margin),
-        Kit.PrimaryButton(advert.CallToAction).OnClick(onClick).Pin(Anchor.BottomRight, 2 * Kit.Margin, 2 * Kit.Margin),
+        Kit.PrimaryButton(advert.CallToAction).Named("AdAction").OnClick(onClick)
+            .Pin(Anchor.BottomRight, 2 * Kit.Margin, 2 * Kit.Margin),
         progress = Kit.Bar().Dock(Anchor.Bottom, 12).Inactive()).Named("Advert").Fill();
 
     public Widget Root { get; }

@@ -1,0 +1,71 @@
+using ZR_Library.Common;
+using ZR_Library.NET;
+
+namespace Skarnvel.Tests.Game.Ads;
+
+public sealed class AdViewTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly Widget anchor;
+
+    public AdViewTests()
+    {
+        game.RestartWithRemote(texts =>
+        {
+            texts["ads_config"]!["banner"]!["isEnable"] = true;
+            texts["ads_config"]!["mrec"]!["isEnable"] = true;
+        });
+        game.UntilAdsLoaded();
+        anchor = new Widget("Anchor").Spawn();
+        anchor.MakePersistent();
+    }
+
+    private Widget? Banner => Shown("Banner");
+
+    private Widget? Rectangle => Shown("Mrec");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheRectangleEndsAtASlidingAnchorEvenAfterBeingHiddenWhileItLoaded()
+    {
+        int payments = 0;
+        ZR_Event.AdmobMediation.Mrec.OnAdPaid += (_, _) => payments++;
+        AdsManager.ShowMrec(anchor);
+        AdsManager.HideMrec();
+        game.Wait(1);
+        Assert.Null(Rectangle);
+        Assert.Equal(0, payments);
+
+        anchor.AnchoredPosition = new(0, -1080);
+        AdsManager.ShowMrec(anchor);
+        anchor.TweenAnchoredPosition(new(500, 100), 0.25f);
+        game.Wait(1);
+
+        Assert.InRange(Vector2.Distance(anchor.ScreenRect.Center, Rectangle!.ScreenRect.Center), 0, 2);
+        Assert.InRange(Vector2.Distance(AdsManager.GetSizeMrec(), Rectangle.ScreenRect.Size), 0, 0.01f);
+        Assert.Equal(1, payments);
+    }
+
+    [Fact]
+    public void BuyingAdsOffTakesDownBothViewsForGoodAndLeavesVideos()
+    {
+        AdsManager.ShowMrec(anchor);
+        game.Wait(1);
+        Assert.NotNull(Banner);
+        Assert.NotNull(Rectangle);
+
+        AdsManager.Ins.PurchaseRemoveAds();
+        Assert.Null(Banner ?? Rectangle);
+        Assert.Contains(AdsManager.RemoveAdsKey, File.ReadAllText(Path.Combine(game.DataFolder, Prefs.FileName)));
+
+        game.Restart();
+        game.UntilAdsLoaded();
+        Assert.Null(Banner);
+        Assert.False(AdsManager.ShowInterstitial(BreakAdsInterstitial.Placement));
+        Assert.True(AdsManager.IsRewardedReady());
+    }
+
+    private Widget? Shown(string name) =>
+        game.World.UI.SystemLayer.Root.Find(name) is Widget { IsActive: true, Children.Length: > 0 } view ? view : null;
+}

@@ -1,0 +1,145 @@
+using Skarnvel.Services;
+using ZR_Library.Common;
+using ZR_Library.NET;
+
+namespace Skarnvel.Tests.Game.Ads;
+
+public sealed class FullScreenAdTests : IDisposable
+{
+    private readonly GameDriver game = new() { FramesPerSecond = 50 };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AVideoStopsBothClocksAndPaysOnlyWhenWatchedToItsEnd()
+    {
+        game.UntilAdsLoaded();
+        List<string> heard = [];
+        ZR_Event.AdmobMediation.Rewarded.OnPlayerReceivedReward += (_, _) => heard.Add("reward");
+        ZR_Event.Common.FS_OnClose += () => heard.Add("closed");
+        DDOL.Instance.OnAppResume += () => heard.Add("resume");
+        (double scaled, double unscaled) = (Time.Now, Time.UnscaledNow);
+
+        AdEventCaller.ShowRewardVideo("REVIVE", () => heard.Add("paid early"));
+        game.Wait(4);
+        Assert.Equal((scaled, unscaled), (Time.Now, Time.UnscaledNow));
+        game.Click("CloseAd");
+        Assert.False(AdsManager.ShowRewardVideo("REVIVE", () => heard.Add("paid unseen")));
+        game.Wait(1);
+        Assert.Equal(["closed", "resume"], heard);
+
+        heard.Clear();
+        AdEventCaller.ShowRewardVideo("SPIN", () => heard.Add("paid"));
+        game.Click("AdAction");
+        game.WatchAd();
+        game.Wait(1);
+        Assert.Equal(["reward", "closed", "resume", "paid"], heard);
+        string[] journal = File.ReadAllLines(Path.Combine(game.DataFolder, "analytics.jsonl"));
+        Assert.Single(journal, line => line.Contains("ad_impression") && line.Contains("SPIN"));
+        Assert.Single(journal, line => line.Contains("ad_click") && line.Contains("REWARDED"));
+    }
+
+    [Fact]
+    public void InterstitialsComeOnlyAfterAResultAndAtMostEveryThreeMinutes()
+    {
+        game.UntilAdsLoaded();
+        string status = "";
+        int continued = 0;
+        ZR_Event.Common.FA_UpdateStatus += text => status = text;
+        bool Show(string placement) => AdsManager.ShowInterstitial(placement, () => continued++);
+
+        AdsManager.Ins.LastTimeAd = Time.UnscaledNow - 179;
+        Assert.False(Show("gameplay_home"));
+        Assert.Equal("Show gameplay_home failed => Delta time: 179 < Interval: 180", status);
+        game.Wait(1.1f);
+        Assert.False(Show("gameplay_crash"));
+        Assert.Equal("Show gameplay_crash failed=> Struct ads disable", status);
+
+        Assert.True(Show("gameplay_home"));
+        game.Tap(Key.Escape);
+        Assert.Equal(2, continued);
+        game.WatchAd();
+        Assert.Equal(3, continued);
+        game.Wait(1);
+        Assert.False(Show("gameplay_nextLevel"));
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedEverMoreSlowlyUntilOneSucceeds()
+    {
+        game.UntilAdsLoaded();
+        List<double> requests = [];
+        ZR_Event.AdmobMediation.Rewarded.OnAdRequest += _ => requests.Add(Time.UnscaledNow);
+        List<bool> offered = [];
+        new Node("Button").With(new CheckReadyRewardBtn
+        {
+            onReadyAds = () => offered.Add(true),
+            onNotReadyAds = () => offered.Add(false),
+        }).Spawn().MakePersistent();
+
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Failing;
+        AdsManager.ShowRewardVideo("SPIN", () => Assert.Fail("A failed show paid."));
+        game.Until(() => requests.Count == 3);
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Working;
+        game.Until(AdsManager.IsRewardedReady);
+        game.Wait(1);
+
+        Assert.Equal([2, 4, 8], requests.Zip(requests.Skip(1), (first, next) => (int)(next - first)));
+        Assert.Equal([true, false, true], offered);
+    }
+
+    [Fact]
+    public void AppOpenAdsComeFromTheSecondLaunchAndOnReturnButNeverBackToBack()
+    {
+        game.RestartWithRemote(texts => texts["ads_config"]!["openApp"]!["isEnable"] = true);
+        game.Wait(3);
+        Assert.Equal("", AdsManager.LastAppOpenPos);
+
+        game.Restart();
+        game.Until(() => game.World.IsSuspended);
+        Assert.Equal("open_app", AdsManager.LastAppOpenPos);
+        game.WatchAd();
+        Assert.False(ReturningShowsAnAd());
+        Assert.Equal(1, Time.Scale);
+
+        game.Wait(5);
+        ZR_SETUP.OpenAdAction = EOAAction.RATE;
+        Assert.False(ReturningShowsAnAd());
+        Assert.True(ReturningShowsAnAd());
+        game.WatchAd();
+
+        game.Wait(6);
+        AppOpenCaller.OnBeforeCallResumeAO += AdsManager.Ins.PurchaseRemoveAds;
+        Assert.False(ReturningShowsAnAd());
+    }
+
+    [Theory]
+    [InlineData(45, 1)]
+    [InlineData(0, 0)]
+    public void BreakAdsFollowTheirPeriodOnceResumed(int breakTime, int expected)
+    {
+        game.RestartWithRemote(texts =>
+        {
+            texts["ads_config"]!["interstitial"]!["breakAd"]!["isUse"] = true;
+            texts["ads_config"]!["interstitial"]!["breakAd"]!["breakTime"] = breakTime;
+        });
+        (int notices, int requests) = (0, 0);
+        BreakAdsInterstitial.OnBreakAdsFAComing += _ => notices++;
+        ZR_Event.Common.FA_UpdateStatus += text => requests += text.Contains("zr_break_ads") ? 1 : 0;
+        game.Wait(5);
+        BreakAdsInterstitial.Ins.IsPause = false;
+
+        game.Wait(43);
+        Assert.Equal((expected, 0), (notices, requests));
+        game.Wait(3);
+        Assert.Equal((expected, expected), (notices, requests));
+    }
+
+    private bool ReturningShowsAnAd()
+    {
+        game.World.Suspend(Suspension.Background);
+        game.World.Resume(Suspension.Background);
+        game.Wait(0.5f);
+        return game.World.IsSuspended;
+    }
+}

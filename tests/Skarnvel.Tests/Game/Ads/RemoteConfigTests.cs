@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+using Skarnvel.Services;
+using ZR_Library.Common;
+using ZR_Library.NET;
+using RemoteConfig = ZR_Library.NET.RemoteConfig;
+
+namespace Skarnvel.Tests.Game.Ads;
+
+public sealed class RemoteConfigTests
+{
+    [Fact]
+    public void TheShippedTextsAreWrittenOutAndPassTheSelfChecksWithEveryFlagOn()
+    {
+        using var game = new GameDriver();
+        game.UntilAdsLoaded();
+        Assert.Equal(AdsContent.ShippedRemoteTexts(), File.ReadAllText(game.RemoteFile));
+        Assert.Equal(NetConfigsSO.Ins.AdsConfigsDefault, RemoteConfig.Ins.ads_config);
+
+        game.RestartWithRemote(texts =>
+        {
+            string[] formats = ["banner", "openApp", "mrec", "native"];
+            formats.ForEach(format => texts["ads_config"]![format]!["isEnable"] = true);
+            texts["ads_config"]!["interstitial"]!["breakAd"]!["isUse"] = true;
+        });
+        game.UntilAdsLoaded();
+        Assert.Equal("", AdsManager.Ins.AdsCoreIns!.DebugRecheckLogic());
+        Assert.Equal("", AdmobNativeConfigs.Ins.DebugRecheckNativeConfigs());
+    }
+
+    [Fact]
+    public void TheSelfCheckNamesEachProblemInOrder()
+    {
+        using var game = new GameDriver();
+        game.RestartWithRemote(texts =>
+        {
+            texts["ads_config"]!["interstitial"] = JsonNode.Parse("""
+                { "isEnable": true, "posInfos": [{ "pos": "a" }],
+                  "breakAd": { "isUse": true, "breakTime": 40, "notiTimeBeforeBreakAd": 6 } }
+                """);
+            texts["ad_core_config_0"] = """{ "interstitialInfos": [{ "pos": ["b", "zr_break_ads"] }] }""";
+        });
+        game.UntilAdsLoaded();
+
+        Assert.Equal(
+            """
+            ❌ Rewarded bật nhưng thiếu admob_idRW.
+            ❌ interstitialInfos[0] thiếu ID.
+            ⚠️ interstitialInfos[0] đang tắt reloadAfterShow.
+            ❌ Pos `a` trong AdsConfig không được map trong bất kỳ fsna/interstitialInfos nào.
+            ⚠️ Pos `b` có trong group nhưng không tồn tại trong AdsConfig.Interstitial.PosInfos.
+            ❌ breakTime = 40s quá thấp. Nên > 40s.
+            ⚠️ notiTimeBeforeBreakAd = 6s nên nằm trong khoảng 2–5s.
+
+            """,
+            AdsManager.Ins.AdsCoreIns!.DebugRecheckLogic());
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsAFailedFetchAndTheLastTextsHold()
+    {
+        using var game = new GameDriver();
+        game.RestartWithRemote(texts => texts["custom_config"]!["level_config"] = """{ "3": 0.5 }""");
+        game.UntilAdsLoaded();
+
+        File.WriteAllText(game.RemoteFile, "{ oops");
+        game.Restart();
+        List<string> statuses = [];
+        ZR_Event.FB_UpdateStatus += statuses.Add;
+        game.UntilAdsLoaded();
+
+        Assert.Equal("Fetch failed for unknown reason", statuses[^1]);
+        Assert.DoesNotContain("Fetch completed successfully!", statuses);
+        Assert.Equal(0.5f, RemoteConfig.Ins.level_config[3]);
+        Assert.True(AdsManager.IsRewardedReady());
+    }
+
+    [Theory]
+    [InlineData("ads_config", "{ oops")]
+    [InlineData("ads_config", """{ "interstitial": null, "openApp": null, "banner": null, "native": null }""")]
+    [InlineData("ads_config", """{ "typeMediation": 7 }""")]
+    [InlineData("ads_config", """{ "interstitial": { "isEnable": true, "posInfos": [null], "breakAd": null } }""")]
+    [InlineData("custom_config", "[1]")]
+    [InlineData("custom_config", """{ "level_config": { "three": [] } }""")]
+    [InlineData("ad_core_config_0", "42")]
+    [InlineData("ad_core_config_0", """{ "admob_idRW": null, "interstitialInfos": [null, { "pos": null }] }""")]
+    [InlineData("admob_native_config", "{ oops")]
+    public void GarbageInARemoteTextStopsNothing(string key, string text)
+    {
+        using var game = new GameDriver();
+        game.RestartWithRemote(texts => texts[key] = text);
+        AssertRaceCanBeWon(game);
+        Assert.True(RemoteConfig.Ins.isDataFetched);
+    }
+
+    [Theory]
+    [InlineData(ServiceHealth.Failing, ServiceHealth.Working)]
+    [InlineData(ServiceHealth.Silent, ServiceHealth.Working)]
+    [InlineData(ServiceHealth.Working, ServiceHealth.Failing)]
+    [InlineData(ServiceHealth.Working, ServiceHealth.Silent)]
+    public void ABrokenServiceStopsNothing(ServiceHealth ads, ServiceHealth settings)
+    {
+        using var game = new GameDriver(new PlayOptions
+        {
+            BeforeFirstScene = () =>
+                (((StandIn)Platform.Ads).Health, ((StandIn)Platform.RemoteSettings).Health) = (ads, settings),
+        });
+        AssertRaceCanBeWon(game);
+        Assert.False(AdsManager.IsRewardedReady());
+    }
+
+    private static void AssertRaceCanBeWon(GameDriver game)
+    {
+        game.JumpToRace();
+        game.Ride();
+        game.Until<WinMissionUI>();
+        game.Wait(3);
+        Assert.True(game.Race.IsWon);
+        bool continued = false;
+        AdsManager.ShowInterstitial("gameplay_home", () => continued = true);
+        Assert.True(continued);
+    }
+}
