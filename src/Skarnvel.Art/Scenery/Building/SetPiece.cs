@@ -1,0 +1,41 @@
+namespace Skarnvel.Art.Scenery.Building;
+
+/// <summary>Finished scenery: a mesh for each layer and <see cref="Reach"/>, shared by every time of day.</summary>
+internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] halos, Rotor[] rotors)
+{
+    private const float MiddleFrom = 50;
+    private const float FarFrom = 170;
+
+    /// <summary>By here the fog has swallowed even the towers.</summary>
+    private const float GoneFrom = 580;
+
+    public Node Show(Palette palette)
+    {
+        Node node = new("Scenery");
+        foreach (var (layer, levels) in layers)
+        {
+            if (levels[(int)Reach.Near] is { } nearest)
+            {
+                node.Add(new MeshRenderer(nearest, palette[layer])
+                {
+                    CastsShadow = layer is not (Layer.Road or Layer.Ground or Layer.Water),
+                    DetailLevels =
+                    [
+                        new(MiddleFrom, levels[(int)Reach.Middle]), new(FarFrom, levels[(int)Reach.Far]),
+                        new(GoneFrom, null),
+                    ],
+                });
+            }
+        }
+
+        node.With(rotors.Select(rotor => new Node("Rotor").At(rotor.Hub).Scaled(rotor.Scale)
+            .Turned(0, 0, rotor.Hub.X + rotor.Hub.Z)
+            .With(new Turning(rotor.DegreesPerSecond), new MeshRenderer(rotor.Mesh, palette[Layer.Solid])
+            {
+                CastsShadow = false,
+                DetailLevels = [new(GoneFrom, null)],
+            })));
+        return palette.LampGlow == 0 ? node : node.With(halos.Select(halo =>
+            new GlowSprite(halo.Color.WithAlpha(halo.Color.A * palette.LampGlow), halo.Size) { Offset = halo.Position }));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Skarnvel.Art.Scenery;
+
+/// <summary>One place at one time of day: everything that a race scene shows besides what moves on the road.</summary>
+public sealed class Landscape
+{
+    private const int StretchesBehindStart = 2;
+
+    private readonly Place place;
+    private readonly DayTime time;
+    private readonly Palette palette;
+    private readonly int stretchesPerPart;
+
+    /// <summary>How far each stretch is pulled out so that a whole number of them fills a part.</summary>
+    private readonly double pull;
+
+    public Landscape(Place place, DayTime time, double partLength = Stretch.Length)
+    {
+        this.place = place;
+        this.time = time;
+        palette = new(place, time);
+        stretchesPerPart = Math.Max(1, Maths.RoundToInt(partLength / Stretch.Length));
+        pull = partLength / stretchesPerPart / Stretch.Length;
+    }
+
+    /// <summary>Paints a double centre line in place of a dashed one, also on road that is already laid.</summary>
+    public bool IsTwoWay
+    {
+        get;
+        set => field = palette.IsTwoWay = value;
+    }
+
+    private Route Route => Route.Through(place);
+
+    private double StretchLength => Stretch.Length * pull;
+
+    /// <summary>Builds every mesh, on any thread, so that laying road during the ride costs next to nothing.</summary>
+    public void WarmUp() => Route.BuildAll();
+
+    /// <summary>The sky, the horizon and the road behind the start. It belongs at the origin.</summary>
+    public Node Surroundings() => new Node("Surroundings").With(
+        Skies.Over(place, time, Route.Lamps, (float)pull), Horizon(), Road(-StretchesBehindStart, StretchesBehindStart)
+            .At(0, 0, -StretchesBehindStart * StretchLength));
+
+    /// <summary>A part from z = 0 to its length. Wherever a copy is laid, it shows that piece of the route.</summary>
+    public Node RoadPart() => new Node("RoadPart").With(Node.For(new RoadDressing(this)));
+
+    /// <summary>The gantry and the chequered line under it, at z = 0.</summary>
+    public Node FinishGantry() => new Node("FinishGantry").With(
+        Props.FinishLine.Frame.Show(palette), Props.FinishLine.Chequers(palette.LampGlow));
+
+    internal Node PartAt(double z) => Road(Maths.RoundToInt(z / StretchLength), stretchesPerPart);
+
+    /// <summary>Stretches of the route, laid from z = 0 on.</summary>
+    internal Node Road(int first, int count)
+    {
+        Node road = new("Road") { LocalScale = new(1, 1, (float)pull) };
+        return road.With(
+            Enumerable.Range(0, count).Select(i => Route[first + i].Show(palette).At(0, 0, i * Stretch.Length)));
+    }
+
+    private Node Horizon()
+    {
+        var horizon = new Node("Horizon").With(new KeepsPaceWithCamera()).With(
+            Route.Horizon.Select(sector => new MeshRenderer(sector, palette.Horizon) { CastsShadow = false }));
+        return (place, time) is (Place.Winter, DayTime.Night) ? horizon.With(Aurora.Create()) : horizon;
+    }
+}

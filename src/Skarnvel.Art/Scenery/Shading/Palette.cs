@@ -1,0 +1,55 @@
+namespace Skarnvel.Art.Scenery.Shading;
+
+/// <summary>The materials of one place at one time of day.</summary>
+internal sealed class Palette
+{
+    /// <summary>The land is seen further than the traffic, which the fog must hide sooner.</summary>
+    private const float LandFogReach = 1.75f;
+
+    /// <summary>The road fades nearly as soon as the traffic, so that a car comes out of haze, not out of asphalt.</summary>
+    private const float RoadFogReach = 1.3f;
+
+    private readonly Dictionary<Layer, Material> materials;
+
+    public Palette(Place place, DayTime time)
+    {
+        LampGlow = time switch { DayTime.Noon => 0, DayTime.Sunset => 0.55f, _ => 1 };
+
+        // What a window mirrors, and how many of the rooms are lit.
+        Vector4 windows = time switch
+        {
+            DayTime.Noon => new(0.2f, 0.36f, 0.58f, 0),
+            DayTime.Sunset => new(0.62f, 0.3f, 0.24f, 0.2f),
+            _ => new(0.012f, 0.018f, 0.05f, 0.46f),
+        };
+        Material Land(string name, SurfaceShader? shader = null) =>
+            new(name) { Shader = shader, Glow = LampGlow, FogReach = LandFogReach, Parameters = windows };
+
+        materials = new()
+        {
+            [Layer.Solid] = Land("Solid"),
+            [Layer.Foliage] = Land("Foliage", NatureShaders.Foliage),
+            [Layer.Rock] = Land("Rock", NatureShaders.Rock),
+            [Layer.Facade] = Land("Facade", FacadeShader.Windows),
+            [Layer.Sign] = Land("Sign"),
+            [Layer.Ground] = Land("Ground", GroundShaders.Of(place)),
+            [Layer.Water] = Land("Water", place == Place.Winter ? NatureShaders.Ice : NatureShaders.Water),
+            [Layer.Road] = new("Road") { Shader = RoadShader.Of(place), FogReach = RoadFogReach },
+        };
+        this[Layer.Sign].Texture = Posters.Atlas;
+        Horizon = new("Horizon") { Shader = HorizonShaders.Of(place), Glow = LampGlow, Parameters = windows };
+        IsTwoWay = false;
+    }
+
+    /// <summary>0 while the lamps are off, 1 at night.</summary>
+    public float LampGlow { get; }
+
+    public Material Horizon { get; }
+
+    public bool IsTwoWay
+    {
+        set => this[Layer.Road].Parameters = new(value ? 1 : 0, LampGlow, 0, 0);
+    }
+
+    public Material this[Layer layer] => materials[layer];
+}
