@@ -1,3 +1,6 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Shapes;
+
 namespace Skarnvel.Art.Scenery;
 
 /// <summary>The northern lights: curtains that ripple behind the peaks.</summary>

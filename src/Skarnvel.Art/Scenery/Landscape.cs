@@ -1,3 +1,7 @@
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Routes;
+using Skarnvel.Art.Scenery.Shading;
+
 namespace Skarnvel.Art.Scenery;
 
 /// <summary>One place at one time of day: everything that a race scene shows besides what moves on the road.</summary>
@@ -7,7 +11,7 @@ public sealed class Landscape
 
     private readonly Place place;
     private readonly DayTime time;
-    private readonly Palette palette;
+    private readonly LandMaterials palette;
     private readonly int stretchesPerPart;
 
     /// <summary>How far each stretch is pulled out so that a whole number of them fills a part.</summary>

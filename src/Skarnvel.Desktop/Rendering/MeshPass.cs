@@ -53,7 +53,8 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 rows.Z,
                 new Vector4(Vector3.One / (item.Scale * item.Scale), 0),
                 new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A),
-                new Vector4(material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1, 0),
+                new Vector4(
+                    material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1, 1 / material.FogReach),
                 material.Parameters);
             SetCulling(item);
             mesh.Draw();

@@ -30,6 +30,9 @@ public sealed class Material(string name)
     /// <summary>How far the fog covers it: 1 as everything else, less for a far range that must stay in view.</summary>
     public float Fog { get; init; } = 1;
 
+    /// <summary>How many times further into the fog it stays in sight than everything else.</summary>
+    public float FogReach { get; init; } = 1;
+
     /// <summary>Draws it in front of a surface that it lies on, as a blob shadow on the road.</summary>
     public bool IsDecal { get; init; }
 

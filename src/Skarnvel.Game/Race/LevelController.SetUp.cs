@@ -18,6 +18,7 @@ public sealed partial class LevelController
         ingameCal.ResetCalculator();
         ingameCal.SetMissionTarget(level);
         ingameCal.SetRoadEndless(curEndLessLevel.RoadType);
+        MapGenController.Instance.PaintLines(Conditions.RoadType);
         MapGenController.Instance.ClearPointHolder();
         if (IsCareer)
         {

@@ -1,3 +1,7 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+
 namespace Skarnvel.Art.Scenery.Building;
 
 /// <summary>The few painted shapes that most scenery is made of. They are matt, which is cheapest to draw.</summary>

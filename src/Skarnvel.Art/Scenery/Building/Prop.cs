@@ -1,3 +1,5 @@
+using Skarnvel.Art.Modelling;
+
 namespace Skarnvel.Art.Scenery.Building;
 
 /// <summary>The glow round a lamp once it is lit.</summary>

@@ -1,3 +1,5 @@
+using Skarnvel.Art.Scenery.Shading;
+
 namespace Skarnvel.Art.Scenery.Building;
 
 /// <summary>Finished scenery: a mesh for each layer and <see cref="Reach"/>, shared by every time of day.</summary>
@@ -9,7 +11,7 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
     /// <summary>By here the fog has swallowed even the towers.</summary>
     private const float GoneFrom = 580;
 
-    public Node Show(Palette palette)
+    public Node Show(LandMaterials palette)
     {
         Node node = new("Scenery");
         foreach (var (layer, levels) in layers)

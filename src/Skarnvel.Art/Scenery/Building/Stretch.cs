@@ -1,3 +1,5 @@
+using Skarnvel.Art.Scenery.Routes;
+
 namespace Skarnvel.Art.Scenery.Building;
 
 /// <summary>One length of a route while it is being dressed. Every z is measured along the whole route.</summary>
@@ -51,7 +53,7 @@ internal sealed partial class Stretch
     public void Line(Prop prop) => Put(prop, 0, Start);
 
     /// <summary>Sets a lamp post, modelled for the right side, under each of the route's pools of light.</summary>
-    public void Light(Prop lampPost, LampRow row)
+    public void Light(Prop lampPost, LampPosts row)
     {
         foreach (float z in Every(row.Spacing))
         {

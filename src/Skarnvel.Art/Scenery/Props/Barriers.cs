@@ -1,3 +1,10 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Routes;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>What lines the road's edge. The long ones cover both sides of a whole stretch.</summary>

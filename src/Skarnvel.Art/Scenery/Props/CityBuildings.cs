@@ -1,3 +1,9 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>Buildings for the right side of a street: each one's front is the plane x = 0.</summary>

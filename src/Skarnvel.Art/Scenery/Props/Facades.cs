@@ -1,3 +1,7 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>The kinds of window that the facade shader draws.</summary>

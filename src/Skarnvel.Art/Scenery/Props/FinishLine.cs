@@ -1,4 +1,9 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
 using Skarnvel.Art.Theme;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
 
 namespace Skarnvel.Art.Scenery.Props;
 

@@ -1,3 +1,7 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>A ring of hills or mountains. Roughness runs from 0 for downs to 1 for jagged peaks.</summary>

@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>The parts that country buildings share. A house stands on the origin with its gable towards -z.</summary>

@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>Cacti, and the small growth on the verge that flicks past.</summary>

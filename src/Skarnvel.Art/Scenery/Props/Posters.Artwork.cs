@@ -1,5 +1,6 @@
-using SkiaSharp;
+using Skarnvel.Art.Scenery.Routes;
 using Skarnvel.Art.Theme;
+using SkiaSharp;
 
 namespace Skarnvel.Art.Scenery.Props;
 

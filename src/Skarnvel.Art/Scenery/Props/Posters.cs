@@ -1,5 +1,8 @@
-using SkiaSharp;
+using Skarnvel.Art.Modelling;
 using Skarnvel.Art.Theme;
+using SkiaSharp;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
 
 namespace Skarnvel.Art.Scenery.Props;
 

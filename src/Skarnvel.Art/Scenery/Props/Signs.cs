@@ -1,3 +1,7 @@
+using Skarnvel.Art.Scenery.Building;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>The frames that posters are shown on. Each faces the rider.</summary>

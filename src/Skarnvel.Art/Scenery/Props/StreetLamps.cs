@@ -1,16 +1,22 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>Lamp posts for the right side of the road, each with its head where its row's light comes from.</summary>
 internal static class StreetLamps
 {
-    public static Prop Swept(LampRow row) => Arm(row, bend: 2.6f, Matte(0xAEB5BC));
+    public static Prop Swept(LampPosts row) => Arm(row, bend: 2.6f, Matte(0xAEB5BC));
 
     /// <summary>A dark post that carries a banner.</summary>
-    public static Prop Boulevard(LampRow row) => Arm(row, bend: 1, Matte(0x2C3840)).Add(
+    public static Prop Boulevard(LampPosts row) => Arm(row, bend: 1, Matte(0x2C3840)).Add(
         Reach.Middle,
         Quad(0.9f, 2).Paint(corner => Lit(corner.Position.Y > 0 ? 0xF0447Au : 0xFFA63C, 0.15f)).TwoFaced().Move(0.65f, 5.6f, 0));
 
-    public static Prop Lantern(LampRow row)
+    public static Prop Lantern(LampPosts row)
     {
         var iron = Matte(0x2A2E36);
         Vector3 head = new(-row.Overhang, row.Height, 0), top = new(0, row.Height + 0.8f, 0);
@@ -26,7 +32,7 @@ internal static class StreetLamps
             .Glow(head, row.Rgb, 5.5f);
     }
 
-    private static Prop Arm(LampRow row, float bend, Surface metal)
+    private static Prop Arm(LampPosts row, float bend, Surface metal)
     {
         Vector3 head = new(-row.Overhang, row.Height, 0);
         Vector3[] path = [new(0, -1, 0), new(0, row.Height - 0.4f, 0), head];

@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>A block to a stretch: midtown, the old quarter, a park, the river bridge, and the towers downtown.</summary>
@@ -24,7 +29,7 @@ internal sealed class CityRoute : Route
 
     public override uint AsphaltRgb => 0x494B53;
 
-    public override LampRow Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFE0B8);
+    public override LampPosts Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFE0B8);
 
     protected override IReadOnlyList<Site> Sites { get; } = [new(StreetFurniture.BigWheel, 52, 860, 14, Level: PavementHeight)];
 

@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>Red country: cactus flats, a filling station, a canyon under a stone arch, and dunes.</summary>

@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>Green country: woods, farmland under wind turbines, a bridge over a lake, and a rock cutting.</summary>
@@ -23,7 +28,7 @@ internal sealed class HighwayRoute : Route
 
     public override uint AsphaltRgb => 0x55565B;
 
-    public override LampRow Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A);
+    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [

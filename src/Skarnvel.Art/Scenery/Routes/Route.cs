@@ -1,3 +1,8 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+using static Skarnvel.Art.Modelling.Finishes;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>
@@ -34,7 +39,7 @@ internal abstract class Route
 
     public virtual Surface Water => Plastic(0x1D5C86, 0.9f);
 
-    public virtual LampRow? Lamps => null;
+    public virtual LampPosts? Lamps => null;
 
     /// <summary>What stands on a level plot of its own, where nothing grows.</summary>
     protected virtual IReadOnlyList<Site> Sites => [];

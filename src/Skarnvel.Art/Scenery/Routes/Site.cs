@@ -1,3 +1,5 @@
+using Skarnvel.Art.Scenery.Building;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>A building or a sign, and the level plot that it stands on.</summary>

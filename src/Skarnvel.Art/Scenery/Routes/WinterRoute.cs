@@ -1,3 +1,9 @@
+using Skarnvel.Art.Modelling;
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Scenery.Building.Forms;
+
 namespace Skarnvel.Art.Scenery.Routes;
 
 /// <summary>White country: fir forest, a village, a frozen lake, and a pass under a ski lift.</summary>
@@ -26,7 +32,7 @@ internal sealed class WinterRoute : Route
 
     public override Surface Water => Plastic(0x7FC0DC, 0.75f);
 
-    public override LampRow Lamps { get; } = new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFB866);
+    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFB866);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [

@@ -9,6 +9,7 @@ uniform vec4 values[7];
 #define TINT           values[4]
 #define GLOW           values[5].x
 #define FOG_STRENGTH   values[5].y
+#define FOG_PACE       values[5].w
 #define COVERAGE       values[5].z
 
 VARYING vec4 vPositionGloss;
@@ -188,7 +189,7 @@ void main()
     #endif
 
     // What adds light fades out in the fog; everything else turns into it.
-    float fog = fogAmount(s.distance) * FOG_STRENGTH;
+    float fog = fogAmount(s.distance * FOG_PACE) * FOG_STRENGTH;
     #ifdef BLENDED
     color = toDisplay(mix(color, haze(ray), fog * COVERAGE));
     pixel = vec4(color, COVERAGE) * saturate(s.alpha) * (1.0 - fog * (1.0 - COVERAGE));

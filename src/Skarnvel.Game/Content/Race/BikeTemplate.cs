@@ -1,3 +1,4 @@
+using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Sounds;
 
 namespace Verrow;
@@ -18,7 +19,7 @@ internal static class BikeTemplate
     public static BikeController Build(BikeModel row)
     {
         var headLight = Node.For(new SpotLight()).At(0, 1.5, 1.3).Turned(4, 0, 0);
-        var snow = Node.For(new ParticleEmitter(new ParticleStyle())).Inactive();
+        var snow = Snowfall.Create().Inactive();
         var engine = new AudioSource { Clip = SoundEffects.Engine, Loops = true };
         var head = new Node("Head").At(0, EyeHeight, 0);
         var bike = Node.For(

@@ -1,3 +1,4 @@
+using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Vehicles;
 
 namespace Verrow;
@@ -22,17 +23,21 @@ public static class RaceScenes
         _ => "night",
     };
 
+    private static Landscape LandscapeOf(MAP_TYPE map, MAP_TIME time) =>
+        new((Place)map, (DayTime)time, MapGenController.PartLength((MapName)map));
+
     private static void Prepare(MAP_TYPE map, MAP_TIME time) =>
-        VehicleType.WarmAll();
+        Parallel.Invoke(LandscapeOf(map, time).WarmUp, VehicleType.WarmAll);
 
     private static IEnumerable<Entity> Build(MAP_TYPE map, MAP_TIME time)
     {
+        var landscape = LandscapeOf(map, time);
         var camera = CameraRigs.RidersEyes();
         return
         [
             Node.For(new InputController()),
-            Node.For(new Atmosphere()),
-            RoadTemplates.Builder((MapName)map),
+            landscape.Surroundings(),
+            RoadTemplates.Builder(landscape, (MapName)map),
             TrafficTemplates.Spawner().Named(Traffic),
             PickupTemplates.Spawner(),
             camera.camParent.Named(CameraRig),

@@ -1,3 +1,5 @@
+using Skarnvel.Art.Scenery;
+
 namespace Verrow;
 
 /// <summary>The road builder of a race scene, with its part and its markers.</summary>
@@ -8,18 +10,19 @@ internal static class RoadTemplates
 
     private static readonly Vector3 LineSize = new(4 * BikeController.roadWidth, 10, 0.5f);
 
-    public static MapGenController Builder(MapName map)
+    public static MapGenController Builder(Landscape landscape, MapName map)
     {
         var builder = Node.For(new MapGenController
         {
+            landscape = landscape,
             mapName = map,
             genMethod = GenMethod.Pooling,
-            mapPrefab = new Node("RoadPart").With(
+            mapPrefab = landscape.RoadPart().With(
                 Line(new StartPoint()).At(0, 0, MarkerZ), Line(new GenPartPoint()).At(0, 0, MarkerZ)),
             mapHolder = new Node("Parts"),
             checkPointHolder = new Node("Points"),
             checkPointPrefab = Line(new CheckPoint()),
-            finishPointPrefab = Line(new FinishPoint()),
+            finishPointPrefab = Line(new FinishPoint()).With(landscape.FinishGantry()),
         });
         return builder.With(builder.mapHolder, builder.checkPointHolder);
     }

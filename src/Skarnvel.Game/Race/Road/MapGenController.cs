@@ -1,8 +1,10 @@
+using Skarnvel.Art.Scenery;
 using Verrow;
 
 /// <summary>Lays identical road parts end to end ahead of the bike, and places the finish.</summary>
 public sealed class MapGenController : Component
 {
+    public Landscape landscape = null!;
     public MapName mapName = MapName.City;
     public GenMethod genMethod;
     public Node mapPrefab = null!;
@@ -52,6 +54,8 @@ public sealed class MapGenController : Component
             mapHolder.Children[0].Destroy();
         }
     }
+
+    public void PaintLines(ROAD_TYPE road) => landscape.IsTwoWay = road == ROAD_TYPE.TWO_LANE;
 
     public void ClearPointHolder() => checkPointHolder.DestroyChildren();
 

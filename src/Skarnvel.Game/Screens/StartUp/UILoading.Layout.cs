@@ -1,3 +1,5 @@
+using Skarnvel.Art.Scenery;
+
 namespace Verrow;
 
 public sealed partial class UILoading
@@ -19,7 +21,7 @@ public sealed partial class UILoading
         Fades();
         Add(
             Kit.Dim(strength: 1),
-            Kit.Picture(Plates.Glow, 2200, 2200).Tinted(Palette.Raised.WithAlpha(0.7f)),
+            Kit.Photo(PlacePictures.Of(Place.Highway, DayTime.Sunset, width: 1600)).Fill(),
             Kit.Scrim().Dock(Anchor.Bottom, 420),
             Kit.Picture(Branding.Title, 550, 130).Pin(Anchor.TopLeft, Kit.Margin, Kit.Margin),
             Kit.Column(

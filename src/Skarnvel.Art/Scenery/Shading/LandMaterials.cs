@@ -1,7 +1,10 @@
+using Skarnvel.Art.Scenery.Building;
+using Skarnvel.Art.Scenery.Props;
+
 namespace Skarnvel.Art.Scenery.Shading;
 
 /// <summary>The materials of one place at one time of day.</summary>
-internal sealed class Palette
+internal sealed class LandMaterials
 {
     /// <summary>The land is seen further than the traffic, which the fog must hide sooner.</summary>
     private const float LandFogReach = 1.75f;
@@ -11,7 +14,7 @@ internal sealed class Palette
 
     private readonly Dictionary<Layer, Material> materials;
 
-    public Palette(Place place, DayTime time)
+    public LandMaterials(Place place, DayTime time)
     {
         LampGlow = time switch { DayTime.Noon => 0, DayTime.Sunset => 0.55f, _ => 1 };
 
