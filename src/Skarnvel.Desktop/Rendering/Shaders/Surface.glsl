@@ -77,6 +77,7 @@ struct Surface
     vec3 local;
     vec2 uv;
     float distance;
+    vec3 toEye;
 };
 
 #ifdef SNIPPET
@@ -96,7 +97,8 @@ Surface readSurface(float range)
 {
     Surface s = Surface(
         vAlbedoGlow.rgb, 1.0, normalize(vNormalMetal.xyz), vPositionGloss.w, vNormalMetal.w,
-        vec3(0.0), vec3(0.0), vec2(0.0), range);
+        vec3(0.0), vec3(0.0), vec2(0.0), range,
+        -vPositionGloss.xyz / range);
     #ifdef DOUBLE_SIDED
     s.normal = gl_FrontFacing ? s.normal : -s.normal;
     #endif
