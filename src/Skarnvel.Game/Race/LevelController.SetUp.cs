@@ -54,6 +54,8 @@ public sealed partial class LevelController
 
         var looks = bike.GetInChildren<IngameCustomManager>()!;
         looks.SetColor();
+        looks.SetKeyChain(row.CurrentKeyChain);
+        looks.SetGlove(dataManager._player.currentGlove);
         ingameCal.SetBike(bike);
         ingameCal.bikeLife = row.extraLive;
     }

@@ -56,7 +56,7 @@ internal sealed class VehicleGallery : IGalleryArea
             return model.Node.At(side * distance * spread, 0, distance).Turned(0, side < 0 ? 180 : 0, 0);
         })));
 
-    private static Node Ground()
+    public static Node Ground()
     {
         var tarmac = Shapes.Quad(900, 900).Rotate(90, 0, 0).Paint(Finishes.Matte(0x5A5A5E));
         return new Node("Ground").With(new MeshRenderer(tarmac.ToMesh(), new("Tarmac")) { CastsShadow = false });

@@ -1,3 +1,4 @@
+using Skarnvel.Art.Bikes.Cockpit;
 using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Sounds;
 
@@ -22,6 +23,8 @@ internal static class BikeTemplate
         var snow = Snowfall.Create().Inactive();
         var engine = new AudioSource { Clip = SoundEffects.Engine, Loops = true };
         var head = new Node("Head").At(0, EyeHeight, 0);
+        float topSpeed = UpgradeBikeManager.Instance.CurBikeFactor(row, UPGRADE_TYPE.MaxSpeed);
+        var cockpit = CockpitModel.Build(row.ID, topSpeed).At(0, EyeHeight, 0);
         var bike = Node.For(
             new BikeController
             {
@@ -30,7 +33,7 @@ internal static class BikeTemplate
                 frontLiftDownCurve = Curve.Smooth((0, 0), (0.35f, FullLift * 0.5f), (1, FullLift)),
                 acceleration1GearCurve = Curve.Smooth((0, 1), (0.5f, 0.45f), (1, 0.2f)),
                 bodyTransform = new Node("Body"),
-                steeringTransform = new Node("Handlebar"),
+                steeringTransform = cockpit.Bars,
                 crashModel = new Node("Wreck").Inactive(),
                 pivotOrbit = head,
                 camPivot = head,
@@ -43,16 +46,16 @@ internal static class BikeTemplate
             },
             row.Name);
         bike.bikeSound.bikeController = bike;
-        bike.bodyTransform.With(bike.steeringTransform, head);
+        bike.bodyTransform.With(cockpit, head);
         return bike.With(
             bike.laneDetection,
             bike.lightController,
             bike.bikeSound,
             engine,
             new StateBike(),
-            new HandAnimController(),
-            new HUDController(),
-            new IngameCustomManager { bikePart = [bike.bodyTransform, bike.crashModel] },
+            new HandAnimController { cockpit = cockpit },
+            Instruments(cockpit.Dashboard),
+            new IngameCustomManager { cockpit = cockpit, bikePart = [bike.bodyTransform, bike.crashModel] },
             new WeatherController { parSnow = snow },
             new BikeCollisionHandler(),
             new Trigger(new(Footprint.X, EyeHeight, Footprint.Y))
@@ -67,4 +70,16 @@ internal static class BikeTemplate
             headLight,
             snow);
     }
+
+    private static HUDController Instruments(Dashboard dashboard) => new()
+    {
+        txtSpeed = dashboard.Speed,
+        needleSpeed = dashboard.SpeedNeedle,
+        minAngleSpeed = -Dashboard.HalfSweepDegrees,
+        maxAngleSpeed = dashboard.TopSpeedDegrees,
+        needleRpm = dashboard.RevNeedle,
+        minAngleRpm = -Dashboard.HalfSweepDegrees,
+        maxAngleRpm = Dashboard.RevLimitDegrees,
+        slideRpm = dashboard.ShowRevs,
+    };
 }

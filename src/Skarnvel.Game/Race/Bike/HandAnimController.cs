@@ -1,3 +1,5 @@
+using Skarnvel.Art.Bikes.Cockpit;
+
 /// <summary>
 /// Eases the rider's hands onto the throttle, the brake and the clutch. Each amount runs from 0 to 1.
 /// </summary>
@@ -5,6 +7,8 @@ public sealed class HandAnimController : Component
 {
     private const float GripRate = 12;
     private const float ClutchSeconds = 0.35f;
+
+    public CockpitModel cockpit = null!;
 
     private bool gas;
     private bool brake;
@@ -36,5 +40,6 @@ public sealed class HandAnimController : Component
         Throttle = Maths.Approach(Throttle, gas && !brake ? 1 : 0, GripRate * Time.Delta);
         Brake = Maths.Approach(Brake, brake ? 1 : 0, GripRate * Time.Delta);
         clutchSecondsLeft = Maths.MoveTowards(clutchSecondsLeft, 0, Time.Delta);
+        cockpit.Pose(Throttle, Brake, Clutch);
     }
 }

@@ -1,3 +1,4 @@
+using Skarnvel.Art.Bikes.Cockpit;
 using Verrow;
 
 /// <summary>Dresses the race's bike in what the player has chosen for it.</summary>
@@ -7,6 +8,11 @@ public sealed class IngameCustomManager : Component
     private const string matName = "ShinyColor";
 
     public List<Node> bikePart = [];
+    public CockpitModel cockpit = null!;
+
+    public void SetKeyChain(int id) => cockpit.HangKeyChain(id);
+
+    public void SetGlove(int id) => cockpit.WearGloves(id);
 
     /// <summary>A colour that cannot be read paints the bike black.</summary>
     public void SetColor()

@@ -1,0 +1,126 @@
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+
+namespace Skarnvel.Art.Bikes.Cockpit;
+
+/// <summary>The tank and the panels round the instruments, as the rider sees them.</summary>
+internal static class Panels
+{
+    private const float CapZ = -0.125f, CapY = 0.004f;
+
+    private static readonly Surface Lining = Plastic(0x26282D, 0.3f);
+
+    public static Geometry Tank(CockpitDesign design)
+    {
+        float width = design.TankWidth;
+        var (power, taper) = design.Tank == TankStyle.Sculpted ? (3.4f, -0.1f) : (2.5f, 0.05f);
+        var tank = Loft(
+            [
+                new Station(-0.048f, width * 0.35f, -0.14f, -0.04f, power, taper),
+                new Station(-0.062f, width * 0.68f, -0.18f, -0.018f, power, taper),
+                new Station(CapZ, width * 0.96f, -0.21f, CapY, power, taper),
+                new Station(-0.23f, width, -0.22f, 0.006f, power, taper),
+                new Station(-0.4f, width * 0.7f, -0.22f, -0.04f, power, taper),
+                new Station(-0.52f, width * 0.4f, -0.22f, -0.14f, power, taper),
+            ],
+            sides: 32,
+            steps: 3).Paint(Bodywork).RemoveFaces(face => face.Position.Y < -0.19f);
+        Geometry Band(float from, float to, Surface surface) =>
+            tank.Decal(View.Top, Outlines.Rect(from, -0.4f, to, -0.04f), 0.0006f).Paint(surface).BothSides();
+
+        var stripe = Paint(design.Stripe);
+        Geometry trim = design.Tank switch
+        {
+            TankStyle.Striped => new(Band(0, 0.026f, stripe), Band(0.046f, 0.052f, stripe)),
+            TankStyle.Console => new(Band(0, 0.05f, Leather), Band(0.05f, 0.058f, Chrome)),
+            _ => new(Band(0, 0.055f, Plastic(0x1F2125, 0.55f)), Band(0.085f, 0.1f, stripe)),
+        };
+        var frame = Tube([new(0.02f, -0.07f, 0), new(0.13f, -0.17f, -0.08f), new(0.16f, -0.3f, -0.4f)], 0.028f);
+        return new Geometry(tank, trim, FillerCap(design), frame.Paint(Gunmetal).BothSides()).Sunk();
+    }
+
+    public static Geometry Front(CockpitDesign design) => design.Nose switch
+    {
+        Nose.Fairing => Fairing(design),
+        Nose.Cowl => new Geometry(Cowl(), Indicators(design)),
+        _ => new Geometry(Headlamp(design), Indicators(design)),
+    };
+
+    /// <summary>The screen's rows from its foot to its top edge; none where the bike has no screen.</summary>
+    public static Vector3[][] ScreenRows(CockpitDesign design) => design.Nose switch
+    {
+        Nose.Fairing => [Arch(0.185f, 0.04f, 0.19f, 0.035f, 0.13f), Arch(0.16f, 0.085f, 0.17f, 0.075f, 0.04f)],
+        Nose.Flyscreen => [Arch(0.14f, -0.02f, 0.16f, 0, 0.07f), Arch(0.125f, 0.085f, 0.16f, 0.05f, 0.04f)],
+        Nose.Windshield => [Arch(0.2f, -0.06f, 0.13f, 0, 0.1f), Arch(0.22f, 0.11f, 0.12f, 0.07f, 0.07f)],
+        _ => [],
+    };
+
+    public static Geometry ScreenEdge(CockpitDesign design) => ScreenRows(design) is [var foot, var top]
+        ? Tube([foot[0], .. top, foot[^1]], 0.0022f, 5).Paint(design.Fittings)
+        : new();
+
+    /// <summary>A half ellipse from side to side, whose middle lies higher and further forward than its ends.</summary>
+    private static Vector3[] Arch(float halfWidth, float y, float z, float rise, float bulge) =>
+        [.. Outlines.Arc(1, 180, 0, 16).Select(p => new Vector3(p.X * halfWidth, y + p.Y * rise, z + p.Y * bulge))];
+
+    private static Geometry FillerCap(CockpitDesign design)
+    {
+        Vector2[] profile =
+        [
+            new(0.041f, -0.006f), new(0.039f, 0.004f), new(0.029f, 0.005f), new(0.027f, 0.003f), new(0.025f, 0.007f),
+            new(0, 0.009f),
+        ];
+        return new Geometry(
+            Lathe(profile, 24, patch => patch.Along == 2 ? Finishes.Void : design.IsChromed ? Chrome : Aluminium),
+            Bolt().RepeatAround(Vector3.UnitY, 6),
+            Box(0.016f, 0.004f, 0.024f, 0.0015f).Move(0, 0.009f, 0).Paint(Gunmetal))
+            .Rotate(9, 0, 0).Move(0, CapY, CapZ);
+
+        static Geometry Bolt() => Cylinder(default, new(0, 0.0055f, 0), 0.0024f, 5).Move(0.034f, 0, 0).Paint(Trim);
+    }
+
+    private static Geometry Headlamp(CockpitDesign design) => new Geometry(
+        Lathe(
+            [new(0, 0), new(0.05f, 0.012f), new(0.08f, 0.045f), new(0.092f, 0.1f), new(0.097f, 0.102f),
+                new(0.097f, 0.118f), new(0, 0.125f)],
+            20,
+            patch => patch.Along >= 3 || design.Tank == TankStyle.Console ? Chrome : Bodywork)
+            .AlignY(Vector3.UnitZ).Move(0, -0.06f, 0.12f),
+        Box(0.008f, 0.035f, 0.16f, 0.003f).Move(0.096f, -0.06f, 0.12f).Paint(design.Fittings).BothSides()).Sunk();
+
+    private static Geometry Indicators(CockpitDesign design) => new Geometry(
+        Cylinder(new(0.09f, 0, 0), new(0.2f, 0, 0), 0.006f, 6).Paint(Rubber),
+        TaperedCapsule(new(0.21f, 0, -0.012f), new(0.21f, 0, 0.01f), 0.011f, 0.018f, 10).Paint(design.Fittings),
+        Sphere(0.0185f, 10).Move(0.21f, 0, 0.018f).Paint(Lamp(0xF08A1C, 0.15f))).Move(0, -0.085f, 0.11f).BothSides();
+
+    private static Geometry Cowl() => Sheet(
+        [
+            Arch(0.135f, -0.12f, 0.24f, 0.03f, 0.1f),
+            Arch(0.178f, -0.05f, 0.15f, 0.135f, 0.12f),
+            Arch(0.168f, -0.03f, 0.1f, 0.152f, 0.085f),
+            Arch(0.148f, -0.03f, 0.085f, 0.143f, 0.08f),
+            Arch(0.138f, -0.035f, 0.1f, 0.135f, 0.075f),
+            Arch(0, -0.07f, 0.11f, 0, 0),
+        ],
+        steps: 2,
+        patch => patch.Along < 3 ? Bodywork : Lining).TwoFaced().Sunk();
+
+    private static Geometry Fairing(CockpitDesign design)
+    {
+        Vector3[] rim = Spline.Through(
+            [new(0, 0.07f, 0.31f), new(0.11f, 0.062f, 0.28f), new(0.19f, 0.04f, 0.19f), new(0.245f, -0.04f, 0.13f),
+                new(0.255f, -0.1f, 0.02f), new(0.22f, -0.15f, -0.2f)],
+            3);
+        Vector3[] Row(float spread, float drop) =>
+            [.. rim.Select(p => new Vector3(p.X * spread, p.Y - drop, p.Z * (0.6f + 0.4f * spread)))];
+
+        Surface[] bands = [Bodywork, Paint(design.Stripe), Bodywork, Bodywork, Lining, Lining.Shaded(0.7f)];
+        var shell = Sheet(
+            [Row(1.2f, 0.2f), Row(1.22f, 0.035f), Row(1.17f, 0.015f), Row(1.05f, -0.004f), Row(0.92f, 0.004f),
+                Row(0.7f, 0.05f), Row(0, 0.13f)],
+            paint: patch => bands[patch.Along]).TwoFaced();
+        var vents = shell.Decal(View.Rear, Outlines.Rect(0.15f, 0, 0.185f, 0.005f).Moved(0, -0.02f), 0.001f);
+        return shell.Add(vents.Paint(Finishes.Void), Handlebars.Bolt().Move(Row(1, -0.001f)[7])).BothSides().Sunk();
+    }
+}
