@@ -11,7 +11,9 @@ public static partial class Platform
 
     private static void StartAds(string dataFolder)
     {
-        Ads = new LocalAdService();
+        var service = new LocalAdService();
+        Ads = service;
+        StartNativeAds(service);
         RemoteSettings = new FileRemoteSettings(dataFolder, AdsContent.ShippedRemoteTexts());
     }
 }

@@ -19,6 +19,10 @@ public sealed partial class AdsController
 
     public void ShowIrsInter(Action? onSuccess) { }
 
+    public void RequestNative(NativeName name, AdmobNativeUI _panel) { }
+
+    public void SetNativeAds(NativeName name, AdmobNativeUI adNativePanel) { }
+
     public void UpdateCamera(Camera camera) { }
 
     public void InitMaxSdk() { }

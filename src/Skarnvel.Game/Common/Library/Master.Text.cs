@@ -1,6 +1,6 @@
 namespace ZR_Library.Common;
 
-/// <summary>Small conversions and scene look-ups. This half makes texts.</summary>
+/// <summary>Small conversions and scene look-ups. This file makes texts.</summary>
 public static partial class Master
 {
     private const int MaxIdentifierLength = 30;

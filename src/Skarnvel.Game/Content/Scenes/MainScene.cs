@@ -13,9 +13,15 @@ public static class MainScene
         Node.For(new GameStateManager()),
         Node.For(new SceneHelper()),
         Node.For(new UMP()),
-        Node.For(new RouteController { logDebug = Platform.IsDebug }),
+        Node.For(new RouteController
+        {
+            logDebug = Platform.IsDebug,
+            bannerAd = AdmobNativeUI.CreateBanner(height: 240).As(out var largeBanner),
+            bannerSmallAd = AdmobNativeUI.CreateBanner(height: 140).As(out var smallBanner),
+        }),
         Node.For(new UIInit()),
-        Canvas.Create("UI").With(new UIManager(), Kit.Layers(Screens()).Named("Screens").Fill()),
+        Canvas.Create("UI").With(
+            new UIManager(), Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill()),
     ];
 
     /// <summary>Back to front: an overlay comes after whatever it covers.</summary>

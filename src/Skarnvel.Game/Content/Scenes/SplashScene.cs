@@ -1,4 +1,5 @@
 using _0.Splash.Scripts;
+using ZR_Library.NET.Native_custom;
 
 namespace Verrow;
 
@@ -22,6 +23,7 @@ public static class SplashScene
                 Kit.Bar(720).As(out var bar),
                 Kit.Caption("Loading")).Spaced(36),
             Kit.Caption($"Version {Platform.Version}").Pin(Anchor.BottomRight, Kit.Margin, Kit.Margin),
-            new ZR_Splash { imgFill = bar, timeWait = WaitSeconds }),
+            NativeUIManager.CreateCard().Pin(Anchor.Bottom, 0, Kit.Margin).As(out var advert),
+            new ZR_Splash { imgFill = bar, native = advert, timeWait = WaitSeconds }),
     ];
 }

@@ -1,5 +1,6 @@
 using Verrow;
 using ZR_Library.NET;
+using ZR_Library.NET.Native_custom;
 
 namespace _0.Splash.Scripts;
 
@@ -7,7 +8,10 @@ namespace _0.Splash.Scripts;
 public sealed class ZR_Splash : SplashBase
 {
     private const string LaunchPlacement = "zr_fa_launch";
+    private const string NativePlacement = "loading";
     private const float BarOverrunSeconds = 3;
+
+    public NativeUIManager native = null!;
 
     public ZR_Splash() => timeWait = 12;
 
@@ -31,7 +35,19 @@ public sealed class ZR_Splash : SplashBase
 
     private void EndWait() => timeWait = 0;
 
-    private void FetchComplete() => AdsManager.InitInterstitialManually(LaunchPlacement);
+    private void FetchComplete()
+    {
+        AdsManager.InitInterstitialManually(LaunchPlacement);
+        StartRoutine(LoadAds());
+    }
+
+    private IEnumerator<Wait> LoadAds()
+    {
+        yield return Wait.Until(() => ZR_Library.NET.RemoteConfig.Ins.isDataFetched);
+        native.Request(NativePlacement);
+        yield return Wait.Until(() => native.Loaded);
+        native.Show();
+    }
 
     private IEnumerator<Wait> LoadingSplash()
     {

@@ -8,7 +8,7 @@ public static class NativeAdManager
 
     public static void InitializeSdk()
     {
-        if (Platform.NativePlugin?.Initialize() != true)
+        if (!Platform.NativePlugin.Initialize())
         {
             Log.Error("Failed to initialize NativeAdsManager.");
             return;

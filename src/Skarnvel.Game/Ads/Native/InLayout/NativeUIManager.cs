@@ -1,0 +1,205 @@
+using Skarnvel.Services.Ads.Native;
+using ZR_Library.NET.Native_custom.Elements;
+
+namespace ZR_Library.NET.Native_custom;
+
+/// <summary>
+/// A slot for a native ad in one of the game's own layouts. It stays hidden until it has an ad to show, and
+/// neither refreshes nor counts its failure wait while it is hidden.
+/// </summary>
+public sealed partial class NativeUIManager : Component
+{
+    private const string Tag = "[NA Admob] ";
+
+    public NativeUIBase[] elements = [];
+
+    // What the elements show in place of a piece that the ad lacks.
+    public string defaultPrice = "FREE";
+    public string defaultStore = "STORE";
+    public float defaultStar = 4.5f;
+    public string defaultAdBody = "We apologize for any inconvenience the advertisement may cause!";
+    public string defaultAdHeadLine = "ADVERTISEMENT";
+    public Texture? defaultIcon;
+    public Texture? defaultImage;
+    public string defaultButtonText = "GET IT!";
+    public string defaultAdvertiserText = "Google";
+
+    private INativeAd? _nativeAd;
+    private bool _isInitStats;
+    private bool _isAble;
+    private float reloadTime;
+
+    /// <summary>The slot was finished: a failed load stops there instead of moving on to the next tier.</summary>
+    private bool _callFinish;
+
+    public string Pos { get; private set; } = "";
+
+    public bool Loaded => _nativeAd is not null;
+
+    public bool IsReady => Loaded;
+
+    /// <summary>The held ad has been put into the elements.</summary>
+    public bool ShowingAd { get; private set; }
+
+    public bool ShowingUI { get; private set; }
+
+    /// <summary>The count-down to the next refresh is running.</summary>
+    public bool RefreshFlag { get; private set; }
+
+    public float RefreshTimer { get; private set; }
+
+    /// <summary>
+    /// Asks for an ad. The first call fixes the slot's placement and reads its settings for good. False means that
+    /// a load is already in flight; true does not promise that one has started.
+    /// </summary>
+    public bool Request(string pos)
+    {
+        if (!_isInitStats)
+        {
+            InitStats(pos);
+        }
+
+        if (Requesting)
+        {
+            return false;
+        }
+
+        _callFinish = false;
+        Request();
+        return true;
+    }
+
+    /// <summary>Shows the held ad. With none it asks for one, and the caller must come again once it has loaded.</summary>
+    public bool Show()
+    {
+        if (!_isAble || ShowingAd)
+        {
+            return false;
+        }
+
+        _callFinish = false;
+        if (_nativeAd is null)
+        {
+            Request();
+            return false;
+        }
+
+        ShowAdToUI(_nativeAd);
+        return true;
+    }
+
+    /// <summary>Drops the ad and stops asking. <paramref name="onComplete"/> runs when no load is in flight.</summary>
+    public void FinishNative(bool deactiveUI, Action? onComplete = null)
+    {
+        _callFinish = true;
+        ResetState();
+        if (deactiveUI)
+        {
+            DeactiveUI();
+        }
+
+        DestroyNativeAd();
+        When(() => !Requesting, onComplete);
+    }
+
+    public void RefreshAd() => FinishNative(deactiveUI: false, () =>
+    {
+        Request();
+        When(() => Loaded, () => Show());
+    });
+
+    public void GetElements() => elements = [.. AllInChildren<NativeUIBase>()];
+
+    protected override void OnCreate() => DeactiveUI();
+
+    protected override void OnDestroy() => _nativeAd?.Destroy();
+
+    protected override void OnUpdate()
+    {
+        if (WaitingWhenRequestFail)
+        {
+            CountFailureWait();
+            return;
+        }
+
+        if (!ShowingUI)
+        {
+            return;
+        }
+
+        if (reloadTime > 0 && RefreshFlag && (RefreshTimer -= Time.Delta) <= 0)
+        {
+            RefreshFlag = false;
+            Request();
+        }
+
+        if (_nativeAd is not null && !ShowingAd)
+        {
+            ShowAdToUI(_nativeAd);
+            Say("Displayed Refresh Native");
+        }
+    }
+
+    private static void Say(string line) => Log.Info(Tag + line);
+
+    private void InitStats(string pos)
+    {
+        (_isInitStats, Pos) = (true, pos);
+        if (AdmobNativeConfigs.Ins.GetNativeInfo(pos) is not ({ } unit, { } place))
+        {
+            Say($"cannot get ID or Configs at: {pos}");
+            return;
+        }
+
+        _isAble = place.IsEnable && AdsManager.IsNativeAble();
+        reloadTime = place.ReloadTime;
+        tiers = unit.isUseAllPrice
+            ? [unit.idAllPrice ?? ""]
+            : [unit.idHighPrice ?? "", unit.idMediumPrice ?? "", unit.idAllPrice ?? ""];
+        ResetState();
+    }
+
+    private void ShowAdToUI(INativeAd ad)
+    {
+        (RefreshFlag, RefreshTimer) = (true, reloadTime);
+        Say("Show Ad To UI");
+        SetActive(true);
+        (ShowingUI, ShowingAd) = (true, true);
+        foreach (NativeUIBase element in elements)
+        {
+            element.Setup(ad, this);
+        }
+    }
+
+    private void DeactiveUI()
+    {
+        ShowingUI = false;
+        SetActive(false);
+    }
+
+    private void DestroyNativeAd()
+    {
+        _nativeAd?.Destroy();
+        _nativeAd = null;
+        ShowingAd = false;
+        foreach (NativeUIBase element in elements)
+        {
+            element.SetDefaultWhenDestroy();
+        }
+    }
+
+    // The facade hosts the wait, because a hidden slot runs no routines.
+    private void When(Func<bool> condition, Action? then)
+    {
+        AdsManager.Ins.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Until(() => IsDestroyed || condition());
+            if (!IsDestroyed)
+            {
+                then?.Invoke();
+            }
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+using Skarnvel.Playtest.Driving;
+using Skarnvel.Services.Analytics;
+using ZR_Library.NET;
+
+namespace Skarnvel.Tests.Game.Analytics;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private const string Race = "\"level_id\":\"5\",\"car_id\":\"Bike\",\"play_index\":\"2\"";
+
+    private readonly GameDriver game = new(new PlayOptions { Debug = true });
+
+    private string JournalPath => Path.Combine(game.DataFolder, Journal.FileName);
+
+    private string[] Written =>
+    [
+        .. File.ReadLines(JournalPath).Select(line => JsonNode.Parse(line)!)
+            .Select(entry => $"{entry["name"]} {entry["parameters"]!.ToJsonString()}"),
+    ];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("CAREER", "level_win_CAREER_LIBERTY_5", ",\"campaign\":\"LIBERTY\"")]
+    [InlineData("Career", "level_win_Career_5", "")]
+    public void AWinIsSentTwiceAndOnlyACareerWinNamesItsCampaign(string mode, string levelEvent, string campaign)
+    {
+        FirebaseEvent.LevelWin(mode, "5", "Bike", "2", 41.5f, "LIBERTY");
+        FirebaseEvent.LevelFail(mode, "5", "Bike", "2", "41.5", "LIBERTY");
+
+        string start = $"{{\"mode_id\":\"{mode}\",{Race},\"play_duration\":";
+        Assert.Equal(
+            [$"level_win {start}41.5{campaign}}}", $"{levelEvent} {start}41.5{campaign}}}", $"level_fail {start}\"41.5\"}}"],
+            Written);
+    }
+
+    [Fact]
+    public void AnImpressionAlsoReportsItsRevenueDespiteAFailingListener()
+    {
+        FirebaseEvent.EventLogHandler += _ => throw new InvalidOperationException("Listener");
+        FirebaseEvent.LogEventAdImpression("INTER", "admob_sdk", "House", "unit", "home", true, 0.25, "USD");
+
+        Assert.Equal(
+            [
+                """ad_impression {"ad_format":"INTER","ad_platform":"admob_sdk","ad_source":"House","ad_unit_id":"unit","""
+                + """ "placement":"home","is_show":"1","value":0.25,"currency":"USD"}""".TrimStart(),
+                """admob_sdk {"revenue":0.25,"currency":"USD","network":"House","unit":"unit","placement":"home"}""",
+            ],
+            Written);
+        Assert.Single(game.LogLines, line => line.Contains("Listener"));
+        Assert.EndsWith("\n7. value = 0.25\n8. currency = USD", game.LogLines[^1]);
+    }
+
+    [Fact]
+    public void AFullJournalDropsWholeLinesFromItsStart()
+    {
+        const int MaxBytes = 2000;
+        var journal = new Journal(game.DataFolder, MaxBytes);
+        for (int i = 0; i < 200; i++)
+        {
+            journal.Write("event", $"{i}", [new("value", double.NaN)]);
+        }
+
+        Assert.InRange(new FileInfo(JournalPath).Length, MaxBytes / 3, MaxBytes);
+        Assert.StartsWith("199 ", Written[^1]);
+    }
+
+    [Fact]
+    public void AJournalThatCannotBeWrittenComplainsOnceAndNeverThrows()
+    {
+        Directory.CreateDirectory(JournalPath);
+        FirebaseEvent.LogEvent("first");
+        FirebaseEvent.LogEvent("second");
+        Assert.Single(game.LogLines, line => line.Contains(Journal.FileName));
+    }
+}
