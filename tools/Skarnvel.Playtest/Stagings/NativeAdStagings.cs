@@ -23,6 +23,7 @@ internal sealed class NativeAdStagings : IStagings
         Staging.Of<AdmobNativeUI>(game =>
         {
             game.SkipFirstRun();
+            game.Wait(4);
             RouteController.Instance.ShowNativeBanner = true;
             game.Step();
         }),

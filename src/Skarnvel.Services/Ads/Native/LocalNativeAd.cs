@@ -19,6 +19,7 @@ internal sealed class LocalNativeAd(AdFill fill) : INativeAd
         Body = fill.Advert.Body,
         CallToAction = fill.Advert.CallToAction,
         Advertiser = fill.Advert.Advertiser,
+        Price = "Out now",
         Store = "In game",
         StarRating = fill.Advert.Rating,
         Icon = fill.Advert.Icon.Texture,

@@ -88,7 +88,7 @@ public sealed class NativeSlotTests : IDisposable
 
     private NativeUIManager ShownSlot()
     {
-        game.Until<UISelectAge>();
+        game.SkipFirstRun();
         Platform.NativeAds = ads;
         AdmobNativeConfigs.Ins.InitConfigs(Tiers);
         Canvas.Create("Test").With(NativeUIManager.CreateCard().As(out var slot)).Spawn();

@@ -24,7 +24,7 @@ public sealed partial class NativeUIManager
                 StarRating.Row(size: 34, out Image[] stars).With(new NativeUIStar { starImgs = stars }),
                 Kit.Row(Kit.Figure().With(new NativeUIPrice()), Kit.Caption().With(new NativeUIStore())),
                 Kit.SecondaryButton("").Named("AdAction").Wide(300).With(new NativeUIActionToCall())).Spaced(14))
-            .Spaced(32));
+            .Spaced(32)).Pad(32, Kit.Gap);
 
         NativeUIManager slot = card.Named("NativeAd").Add(
             new NativeUIManager { defaultIcon = Emblems.Star.Texture, defaultImage = Branding.Title.Texture });
