@@ -4,7 +4,7 @@ using ZR_Library.Common;
 
 namespace ZR_Library.NET;
 
-/// <summary>Learns which ad network brought the install, reports it, and may swap in that network's configuration.</summary>
+/// <summary>Learns and reports which ad network brought the install, and may swap in its configuration.</summary>
 public sealed class AdjustManager : Component
 {
     private const float AttributionTimeoutSeconds = 7;
@@ -104,7 +104,8 @@ public sealed class AdjustManager : Component
 
     private void DetectScriptByUserSource()
     {
-        if (ZR_SETUP.Ins.IsDebugRunTime && Prefs.Current.GetString(AdjustConst.DebugNetworkPath) is not "" and var forced)
+        string forced = Prefs.Current.GetString(AdjustConst.DebugNetworkPath);
+        if (ZR_SETUP.Ins.IsDebugRunTime && forced != "")
         {
             NetworkName = forced;
         }

@@ -59,7 +59,12 @@ public static partial class FirebaseEvent
             new AdRevenue(platform, adRev, currencyCode, adSource ?? "", adsUnitName ?? "", adsPlacement ?? ""));
 
     private static Parameter[] Ad(string format, string mediation, string? source, string? unitId) =>
-        [new("ad_format", format), new("ad_platform", mediation), new("ad_source", source), new(Param_AdUnitId, unitId)];
+    [
+        new("ad_format", format),
+        new("ad_platform", mediation),
+        new("ad_source", source),
+        new(Param_AdUnitId, unitId),
+    ];
 
     private static Parameter[] PlacedAd(
         string format, string mediation, string? source, string? unitId, string? placement) =>

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-/// <summary>Hands work from any thread to the main one. Work that already comes from the main thread runs at once.</summary>
+/// <summary>Hands work from any thread to the main one. Work from the main thread runs at once.</summary>
 public sealed class MainThreadDispatcher : Component
 {
     private static MainThreadDispatcher? _instance;

@@ -1,6 +1,6 @@
 namespace Skarnvel.Services.Attribution;
 
-/// <summary>The measurement service: where an install came from, and what it earns. Answers come later, or never.</summary>
+/// <summary>The measurement service: where an install came from, and what it earns. It answers later.</summary>
 public interface IAttribution
 {
     string EnvironmentName { get; }

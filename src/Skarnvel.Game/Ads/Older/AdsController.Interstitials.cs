@@ -52,7 +52,7 @@ public sealed partial class AdsController
         }
     }
 
-    /// <summary>Whether the interval since the last interstitial is over. The first test has its own interval.</summary>
+    /// <summary>Whether the interval since the last interstitial is over. The first test has its own.</summary>
     public bool IsDuration()
     {
         float interval = firstStart ? TimeFirstInter : DurationBetweenAds;

@@ -1,6 +1,6 @@
 namespace ZR_Library.Common;
 
-/// <summary>A persistent object, made on first use, that hosts routines and passes on the application's moments.</summary>
+/// <summary>Made on first use and kept for good: hosts routines and passes on the application's moments.</summary>
 public sealed class DDOL : Component
 {
     private static DDOL _instance = null!;

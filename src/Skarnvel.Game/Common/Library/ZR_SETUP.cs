@@ -1,6 +1,6 @@
 namespace ZR_Library.Common;
 
-/// <summary>The library's switches for testers. It comes first in the first scene, since its readers do not check.</summary>
+/// <summary>The library's switches for testers. It is created first, since its readers do not check.</summary>
 public sealed class ZR_SETUP : Component
 {
     /// <summary>Keeps the log on, and lets a tester force the attributed network.</summary>

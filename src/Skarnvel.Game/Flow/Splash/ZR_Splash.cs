@@ -4,7 +4,7 @@ using ZR_Library.NET.Native_custom;
 
 namespace _0.Splash.Scripts;
 
-/// <summary>The splash: gives the ads library time to start, shows the launch interstitial and loads the main scene.</summary>
+/// <summary>The splash: gives the ads library time to start, shows the launch ads and loads the main scene.</summary>
 public sealed class ZR_Splash : SplashBase
 {
     private const string LaunchPlacement = "zr_fa_launch";

@@ -9,5 +9,5 @@ public interface INativePlugin
     INativePluginAd CreateFullScreen(NativeUnit main, NativeUnit? endCard, IAdCloseListener closeListener);
 }
 
-/// <summary>One page of a full-screen native ad: its unit, who hears of it, and the seconds until it can be left.</summary>
+/// <summary>One page of a full-screen native ad: its unit, who hears of it, and how long it must stay.</summary>
 public sealed record NativeUnit(string Id, IAdCallbackListener Listener, int CountdownSeconds);

@@ -1,6 +1,6 @@
 namespace Skarnvel.Services.Ads.Native;
 
-/// <summary>Native ads of both kinds, from the local advertising service: they share its adverts and its health.</summary>
+/// <summary>Native ads of both kinds. They share the local advertising service's adverts and its health.</summary>
 public sealed class LocalNativeAds(LocalAdService service) : INativeAdService, INativePlugin
 {
     /// <summary>When false, the plugin refuses to start.</summary>

@@ -51,7 +51,8 @@ internal sealed class LocalPluginAd(
         }
     }
 
-    private static Showing Present(NativeUnit unit, AdFill fill, Func<NativePage.Actions, NativePage> build, Action leave)
+    private static Showing Present(
+        NativeUnit unit, AdFill fill, Func<NativePage.Actions, NativePage> build, Action leave)
     {
         IAdCallbackListener listener = unit.Listener;
         NativePage page = build(

@@ -31,7 +31,11 @@ public sealed class AnalyticsTests : IDisposable
 
         string start = $"{{\"mode_id\":\"{mode}\",{Race},\"play_duration\":";
         Assert.Equal(
-            [$"level_win {start}41.5{campaign}}}", $"{levelEvent} {start}41.5{campaign}}}", $"level_fail {start}\"41.5\"}}"],
+            [
+                $"level_win {start}41.5{campaign}}}",
+                $"{levelEvent} {start}41.5{campaign}}}",
+                $"level_fail {start}\"41.5\"}}",
+            ],
             Written);
     }
 
@@ -43,8 +47,9 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(
             [
-                """ad_impression {"ad_format":"INTER","ad_platform":"admob_sdk","ad_source":"House","ad_unit_id":"unit","""
-                + """ "placement":"home","is_show":"1","value":0.25,"currency":"USD"}""".TrimStart(),
+                """ad_impression {"ad_format":"INTER","ad_platform":"admob_sdk","ad_source":"House","""
+                + "\"ad_unit_id\":\"unit\",\"placement\":\"home\",\"is_show\":\"1\","
+                + "\"value\":0.25,\"currency\":\"USD\"}",
                 """admob_sdk {"revenue":0.25,"currency":"USD","network":"House","unit":"unit","placement":"home"}""",
             ],
             Written);

@@ -5,7 +5,7 @@ namespace ZR_Library.NET;
 
 public sealed partial class AndroidMediation
 {
-    /// <summary>Keeps one group's ad loaded, with its end card if it has one, and tries again when a load fails.</summary>
+    /// <summary>Keeps one group's ad and end card loaded, and tries again when a load fails.</summary>
     public sealed partial class FSNAControl(FSNAInfo info)
     {
         private readonly UnitState main = new();
@@ -93,7 +93,7 @@ public sealed partial class AndroidMediation
             }
         }
 
-        /// <summary>Null for a unit that is not this group's, and for any unit of an ad that has been replaced.</summary>
+        /// <summary>Null for a unit that is not this group's, or whose ad has been replaced.</summary>
         private UnitState? StateOf(NativeAdFullScreen ad, string unit) =>
             ad != _fsnaAd ? null : unit == info.IdFSNA ? main : unit == info.IdFSNA2 ? endCard : null;
 

@@ -1,6 +1,6 @@
 namespace ZR_Library.NET;
 
-/// <summary>Serves interstitial placements with the plugin's full-screen native ads, one control for each group.</summary>
+/// <summary>Serves interstitial placements with full-screen native ads, one control for each group.</summary>
 public sealed partial class AndroidMediation
 {
     private const string Tag = "[FSNA Android] ";

@@ -3,7 +3,7 @@ namespace ZR_Library.NET;
 /// <summary>The event hub of the native-ads plugin.</summary>
 public static class AndroidMediationEvent
 {
-    /// <summary>The life of full-screen native ads. The first argument is the unit; a second text is an error.</summary>
+    /// <summary>The life of full-screen native ads. The first text is the unit; a second is an error.</summary>
     public static class FullScreenNative
     {
         public static Action<string>? OnAdRequest { get; set; }

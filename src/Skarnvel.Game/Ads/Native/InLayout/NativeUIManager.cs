@@ -69,7 +69,7 @@ public sealed partial class NativeUIManager : Component
         return true;
     }
 
-    /// <summary>Shows the held ad. With none it asks for one, and the caller must come again once it has loaded.</summary>
+    /// <summary>Shows the held ad. With none it asks for one, and must be called again once that has loaded.</summary>
     public bool Show()
     {
         if (!_isAble || ShowingAd)

@@ -34,5 +34,6 @@ public sealed class PointerTrigger : Component, IPressHandler, IHoverHandler, ID
 
     public void OnEndDrag(PointerEvent pointer) => Raise(PointerMoment.EndDrag, pointer);
 
-    private void Raise(PointerMoment moment, PointerEvent pointer) => Triggers.GetValueOrDefault(moment)?.Raise(pointer);
+    private void Raise(PointerMoment moment, PointerEvent pointer) =>
+        Triggers.GetValueOrDefault(moment)?.Raise(pointer);
 }
