@@ -8,16 +8,28 @@ internal sealed class CockpitGallery : IGalleryArea
     private static readonly Vector3 Eye = new(0, 2.3f, 0);
     private static readonly Vector3 Ahead = Eye + Vector3.Transform(Vector3.UnitZ, Maths.Euler(11.5f, 0, 0));
 
+    private static List<BikeModel> Bikes => Tables.Bikes().listBike;
+
     public IEnumerable<Exhibit> Exhibits =>
     [
-        .. Tables.Bikes().listBike.Select(bike => Exhibit.Model($"cockpit-{bike.ID}", () => Seat(bike), Eye, Ahead, 60)),
+        .. Bikes.Select(bike => View($"{bike.ID}", bike)),
         .. Enumerable.Range(1, GloveModel.Count)
             .Select(id => Exhibit.Picture($"gloves-{id}", () => GloveModel.Picture(id).Texture)),
-        Exhibit.Model("cockpit-night", () => Seat(Tables.Bikes().listBike[0]), Eye, Ahead, 60, LightingGallery.Night)
-            with { IsStudy = true },
+        Study("night", 1, _ => { }, LightingGallery.Night),
+        Study("throttle", 1, cockpit => cockpit.Pose(1, 0, 1)),
+        Study("brake", 3, cockpit => cockpit.Pose(0, 1, 0)),
+        Study("lock", 9, cockpit => cockpit.At(0.2, Eye.Y, -0.08).Turned(0, 0, -10).Bars.Turned(0, -12, 0)),
+        Study("rising", 7, cockpit => cockpit.At(-0.4, Eye.Y, 0).Turned(-18, 0, 0)),
     ];
 
-    private static Node Seat(BikeModel bike)
+    private static Exhibit Study(string name, int bikeId, Action<CockpitModel> pose, Func<Atmosphere>? air = null) =>
+        View(name, Bikes[bikeId - 1], pose, air) with { IsStudy = true };
+
+    private static Exhibit View(
+        string name, BikeModel bike, Action<CockpitModel>? pose = null, Func<Atmosphere>? air = null) =>
+        Exhibit.Model($"cockpit-{name}", () => Seat(bike, pose), Eye, Ahead, 60, air);
+
+    private static Node Seat(BikeModel bike, Action<CockpitModel>? pose)
     {
         var cockpit = CockpitModel.Build(bike.ID, bike.SpeedBase).At(Eye);
         cockpit.WearGloves(1 + (bike.ID - 1) % GloveModel.Count);
@@ -26,6 +38,7 @@ internal sealed class CockpitGallery : IGalleryArea
         cockpit.Dashboard.SpeedNeedle?.Turned(0, 50, 0);
         cockpit.Dashboard.RevNeedle.Turned(0, 35, 0);
         cockpit.Dashboard.ShowRevs(0.7f);
+        pose?.Invoke(cockpit);
         foreach (var part in cockpit.AllInChildren<MeshRenderer>().Where(part => part.Material.Name == "ShinyColor"))
         {
             part.OwnMaterial.Color = Color.TryParse(bike.CurrentColorHex, out var paint) ? paint : Color.Black;

@@ -7,7 +7,7 @@ namespace Skarnvel.Art.Bikes.Cockpit;
 internal static class Baking
 {
     /// <summary>The instruments' spill, which keeps shapes readable at night.</summary>
-    private const float NightGlow = 0.035f;
+    private const float NightGlow = 0.055f;
 
     private static readonly ConcurrentDictionary<object, Mesh> Meshes = new();
 

@@ -15,6 +15,10 @@ public sealed class CockpitModel : Component
     private const float Scale = 1.7f;
     private const float SwingStiffness = 70, SwingDamping = 3, SurgeDegrees = 25, FlutterDegrees = 4;
 
+    // In a wheelie the rider leans out and sits up, or the instruments would hide the car ahead. By the sine of pitch.
+    private const float LeanOutUnits = 0.75f, SitUpDegrees = 8;
+
+    private readonly Node seat = new("Seat");
     private RiderHand left = null!, right = null!;
     private MeshRenderer mirrors = null!;
     private Vector2 swing, swingSpeed;
@@ -57,7 +61,7 @@ public sealed class CockpitModel : Component
         model.Bars.With(Part("Bars", Handlebars.Build), model.left, model.right);
         var frame = new Node("Frame").At(-Eye * Scale).Scaled(Scale).With(Part("Tank", Panels.Tank), model.Bars);
         (design.IsFaired ? frame : model.Bars).With(front);
-        return Node.For(model, "Cockpit").With(frame);
+        return Node.For(model, "Cockpit").With(model.seat.With(frame));
     }
 
     public void WearGloves(int id)
@@ -85,8 +89,11 @@ public sealed class CockpitModel : Component
 
     protected override void OnAnimate()
     {
+        float rise = MathF.Max(0, Node.Forward.Y);
+        seat.At(-rise * LeanOutUnits, 0, 0).Turned(rise * SitUpDegrees, 0, 0);
+
         double travelled = Node.Position.Z;
-        mirrors.OwnMaterial.Parameters = new((float)(travelled / Mirrors.RoadPeriod % 1), 0, 0, 0);
+        mirrors.OwnMaterial.Parameters = new((float)(travelled / Mirrors.RoadPeriod % 1), seat.Forward.Y, 0, 0);
 
         // A pendulum that the bike's surge and lean pull on, and the road's bumps keep alive.
         float flutter = (float)(Math.Sin(travelled * 0.21) + Math.Sin(travelled * 0.34)) * FlutterDegrees;

@@ -15,10 +15,10 @@ public sealed class Dashboard : Component
     /// <summary>Where the rev counter's needle stands at the limit, well inside the red.</summary>
     public const float RevLimitDegrees = 105;
 
-    private const float TiltDegrees = 30;
+    private const float TiltDegrees = 26, Magnification = 1.1f;
 
-    private static readonly Vector3 Place = new(0, 0.056f, 0.115f);
-    private static readonly Vector3 Ignition = new(-0.15f, 0.022f, -0.03f);
+    private static readonly Vector3 Place = new(0, 0.06f, 0.105f);
+    private static readonly Vector3 Ignition = new(-0.133f, 0.02f, -0.014f);
     private static readonly ConcurrentDictionary<(CockpitDesign, int), Texture> Faces = new();
 
     private static readonly SurfaceShader Segments = new("Rev bar", """
@@ -62,7 +62,7 @@ public sealed class Dashboard : Component
                 Baking.Shared((layout, "Rev bar"), () => Quad(layout.BarSize.X, layout.BarSize.Y)),
                 new("Rev bar") { Unlit = true, Color = light, Shader = Segments }),
         };
-        var panel = Node.For(dash).At(Place).Turned(TiltDegrees, 0, 0).With(
+        var panel = Node.For(dash).At(Place).Turned(TiltDegrees, 0, 0).Scaled(Magnification).With(
             Baking.Renderer(Baking.Shared((design, "Housing"), () => Housing(design, layout)), new("ShinyColor")),
             Baking.Renderer(
                 Baking.Shared((layout, "Faces"), () => FaceShapes(layout)),
@@ -78,8 +78,8 @@ public sealed class Dashboard : Component
     private static Node Needle(Node panel, Dial dial)
     {
         var mesh = Baking.Shared("Needle", () => new Geometry(
-            Polygon(new(-0.05f, 0, -0.2f), new(-0.015f, 0, 0.86f), new(0.015f, 0, 0.86f), new(0.05f, 0, -0.2f))
-                .Paint(Lamp(0xFF3A1C, 0.5f) with { Gloss = 0 }),
+            Polygon(new(-0.05f, 0, -0.2f), new(-0.025f, 0, 0.86f), new(0.025f, 0, 0.86f), new(0.05f, 0, -0.2f))
+                .Paint(Lamp(0xFF4A22, 0.8f) with { Gloss = 0 }),
             Cone(default, new(0, 0.05f, 0), 0.14f, 0.1f).Paint(Gunmetal)));
         var needle = new Node("Needle").With(Baking.Renderer(mesh)).Turned(0, -HalfSweepDegrees, 0);
         panel.With(new Node("Spindle").At(new Vector3(dial.Center, -0.002f)).Turned(-90, 0, 0).Scaled(dial.Radius)
@@ -109,11 +109,12 @@ public sealed class Dashboard : Component
 
         var housing = new Geometry(layout.Dials.Select(Pod)).Add(
             Box(0.1f, 0.09f, 0.012f, 0.004f).Move(0, -0.045f, 0.03f).Paint(Trim),
-            Tube([new(-0.06f, -0.01f, 0.03f), Ignition with { Z = 0.02f }, Ignition], 0.009f).Paint(design.Fittings),
+            Tube([new(-0.06f, -0.01f, 0.03f), Ignition with { Z = 0.02f }, Ignition], 0.011f).Paint(design.Fittings),
             new Geometry(
                 Cylinder(new(0, 0, 0.026f), default, 0.016f).Paint(design.Fittings),
                 Cylinder(default, new(0, 0, -0.003f), 0.012f).Paint(Aluminium),
-                Box(0.006f, 0.021f, 0.024f, 0.0025f).Move(0, 0, -0.016f).Rotate(0, 0, -35).Paint(Rubber)).Move(Ignition));
+                Box(0.006f, 0.021f, 0.024f, 0.0025f).Move(0, 0, -0.016f).Rotate(0, 0, -35).Paint(Rubber))
+                .Move(Ignition));
         return layout.Casing is { } casing
             ? housing.Add(Extrude(casing, 0.04f, 0.006f, 2).Move(0, 0, 0.0215f).Paint(Plastic(0x1F2125, 0.4f)))
             : housing;

@@ -37,7 +37,7 @@ internal static class DialFaces
 
             var light = Color.Hex(design.Accent);
             canvas.Clear(Color.Lerp(Black, light, 0.07f).ToSkia());
-            int revStep = design.Revs > 10 || layout.Revs.Radius < 0.04f && design.Revs % 2 == 0 ? 2 : 1;
+            int revStep = design.Revs % 2 == 0 ? 2 : 1;
             At(layout.Revs.Center, layout.Revs.Radius, c => DrawDial(c, design, design.Revs, revStep, isRevs: true));
             if (layout.Speed is { } dial)
             {
@@ -73,12 +73,12 @@ internal static class DialFaces
             float share = (float)i / ticks;
             var way = Vectors.Polar(Start + Sweep * share);
             bool isMajor = i % 2 == 0;
-            Vector2 from = way * (isMajor ? 79 : 85), to = way * 92, numeral = way * (isRevs ? 62 : 59);
+            Vector2 from = way * (isMajor ? 79 : 85), to = way * 92, numeral = way * (isRevs ? 62 : 57);
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, Painter.Stroke(ink, isMajor ? 4 : 2.5f));
             if (isMajor)
             {
                 var paint = Painter.Fill(isRevs && share >= RedFrom ? Red : ink);
-                canvas.DrawCentred($"{i / 2 * step}", numeral.X, numeral.Y, isRevs ? 28 : 23, paint);
+                canvas.DrawCentred($"{i / 2 * step}", numeral.X, numeral.Y, isRevs ? 31 : 26, paint);
             }
         }
 

@@ -7,8 +7,8 @@ internal readonly record struct Dial(Vector2 Center, float Radius);
 /// <summary>Where the instruments lie on their panel, in metres from its middle.</summary>
 internal sealed record DialLayout(Dial? Speed, Dial Revs, Vector2 Figures, float FigureSize, Vector2 Bar)
 {
-    private static readonly DialLayout Twin =
-        new(new(new(-0.058f, 0), 0.051f), new(new(0.058f, 0), 0.051f), new(-0.058f, -0.03f), 0.023f, new(0.058f, -0.03f));
+    private static readonly DialLayout Twin = new(
+        new(new(-0.058f, 0), 0.051f), new(new(0.058f, 0), 0.051f), new(-0.058f, -0.03f), 0.023f, new(0.058f, -0.03f));
 
     private static readonly DialLayout Binnacle = Twin with { Casing = Outlines.Superellipse(0.25f, 0.122f, 3.2f, 28) };
 

@@ -9,9 +9,9 @@ internal static class GloveShapes
     public static readonly Vector3 Wrist = new(0.012f, 0.016f, -0.088f);
 
     // How far each bone of a finger points below the horizontal, in degrees, from the knuckle outward.
-    public static readonly Vector3 Wrapped = new(8, 88, 155);
-    public static readonly Vector3 OnLever = new(-14, 25, 80);
-    public static readonly Vector3 Pulling = new(-2, 68, 125);
+    public static readonly Vector3 Wrapped = new(0, 88, 160);
+    public static readonly Vector3 OnLever = new(-4, 42, 92);
+    public static readonly Vector3 Pulling = new(6, 80, 135);
     public static readonly Vector3 Open = new(-4, 8, 22);
 
     private const float FingerPitch = 0.0232f, FingerRadius = 0.0116f;
@@ -24,8 +24,8 @@ internal static class GloveShapes
     {
         var back = Loft(
             [
-                new Station(-0.104f, 0.054f, -0.006f, 0.036f, X: Wrist.X),
-                new Station(-0.082f, 0.064f, -0.007f, 0.039f, X: 0.01f),
+                new Station(-0.1f, 0.044f, -0.002f, 0.032f, X: Wrist.X),
+                new Station(-0.082f, 0.062f, -0.007f, 0.039f, X: 0.01f),
                 new Station(-0.055f, 0.087f, -0.006f, 0.044f, 2.7f, X: 0.004f),
                 new Station(-0.022f, 0.098f, 0.004f, 0.046f, 3.2f),
                 new Station(-0.004f, 0.094f, 0.016f, 0.042f, 3.2f),
@@ -34,17 +34,17 @@ internal static class GloveShapes
             steps: 2).Paint(style.Hide);
         Geometry Patch(Surface surface, float lift, params Vector2[] outline) =>
             back.Decal(View.Top, outline, lift).Paint(surface);
-        Geometry Chevron(float z) => new(
-            Patch(style.Accent, 0.0016f, new(-0.014f, z), new(0.006f, z - 0.01f), new(0.006f, z - 0.004f), new(-0.014f, z + 0.006f)),
-            Patch(style.Accent, 0.0016f, new(0.006f, z - 0.01f), new(0.026f, z), new(0.026f, z + 0.006f), new(0.006f, z - 0.004f)));
+        Geometry Chevron(float z) => new(new[] { -0.014f, 0.026f }.Select(tip => Patch(
+            style.Accent, 0.0016f,
+            new(tip, z), new(0.006f, z - 0.01f), new(0.006f, z - 0.004f), new(tip, z + 0.006f))));
 
-        Vector2[] panel = [new(-0.012f, -0.084f), new(0.03f, -0.084f), new(0.038f, -0.036f), new(-0.03f, -0.036f)];
+        Vector2[] panel = [new(-0.012f, -0.084f), new(0.03f, -0.084f), new(0.037f, -0.042f), new(-0.028f, -0.042f)];
         return new Geometry(
             back,
             Patch(style.Hide.Shaded(0.45f), 0.0005f, panel.Inset(-0.002f).Rounded(0.009f, 2)),
             Patch(style.Panel, 0.001f, panel.Rounded(0.008f, 2)),
-            Chevron(-0.052f),
-            Chevron(-0.064f),
+            Chevron(-0.056f),
+            Chevron(-0.067f),
             KnuckleGuard(style),
             Thumb(style, isOpen));
     }
@@ -57,7 +57,7 @@ internal static class GloveShapes
     /// <summary>Runs from the wrist, at the origin, along +z towards the elbow.</summary>
     public static Geometry Cuff(GloveStyle style)
     {
-        float length = style.IsGauntlet ? 0.085f : 0.055f, mouth = style.IsGauntlet ? 0.043f : 0.038f;
+        float length = CuffLength(style), mouth = style.IsGauntlet ? 0.043f : 0.038f;
         Vector2[] profile =
         [
             new(0.022f, -0.014f), new(0.03f, -0.002f), new(0.0305f, 0.006f), new(0.034f, 0.007f), new(0.035f, 0.023f),
@@ -71,23 +71,27 @@ internal static class GloveShapes
             8 => Finishes.Void,
             _ => style.Hide,
         }).AlignY(Vector3.UnitZ).Scale(1.04f, 0.84f, 1);
-        cuff.Add(Box(0.022f, 0.005f, 0.012f, 0.002f).Move(0, 0.029f, 0.015f).Paint(style.Accent));
-        return style.IsGauntlet
-            ? cuff.Add(Ellipsoid(0.022f, 0.009f, 0.022f, 10).Move(0, 0.029f, 0.052f).Paint(style.Panel))
-            : cuff;
+        var ribs = Enumerable.Range(0, style.IsGauntlet ? 3 : 0).Select(i => cuff
+            .Decal(View.Top, Outlines.RoundedRect(0.056f, 0.01f, 0.004f).Moved(0, 0.036f + 0.014f * i), 0.001f)
+            .Paint(style.Panel));
+        return new(cuff, new(ribs), Box(0.022f, 0.005f, 0.012f, 0.002f).Move(0, 0.029f, 0.015f).Paint(style.Accent));
     }
 
     /// <summary>Lies as the <see cref="Cuff"/> does, and reaches well out of any view.</summary>
     public static Geometry Sleeve(GloveStyle style)
     {
         const int Rings = 15, Sides = 16;
+        float start = CuffLength(style) - 0.01f;
         static float Crease(Vector3 p) => MathF.Sin(p.Z * 150 + p.X * 55 + 2 * MathF.Sin(p.Y * 60));
-        var profile = Enumerable.Range(0, Rings).Select(i => new Vector2(0.032f + 0.0045f * MathF.Sqrt(i), 0.04f + i * 0.012f));
+        var profile = Enumerable.Range(0, Rings)
+            .Select(i => new Vector2(i == 0 ? 0.026f : 0.031f + 0.0046f * MathF.Sqrt(i), start + i * 0.012f));
         var sleeve = Lathe([.. profile, new(0.056f, 0.42f), new(0, 0.45f)], Sides).AlignY(Vector3.UnitZ)
             .Deform(p => p + new Vector3(p.X, p.Y, 0) * 0.05f * Crease(p), 80).Scale(1, 0.88f, 1).Paint(style.Jacket);
         var stripe = sleeve.Decal(View.Top, Outlines.Rect(-0.012f, 0, -0.003f, 0.42f), 0.0006f).Paint(style.Panel);
         return sleeve.Add(stripe).Shade(corner => 0.92f + 0.14f * Crease(corner.Position));
     }
+
+    private static float CuffLength(GloveStyle style) => style.IsGauntlet ? 0.085f : 0.055f;
 
     private static Vector3 Knuckle(int finger)
     {
@@ -98,11 +102,11 @@ internal static class GloveShapes
 
     private static Geometry KnuckleGuard(GloveStyle style)
     {
-        Vector3[] line = [.. Enumerable.Range(0, 4).Select(i => Knuckle(i) + new Vector3(0, 0.009f, -0.01f))];
-        Vector3[] path = [line[0] + new Vector3(-0.011f, -0.005f, 0), .. line, line[3] + new Vector3(0.011f, -0.005f, 0)];
-        return new Geometry(line.Select(place => Ellipsoid(0.0098f, 0.0095f, 0.0135f, 10).Move(place + new Vector3(0, 0.002f, 0))))
-            .Paint(style.Armour)
-            .Add(Sweep(path, Outlines.Superellipse(0.033f, 0.011f, 2.6f, 10)).Paint(style.Armour.Shaded(0.7f)));
+        Vector3[] line = [.. Enumerable.Range(0, 4).Select(i => Knuckle(i) + new Vector3(0, 0.012f, -0.014f))];
+        Vector3[] path = [line[0] - new Vector3(0.01f, 0.004f, 0), .. line, line[3] + new Vector3(0.011f, -0.005f, 0)];
+        return new Geometry(line.Select(place => Ellipsoid(0.0098f, 0.008f, 0.013f, 10).Move(place)))
+            .Move(0, 0.002f, 0).Paint(style.Armour)
+            .Add(Sweep(path, Outlines.Superellipse(0.03f, 0.012f, 2.6f, 10)).Paint(style.Armour.Shaded(0.6f)));
     }
 
     private static Geometry Finger(GloveStyle style, Vector3 bends)
@@ -112,10 +116,10 @@ internal static class GloveShapes
         for (int bone = 0; bone < 3; bone++)
         {
             float length = BoneLengths[bone], radius = FingerRadius - 0.0007f * bone;
-            var part = TaperedCapsule(default, new(0, 0, length), radius, radius - 0.0007f, 8).Paint(style.Hide);
+            var part = TaperedCapsule(default, new(0, 0, length), radius, radius - 0.0007f, 10).Paint(style.Hide);
             if (bone < 2)
             {
-                part.Add(Ellipsoid(0.0072f, 0.005f, length * 0.3f, 6).Move(0, radius - 0.002f, length * 0.62f)
+                part.Add(Ellipsoid(0.0072f, 0.005f, length * 0.3f, 8).Move(0, radius - 0.002f, length * 0.62f)
                     .Paint(bone == 0 ? style.Panel : style.Accent));
             }
 
@@ -130,9 +134,9 @@ internal static class GloveShapes
 
     private static Geometry Thumb(GloveStyle style, bool isOpen)
     {
-        Vector3 root = new(-0.012f, 0.012f, -0.068f), knuckle = new(-0.045f, 0.012f, -0.042f);
-        Vector3 joint = isOpen ? new(-0.066f, 0.012f, -0.018f) : new(-0.06f, -0.01f, -0.024f);
-        Vector3 tip = isOpen ? new(-0.076f, 0.012f, 0.005f) : new(-0.05f, -0.026f, -0.004f);
+        Vector3 root = new(-0.006f, 0.014f, -0.066f), knuckle = new(-0.045f, 0.012f, -0.042f);
+        Vector3 joint = isOpen ? new(-0.066f, 0.012f, -0.018f) : new(-0.063f, -0.005f, -0.028f);
+        Vector3 tip = isOpen ? new(-0.076f, 0.012f, 0.005f) : new(-0.056f, -0.027f, -0.011f);
         return new Geometry(
             TaperedCapsule(root, knuckle, 0.021f, 0.0155f, 10),
             TaperedCapsule(knuckle, joint, 0.015f, 0.0128f, 10),

@@ -56,7 +56,9 @@ internal static class Handlebars
 
     private static Geometry Fork(CockpitDesign design) => new Geometry(
         Cylinder(new(0, -0.015f, 0), new(0, -0.6f, 0.25f), 0.022f, 12, caps: false)
-            .Paint(design.IsChromed ? Chrome : Metal(design.Anodised)),
+            .Paint(Plastic(0x3A3D44, 0.85f)),
+        Lathe([.. Enumerable.Range(0, 11).Select(i => new Vector2(i % 2 == 0 ? 0.023f : 0.029f, i * 0.016f))], 10)
+            .AlignY(new(0, -0.585f, 0.25f)).Move(0, -0.16f, 0.062f).Paint(Rubber),
         Lathe([new(0.021f, 0), new(0.021f, 0.005f), new(0.018f, 0.008f), new(0, 0.008f)], 14)
             .Paint(Metal(design.Anodised, 0.7f)),
         Bolt(0.009f).Move(0, 0.008f, 0)).Move(ForkX, 0, ForkZ);
@@ -73,10 +75,10 @@ internal static class Handlebars
 
         Vector3[] bends = [new(0, ClampY, 0.006f), new(0.085f, ClampY, 0.006f), Along(-0.15f), Along(0)];
         var bar = Tube(Spline.Bent(bends, 0.035f, 4), TubeRadius, 10, caps: false).Paint(design.Tubing);
-        var braceEnd = Along(-0.15f) + new Vector3(0, 0.002f, -0.008f);
+        var braceEnd = Along(-0.15f) + new Vector3(0, -0.002f, -0.012f);
         return design.Bars != BarStyle.Braced ? bar : bar.Add(
             Cylinder(braceEnd with { X = 0 }, braceEnd, 0.005f, 8).Paint(Aluminium),
-            Cylinder(braceEnd with { X = 0 }, braceEnd with { X = 0.075f }, 0.013f).Paint(Plastic(design.Accent)));
+            Cylinder(braceEnd with { X = 0 }, braceEnd with { X = 0.06f }, 0.009f).Paint(Plastic(design.Accent)));
     }
 
     private static Geometry Grip(CockpitDesign design)

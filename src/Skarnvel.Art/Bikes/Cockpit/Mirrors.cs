@@ -13,6 +13,7 @@ internal static class Mirrors
     /// <summary>The distance after which the painted road repeats.</summary>
     public const float RoadPeriod = 12;
 
+    // Its parameters are the share of a period travelled, and the sine of the bike's pitch.
     private static readonly SurfaceShader RearView = new("Rear view", """
         void surface(inout Surface s)
         {
@@ -28,7 +29,8 @@ internal static class Mirrors
             land = mix(vec3(0.4), land, smoothstep(0.0, 0.12, below));
             float skyline = -abs(p.x) * (0.12 + 0.3 * noise2d(vec2(p.x * 14.0, 3.0)));
             s.albedo = mix(vec3(0.95), land, smoothstep(-0.012, 0.012, p.y - skyline));
-            s.emission = s.albedo * 0.02;
+            s.emission = s.albedo * vec3(0.045, 0.05, 0.07);
+            s.normal = normalize(s.normal + vec3(0.0, params.y * 0.6, 0.0));
         }
         """);
 
@@ -49,7 +51,7 @@ internal static class Mirrors
         var knee = Vector3.Lerp(foot, head, 0.55f) + new Vector3(-0.04f, 0.008f, 0);
         return new Geometry(
             Aimed(shell, design),
-            Tube(Spline.Bent([foot, knee, head], 0.03f), design.IsFaired ? 0.008f : 0.0045f, 7).Paint(design.Fittings),
+            Tube(Spline.Bent([foot, knee, head], 0.05f, 5), design.IsFaired ? 0.008f : 0.0045f, 7).Paint(design.Fittings),
             Cone(foot, Vector3.Lerp(foot, knee, 0.3f), 0.01f, 0.007f, 8).Paint(design.Fittings)).BothSides();
     }
 
@@ -63,14 +65,14 @@ internal static class Mirrors
 
     private static Vector3 Place(CockpitDesign design) => design.IsFaired
         ? new(0.37f, 0.125f, 0.13f)
-        : design.Grip + new Vector3(0.05f, design.Bars == BarStyle.ClipOns ? 0.125f : 0.11f, 0.07f);
+        : design.Grip + new Vector3(0.05f, design.Bars == BarStyle.ClipOns ? 0.135f : 0.122f, 0.07f);
 
     private static Geometry Aimed(Geometry part, CockpitDesign design) => part.Rotate(10, 14, 0).Move(Place(design));
 
     private static Vector2[] Outline(CockpitDesign design) => design.Mirrors switch
     {
-        MirrorStyle.Round => Outlines.Circle(0.046f, 24),
-        MirrorStyle.Oblong => Outlines.Superellipse(0.125f, 0.072f, 3.4f, 24),
+        MirrorStyle.Round => Outlines.Circle(0.046f, 32),
+        MirrorStyle.Oblong => Outlines.Superellipse(0.125f, 0.072f, 3.4f, 32),
         _ => new Vector2[] { new(-0.066f, -0.026f), new(0.04f, -0.034f), new(0.074f, 0.036f), new(-0.05f, 0.028f) }
             .Rounded(0.02f, 4),
     };

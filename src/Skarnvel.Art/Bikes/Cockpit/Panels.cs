@@ -7,20 +7,20 @@ namespace Skarnvel.Art.Bikes.Cockpit;
 /// <summary>The tank and the panels round the instruments, as the rider sees them.</summary>
 internal static class Panels
 {
-    private const float CapZ = -0.125f, CapY = 0.004f;
+    private const float CapZ = -0.125f, CapY = 0.012f;
 
     private static readonly Surface Lining = Plastic(0x26282D, 0.3f);
 
     public static Geometry Tank(CockpitDesign design)
     {
         float width = design.TankWidth;
-        var (power, taper) = design.Tank == TankStyle.Sculpted ? (3.4f, -0.1f) : (2.5f, 0.05f);
+        var (power, taper) = design.Tank == TankStyle.Sculpted ? (3.4f, -0.1f) : (2.8f, 0.02f);
         var tank = Loft(
             [
-                new Station(-0.048f, width * 0.35f, -0.14f, -0.04f, power, taper),
-                new Station(-0.062f, width * 0.68f, -0.18f, -0.018f, power, taper),
-                new Station(CapZ, width * 0.96f, -0.21f, CapY, power, taper),
-                new Station(-0.23f, width, -0.22f, 0.006f, power, taper),
+                new Station(-0.048f, width * 0.5f, -0.13f, -0.03f, power, taper),
+                new Station(-0.062f, width * 0.84f, -0.17f, -0.008f, power, taper),
+                new Station(CapZ, width * 1.08f, -0.21f, CapY, power, taper),
+                new Station(-0.23f, width * 1.06f, -0.22f, 0.012f, power, taper),
                 new Station(-0.4f, width * 0.7f, -0.22f, -0.04f, power, taper),
                 new Station(-0.52f, width * 0.4f, -0.22f, -0.14f, power, taper),
             ],
@@ -62,7 +62,16 @@ internal static class Panels
 
     /// <summary>A half ellipse from side to side, whose middle lies higher and further forward than its ends.</summary>
     private static Vector3[] Arch(float halfWidth, float y, float z, float rise, float bulge) =>
-        [.. Outlines.Arc(1, 180, 0, 16).Select(p => new Vector3(p.X * halfWidth, y + p.Y * rise, z + p.Y * bulge))];
+        [.. Outlines.Arc(1, 180, 0, 20).Select(p => new Vector3(p.X * halfWidth, y + p.Y * rise, z + p.Y * bulge))];
+
+    /// <summary>An <see cref="Arch"/> with square shoulders, tucked in at its ends.</summary>
+    private static Vector3[] Brow(float halfWidth, float y, float z, float rise) =>
+    [
+        .. Arch(1, 0, 0, 1, 0).Select(p => new Vector3(
+            p.X * halfWidth * (0.68f + 0.66f * MathF.Tanh(p.Y * 2.2f) * 0.58f),
+            y + rise * MathF.Tanh(p.Y * 1.3f) * 1.17f,
+            z + 0.085f * p.Y)),
+    ];
 
     private static Geometry FillerCap(CockpitDesign design)
     {
@@ -75,7 +84,7 @@ internal static class Panels
             Lathe(profile, 24, patch => patch.Along == 2 ? Finishes.Void : design.IsChromed ? Chrome : Aluminium),
             Bolt().RepeatAround(Vector3.UnitY, 6),
             Box(0.016f, 0.004f, 0.024f, 0.0015f).Move(0, 0.009f, 0).Paint(Gunmetal))
-            .Rotate(9, 0, 0).Move(0, CapY, CapZ);
+            .Scale(0.85f).Rotate(7, 0, 0).Move(0, CapY, CapZ);
 
         static Geometry Bolt() => Cylinder(default, new(0, 0.0055f, 0), 0.0024f, 5).Move(0.034f, 0, 0).Paint(Trim);
     }
@@ -86,21 +95,22 @@ internal static class Panels
                 new(0.097f, 0.118f), new(0, 0.125f)],
             20,
             patch => patch.Along >= 3 || design.Tank == TankStyle.Console ? Chrome : Bodywork)
-            .AlignY(Vector3.UnitZ).Move(0, -0.06f, 0.12f),
-        Box(0.008f, 0.035f, 0.16f, 0.003f).Move(0.096f, -0.06f, 0.12f).Paint(design.Fittings).BothSides()).Sunk();
+            .AlignY(Vector3.UnitZ).Scale(1.1f).Move(0, design.Nose == Nose.Headlamp ? -0.005f : -0.06f, 0.16f),
+        Box(0.008f, 0.035f, 0.26f, 0.003f).Rotate(-8, 0, 0).Move(0.102f, -0.05f, 0.15f)
+            .Paint(design.Fittings).BothSides()).Sunk();
 
     private static Geometry Indicators(CockpitDesign design) => new Geometry(
         Cylinder(new(0.09f, 0, 0), new(0.2f, 0, 0), 0.006f, 6).Paint(Rubber),
         TaperedCapsule(new(0.21f, 0, -0.012f), new(0.21f, 0, 0.01f), 0.011f, 0.018f, 10).Paint(design.Fittings),
-        Sphere(0.0185f, 10).Move(0.21f, 0, 0.018f).Paint(Lamp(0xF08A1C, 0.15f))).Move(0, -0.085f, 0.11f).BothSides();
+        Sphere(0.0185f, 10).Move(0.21f, 0, 0.018f).Paint(Lamp(0xF08A1C, 0.15f))).Move(0, -0.075f, 0.12f).BothSides();
 
     private static Geometry Cowl() => Sheet(
         [
-            Arch(0.135f, -0.12f, 0.24f, 0.03f, 0.1f),
-            Arch(0.178f, -0.05f, 0.15f, 0.135f, 0.12f),
-            Arch(0.168f, -0.03f, 0.1f, 0.152f, 0.085f),
-            Arch(0.148f, -0.03f, 0.085f, 0.143f, 0.08f),
-            Arch(0.138f, -0.035f, 0.1f, 0.135f, 0.075f),
+            Brow(0.15f, -0.14f, 0.24f, 0.05f),
+            Brow(0.225f, -0.06f, 0.16f, 0.155f),
+            Brow(0.208f, -0.045f, 0.11f, 0.17f),
+            Brow(0.182f, -0.04f, 0.088f, 0.16f),
+            Brow(0.172f, -0.045f, 0.105f, 0.152f),
             Arch(0, -0.07f, 0.11f, 0, 0),
         ],
         steps: 2,
@@ -120,7 +130,6 @@ internal static class Panels
             [Row(1.2f, 0.2f), Row(1.22f, 0.035f), Row(1.17f, 0.015f), Row(1.05f, -0.004f), Row(0.92f, 0.004f),
                 Row(0.7f, 0.05f), Row(0, 0.13f)],
             paint: patch => bands[patch.Along]).TwoFaced();
-        var vents = shell.Decal(View.Rear, Outlines.Rect(0.15f, 0, 0.185f, 0.005f).Moved(0, -0.02f), 0.001f);
-        return shell.Add(vents.Paint(Finishes.Void), Handlebars.Bolt().Move(Row(1, -0.001f)[7])).BothSides().Sunk();
+        return shell.Add(Row(1, -0.001f)[3..9].Select(place => Handlebars.Bolt(0.003f).Move(place))).BothSides().Sunk();
     }
 }

@@ -5,12 +5,12 @@ internal sealed class RiderHand : Component
 {
     /// <summary>The fingers are one mesh a pose, which is far cheaper to draw than a mesh a bone.</summary>
     private const int Poses = 7;
-    private const float TwistDegrees = 15, LeverDegrees = 10;
+    private const float RestDegrees = 9, TwistDegrees = 15, LeverDegrees = 10;
 
     /// <summary>Gloves are padded, and read better a little larger than life.</summary>
     private const float Bulk = 1.12f;
 
-    private static readonly Vector3 Elbow = new(0.42f, 0.03f, -0.38f);
+    private static readonly Vector3 Elbow = new(0.41f, -0.01f, -0.38f);
 
     private int side;
     private Mesh[] poses = [];
@@ -24,7 +24,7 @@ internal sealed class RiderHand : Component
         RiderHand rider = new()
         {
             side = side,
-            fist = new Node("Fist").Scaled(Bulk),
+            fist = new Node("Fist").At(side * 0.007, 0, 0).Scaled(Bulk),
             forearm = new Node("Forearm").Scaled(Bulk),
         };
         rider.lever = new Node("Lever").At(rider.Sided(Handlebars.LeverPivot)).With(Baking.Renderer(lever));
@@ -55,12 +55,12 @@ internal sealed class RiderHand : Component
     {
         fingers?.Mesh = poses[Maths.RoundToInt(Maths.Clamp01(pull) * (Poses - 1))];
         lever.Turned(0, side * pull * LeverDegrees, 0);
-        fist.Turned(-twist * TwistDegrees, 0, 0);
+        fist.Turned(-RestDegrees - twist * TwistDegrees, 0, 0);
 
         var wrist = Vector3.Transform(Sided(GloveShapes.Wrist) * Bulk, fist.LocalRotation);
         var elbow = Vector3.Transform(
             Sided(Elbow) - Node.LocalPosition.ToVector3(), Quaternion.Conjugate(Node.LocalRotation));
-        forearm.At(wrist).LocalRotation = Maths.LookRotation(elbow - wrist);
+        forearm.At(fist.LocalPosition + wrist).LocalRotation = Maths.LookRotation(elbow - wrist);
     }
 
     private Vector3 Sided(Vector3 point) => point with { X = point.X * side };

@@ -1,0 +1,44 @@
+using Skarnvel.Art.Bikes.Cockpit;
+using Skarnvel.Playtest.Driving;
+using Verrow;
+
+namespace Skarnvel.Tests.Art;
+
+public sealed class CockpitTests
+{
+    [Fact]
+    public void EveryBikeHasACockpitOfItsOwnThatIsCheapToDraw()
+    {
+        Assert.Equal(Tables.Bikes().listBike.Count, CockpitModel.Count);
+        for (int id = 1; id <= CockpitModel.Count; id++)
+        {
+            var cockpit = CockpitModel.Build(id, topSpeed: 200);
+            cockpit.WearGloves(1 + id % GloveModel.Count);
+            cockpit.HangKeyChain(id % 7);
+
+            var parts = cockpit.AllInChildren<MeshRenderer>().ToList();
+            Assert.InRange(parts.Count, 1, 30);
+            Assert.InRange(parts.Sum(part => part.Mesh.Indices.Length / 3), 1, 17_000);
+        }
+    }
+
+    [Fact]
+    public void TheDashboardAndTheHandsFollowTheRide()
+    {
+        using var game = new GameDriver(new());
+        game.JumpToRace(new(MODE_TYPE.ENDLESS));
+        var dashboard = game.Bike.GetInChildren<Dashboard>()!;
+        float NeedleDegrees() => dashboard.SpeedNeedle!.LocalEulerAngles.Y;
+        Mesh[] Shapes() => [.. game.Bike.AllInChildren<MeshRenderer>().Select(part => part.Mesh)];
+
+        game.Ride(longestSeconds: 5);
+        var (fast, needle, riding) = (int.Parse(dashboard.Speed.Text), NeedleDegrees(), Shapes());
+        game.SetKey(Key.W, false);
+        game.SetKey(Key.S, true);
+        game.Wait(1);
+
+        Assert.True(int.Parse(dashboard.Speed.Text) < fast);
+        Assert.True(NeedleDegrees() < needle);
+        Assert.NotEqual(riding, Shapes());
+    }
+}
