@@ -7,7 +7,7 @@ internal sealed record GloveStyle(Surface Hide, Surface Panel, Surface Armour, S
 {
     private static readonly GloveStyle[] All =
     [
-        new(Skin(0x858A92), Skin(0x24272D), Shell(0x3A3E46), Skin(0xF2B62E), Skin(0x27344A)),
+        new(Skin(0xDDA22C), Skin(0x24272D), Shell(0x30333A), Skin(0xECEEF0), Skin(0x27344A)),
         new(Skin(0xB0733A), Skin(0x8A5427), Skin(0x5C371A), Skin(0xEBD9B4), Skin(0x3A2A22)),
         new(Skin(0xC9202A), Skin(0xF0F0EE), Shell(0x1B1C20), Skin(0x1B1C20), Skin(0x2B2C31)) { IsGauntlet = true },
         new(Skin(0x6E7748), Skin(0xC9B68A), Shell(0x30322B), Skin(0xF07A22), Skin(0x474A3A)),

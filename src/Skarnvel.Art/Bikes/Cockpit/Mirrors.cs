@@ -49,9 +49,10 @@ internal static class Mirrors
             : Vector3.Transform(new(-0.118f, 0.012f, 0.008f), design.GripFrame);
         var head = Place(design) + new Vector3(-0.012f, -0.012f, 0.026f);
         var knee = Vector3.Lerp(foot, head, 0.55f) + new Vector3(-0.04f, 0.008f, 0);
+        float stalk = design.IsFaired ? 0.008f : 0.0045f;
         return new Geometry(
             Aimed(shell, design),
-            Tube(Spline.Bent([foot, knee, head], 0.05f, 5), design.IsFaired ? 0.008f : 0.0045f, 7).Paint(design.Fittings),
+            Tube(Spline.Bent([foot, knee, head], 0.05f, 5), stalk, 7).Paint(design.Fittings),
             Cone(foot, Vector3.Lerp(foot, knee, 0.3f), 0.01f, 0.007f, 8).Paint(design.Fittings)).BothSides();
     }
 
