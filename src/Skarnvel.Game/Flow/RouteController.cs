@@ -111,6 +111,7 @@ public sealed partial class RouteController : Component
             AdsController.Instance.inGarage = true;
         }
 
+        ui.ShowGarage();
         PlayMenuMusic();
     }
 

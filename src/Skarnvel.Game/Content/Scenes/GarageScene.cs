@@ -5,7 +5,45 @@ public static class GarageScene
 {
     public const string Name = "2_GarageScene";
 
+    // Degrees. The orbit keeps the pitch that it finds when it comes back from the upgrade view, so both views share one.
+    private const float Pitch = 8;
+    private const float LowestPitch = -3;
+    private const float FieldOfView = 27;
+
+    /// <summary>From the bike view the bike points to the right, and a little at the player.</summary>
+    private const float BikeYaw = Rotation.HomeYaw + 118;
+
+    private const float UpgradeYaw = Rotation.HomeYaw - 42;
+
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    private static IEnumerable<Entity> Build() => [Node.For(new Camera()), Node.For(new Atmosphere { Indoors = true })];
+    /// <summary>What the camera circles: below the bike's middle, which lifts the bike clear of the row of cards.</summary>
+    private static Vec3d Focus => new(0, 0.5, 0);
+
+    private static IEnumerable<Entity> Build()
+    {
+        var orbit = new Rotation { target = new Node("Target").At(Focus), yMinLimit = LowestPitch };
+        orbit.mainPos = View("Bike view", Rotation.HomeYaw, new(0, 0, -orbit.distance));
+
+        // Stepping to the left leaves that side of the window to the upgrade panel.
+        orbit.glovePos = View("Upgrade view", UpgradeYaw, new(-0.8, 0.1, -orbit.distance));
+        var camera = View("Camera", Rotation.HomeYaw, new(0, 0, -orbit.distance))
+            .With(new Camera { FieldOfView = FieldOfView }, new ShowroomLens(FieldOfView), orbit);
+        var garage = new GarageManager
+        {
+            BikeHolder = new Node("Bikes"),
+            BikePos = new Node("Bike place").Turned(0, BikeYaw, 0),
+            camGara = orbit,
+        };
+        return
+        [
+            Node.For(garage).With(garage.BikeHolder, garage.BikePos, orbit.target, orbit.mainPos, orbit.glovePos),
+            camera,
+            Node.For(new Atmosphere { Indoors = true }),
+        ];
+    }
+
+    /// <param name="offset">From the focus, as the view sees it.</param>
+    private static Node View(string name, float yaw, Vec3d offset) =>
+        new Node(name).Turned(Pitch, yaw, 0).At(Focus + offset.Rotated(Maths.Euler(Pitch, yaw, 0)));
 }

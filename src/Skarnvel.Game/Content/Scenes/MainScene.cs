@@ -28,8 +28,12 @@ public static class MainScene
     private static IEnumerable<PopupBase> Screens() =>
     [
         // Pages of the menus.
+        PopupBase.Create<MenuMainUI>(),
+        PopupBase.Create<GarageUI>(),
+        PopupBase.Create<UpgradeUI>(),
 
         // The top bar, and what slides over the pages beneath it.
+        PopupBase.Create<UITop>(),
 
         // The race and its results.
         PopupBase.Create<GameplayUI>(),

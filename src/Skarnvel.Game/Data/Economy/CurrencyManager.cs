@@ -24,6 +24,11 @@ public sealed class CurrencyManager : Component
                 break;
         }
 
+        if (GarageManager.Instance.Exists())
+        {
+            UIManager.Instance.GetUI<UITop>().UpdateCurrency();
+        }
+
         if (save)
         {
             DataManager.Instance.Save();

@@ -69,6 +69,11 @@ public sealed class ExpPlayerManager : Component
     public void OnPlayerLevelUp()
     {
         Player.playerExpLv++;
+        if (UIManager.Instance.Exists())
+        {
+            UIManager.Instance.GetUI<UITop>().UpdateInfo();
+        }
+
         CheckUnlockAFterExp();
     }
 

@@ -59,6 +59,12 @@ public sealed class UpgradeBikeManager : Component
         }
 
         CurrencyManager.Instance.ChangeCur(cash, -price, save: false);
+        if (GarageManager.Instance.Exists())
+        {
+            var place = GarageManager.Instance.BikePos.Position + buyFxPos;
+            ParticleManager.Instance.PlayParticle(ParticleType.BikeUpgrade, place);
+        }
+
         DataManager.Instance.Save();
     }
 

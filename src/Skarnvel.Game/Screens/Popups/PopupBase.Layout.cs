@@ -13,6 +13,11 @@ public abstract partial class PopupBase
             button.GetOrAdd<EffectButtonClick>();
         }
 
+        foreach (var list in screen.AllInChildren<ScrollView>())
+        {
+            list.GetOrAdd<TouchBlocker>();
+        }
+
         return screen;
     }
 

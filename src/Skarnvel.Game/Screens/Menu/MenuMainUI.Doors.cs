@@ -1,0 +1,45 @@
+namespace Verrow;
+
+// The ways out of the menu, and the way back in.
+public sealed partial class MenuMainUI
+{
+    private const float CustomizeFadeSeconds = 0.5f;
+
+    /// <summary>Comes back from the customise or the upgrade screen, with the bike in the paint that was paid for.</summary>
+    public static void Return()
+    {
+        ui.ShowPopup<MenuMainUI>(hideAll: false);
+        ui.ShowPopup<UITop>(hideAll: false);
+        if (GarageManager.Instance.Exists())
+        {
+            GarageManager.Instance.ChangeColor(data.CurrentBike.CurrentColorHex);
+        }
+    }
+
+    public void OnCustomize()
+    {
+        Hide();
+        ui.ShowPopup<GarageUI>(
+            hideAll: false, OnShowStart: screen => screen.Require<WidgetGroup>().TweenAlpha(1, CustomizeFadeSeconds));
+        Rotation.BlockDrag(true);
+    }
+
+    public void OnUpgrade()
+    {
+        Hide();
+        ui.ShowPopup<UpgradeUI>(hideAll: false);
+        Rotation.ShowView(CUSTOM_STATE.Upgrade);
+    }
+
+    protected override void HideStart() => BeginLeaving();
+
+    /// <summary>Clears the menu away, and drops the offer that it was about to make.</summary>
+    private void BeginLeaving()
+    {
+        StopAllRoutines();
+        if (animator.Current?.Name != FadeOut)
+        {
+            animator.Play(FadeOut);
+        }
+    }
+}

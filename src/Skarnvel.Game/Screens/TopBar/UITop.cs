@@ -1,0 +1,49 @@
+using Verrow;
+
+/// <summary>The bar over the garage's screens: who the player is, their balances, and the ways to shop and settings.</summary>
+public sealed partial class UITop : PopupBase
+{
+    public UIManager ui => UIManager.Instance;
+
+    public void UpdateCurrency()
+    {
+        txtCash.Text = NumberHelper.ConvertToString(data._player.currentCash);
+        txtGold.Text = NumberHelper.ConvertToString(data._player.currentGold);
+    }
+
+    public void UpdateInfo()
+    {
+        txtPlayerLv.Text = $"{data._player.playerExpLv}";
+        txtPlayerName.Text = data._player.name;
+        imgplayerLvFill.FillAmount = ExpPlayerManager.Instance.CurExpFill();
+    }
+
+    public void ShowBtnShop(bool _show) => btnShop.SetActive(_show);
+
+    public void ShowBtnBack(bool _show) => btnBack.SetActive(_show);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        positionStart = MoveDirection.TopScreenEdge;
+    }
+
+    protected override void ShowStart()
+    {
+        UpdateCurrency();
+        UpdateInfo();
+    }
+
+    // Several screens show the bar again as they close; it should not slide in afresh when it never left.
+    protected override void ShowCompleted() => positionStart = MoveDirection.ParentPosition;
+
+    private void OpenOnce<T>()
+        where T : PopupBase
+    {
+        Rotation.BlockDrag(true);
+        if (!ui.GetUI<T>().IsActiveAndEnabled)
+        {
+            ui.ShowPopup<T>(hideAll: false);
+        }
+    }
+}

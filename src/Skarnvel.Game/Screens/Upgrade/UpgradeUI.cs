@@ -1,0 +1,28 @@
+namespace Verrow;
+
+/// <summary>Sells levels of power, handling and brake for the current bike.</summary>
+public sealed partial class UpgradeUI : PopupBase
+{
+    public BikeModel bikeModel => data.CurrentBike;
+
+    public void InitData()
+    {
+        SetInfo();
+        SetUpgradeBar();
+        SetUpgradeButton();
+    }
+
+    public void SetInfo() => heading.SetData(bikeModel);
+
+    public void SetUpgradeBar() => listUpgrades.ForEach(bar => bar.SetData(bikeModel));
+
+    public void SetUpgradeButton() => listButtonUpgrades.ForEach(button => button.SetData(bikeModel));
+
+    public void OnBack() => Hide(() =>
+    {
+        MenuMainUI.Return();
+        Rotation.ShowView(CUSTOM_STATE.Bike);
+    });
+
+    protected override void ShowStart() => InitData();
+}

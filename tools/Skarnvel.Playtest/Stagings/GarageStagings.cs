@@ -1,0 +1,33 @@
+using Skarnvel.Playtest.Driving;
+
+namespace Skarnvel.Playtest.Stagings;
+
+/// <summary>The main menu and the two workshops behind it.</summary>
+internal sealed class GarageStagings : IStagings
+{
+    private const int ShownBike = 5;
+
+    public IEnumerable<Staging> Stagings =>
+    [
+        Staging.Of<MenuMainUI>(game => Visit(game)),
+        new($"{nameof(MenuMainUI)}-locked", game => Visit(game, "Ironhollow 1200")),
+        Staging.Of<UITop>(game => game.ReachMenu()),
+        Staging.Of<GarageUI>(game => Visit(game, "btnCustomize", "colorPicker")),
+        new($"{nameof(GarageUI)}-gloves", game => Visit(game, "btnCustomize", "btnGlove", "Circuit")),
+        Staging.Of<UpgradeUI>(game => Visit(game, "btnUpgrade", "Upgrade Power", "Upgrade Power", "Upgrade Handling")),
+    ];
+
+    /// <summary>Clicks its way from the menu of a player who is some hours in.</summary>
+    private static void Visit(GameDriver game, params string[] clicks)
+    {
+        game.ReachMenu(player =>
+        {
+            var data = DataManager.Instance;
+            data.GetBikeList.Take(ShownBike).ToList().ForEach(bike => bike.Unlock = true);
+            (player.currentBike, player.currentCash, player.currentGold) = (ShownBike, 24_850, 42);
+            ExpPlayerManager.Instance.PlusExp(ExpPlayerManager.Instance.GetLevel(14)!.BaseExp - PLayerExpData.ExpPerLevel / 3);
+        });
+        Array.ForEach(clicks, game.Click);
+        game.Wait(1);
+    }
+}
