@@ -56,6 +56,7 @@ public sealed partial class GarageManager
         if (ModelOf(bike)?.Get<BikeCustomGaraInfo>() is { } marks)
         {
             marks.keyChain.DestroyChildren();
+            GarageArt.KeyChain(id)?.SetParent(marks.keyChain);
         }
     }
 

@@ -39,7 +39,7 @@ public static class GarageScene
         [
             Node.For(garage).With(garage.BikeHolder, garage.BikePos, orbit.target, orbit.mainPos, orbit.glovePos),
             camera,
-            Node.For(new Atmosphere { Indoors = true }),
+            Node.For(new Atmosphere { Indoors = true, Horizon = Palette.Raised }),
         ];
     }
 
