@@ -1,0 +1,119 @@
+using Skarnvel.Art.Theme;
+
+namespace Skarnvel.Tests.Game.Garage;
+
+public sealed class GarageJourneyTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static DataManager Data => DataManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Tern 250", 2, 99_999, 99, "YOU NEED TO REACH LEVEL 3 TO BUY THIS BIKE")]
+    [InlineData("Tern 250", 3, 3499, 99, "NOT ENOUGH GOLD TO BUY THE BIKE")]
+    [InlineData("Drover 650", 9, 99_999, 24, "NOT ENOUGH GEMS TO BUY THE BIKE")]
+    public void A_refused_bike_costs_nothing_and_cannot_be_ridden(string bike, int level, int cash, int gems, string why)
+    {
+        game.ReachMenu(player => (player.playerExpLv, player.currentCash, player.currentGold) = (level, cash, gems));
+        game.Click(bike);
+        Assert.Equal(level < 3, game.Shows("Require Level 3"));
+        Assert.False(game.Shows("Upgrade") || game.Shows("Customize") || game.Shows("RACE"));
+
+        game.Click("btnBuy");
+        game.Expect(why);
+        Assert.Equal((1, cash, gems), (game.Player.currentBike, game.Player.currentCash, game.Player.currentGold));
+    }
+
+    [Fact]
+    public void A_bike_its_paint_gloves_and_an_upgrade_are_bought_to_the_last_coin_and_raced_after_a_restart()
+    {
+        game.ReachMenu(player => (player.playerExpLv, player.currentCash) = (3, 3500 + 300 + 1500 + 450));
+        game.Click("Tern 250");
+        game.Click("btnBuy");
+        game.Expect("2,250");
+
+        game.Click("btnCustomize");
+        game.Click("colorPicker");
+        game.Click("btnBuy");
+        string paint = game.Screen<GarageUI>().GetInChildren<ColorPicker>()!.currentHexColor;
+        game.Click("btnGlove");
+        game.Click("Roadster");
+        game.Click("btnBuy");
+        game.Click("Back");
+
+        game.Click("btnUpgrade");
+        game.Click("Upgrade Power");
+        game.Expect("76 / 92");
+        game.Click("Upgrade Brake");
+        game.Expect("NOT ENOUGH CASH TO UPGRADE THE BIKE");
+
+        game.Restart();
+        game.ReachMenu();
+        game.Expect("152");
+        var bike = Data.CurrentBike;
+        Assert.Equal((2, true, paint, 1, 0), (bike.ID, bike.Unlock, bike.CurrentColorHex, bike.CurLvPower, bike.CurLvBrake));
+        Assert.Equal((0, 2, true), (game.Player.currentCash, game.Player.currentGlove, Data.GetGlove(2)!.Unlock));
+
+        game.JumpToRace(new RaceOptions { Bike = 2 });
+        var painted = game.Bike.AllInChildren<MeshRenderer>().Where(mesh => mesh.Material.Name == "ShinyColor");
+        Assert.Equal([paint], painted.Select(mesh => $"#{mesh.Material.Color.ToHex()}").Distinct());
+    }
+
+    [Fact]
+    public void A_previewed_bike_that_is_won_meanwhile_is_no_longer_for_sale()
+    {
+        game.ReachMenu();
+        game.Click("Drover 650");
+        Data.UnlockBike(4);
+        game.Expect("RACE");
+        Assert.Equal((4, false), (game.Player.currentBike, game.Shows("BUY")));
+    }
+
+    [Fact]
+    public void What_is_only_tried_on_is_never_kept()
+    {
+        game.ReachMenu(player => player.currentCash = 199);
+        string saved = Data.CurrentBike.CurrentColorHex;
+        var tank = new MeshRenderer(Skarnvel.Art.Modelling.Shapes.Box(1, 1, 1).ToMesh(), new Material("ShinyColor"));
+        GarageManager.Instance.bikePrefab!.With(Node.For(tank));
+        tank.Node.SiblingIndex = 0;
+        game.Click("btnCustomize");
+        var chart = game.Until<GarageUI>().GetInChildren<ColorPicker>()!.Widget.ScreenRect;
+
+        game.Drag(chart.Center, game.World.ScreenSize);
+        var corner = ((PixelTexture)PaintChart.Sprite.Texture).GetPixel(int.MaxValue, 0);
+        Assert.Equal(corner.ToHex(), tank.Material.Color.ToHex());
+        game.Click("btnBuy");
+        game.Expect("NOT ENOUGH CASH TO PAINT THE BIKE");
+
+        game.Click("btnGlove");
+        Assert.Equal(saved, $"#{tank.Material.Color.ToHex()}");
+        game.Click("Apex");
+        game.Expect("12,000");
+        game.Click("btnBuy");
+        game.Expect("NOT ENOUGH CASH TO BUY THE GLOVE");
+        Assert.Equal((199, 1, saved), (game.Player.currentCash, game.Player.currentGlove, Data.CurrentBike.CurrentColorHex));
+    }
+
+    [Fact]
+    public void A_stat_at_its_last_level_cannot_be_paid_for()
+    {
+        game.ReachMenu(player => player.currentCash = 2000);
+        game.Click("btnUpgrade");
+        for (int level = 0; level < Data.CurrentBike.MaxLvUpgrade; level++)
+        {
+            game.Click("Upgrade Handling");
+        }
+
+        game.Expect("110 / 110");
+        Assert.Empty(game.FindControls("Upgrade Handling"));
+        Assert.Equal(500, game.Player.currentCash);
+    }
+
+    [Fact]
+    public void The_palette_holds_every_default_paint() => Assert.All(
+        Tables.Colors().listItems,
+        paint => Assert.NotNull(ColorPicker.FindPixelWithColor((PixelTexture)PaintChart.Sprite.Texture, paint.ColorCode, 0.1f)));
+}

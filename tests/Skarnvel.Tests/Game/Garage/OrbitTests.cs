@@ -1,0 +1,111 @@
+namespace Skarnvel.Tests.Game.Garage;
+
+public sealed class OrbitTests : IDisposable
+{
+    private static readonly Vector2 OnTheBike = new(640, 400);
+
+    private readonly GameDriver game = new();
+
+    public OrbitTests() => game.ReachMenu();
+
+    private static Vector3 Angles => Rotation.Instance.Node.EulerAngles;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_drag_over_a_quarter_of_the_window_is_a_quarter_turn_behind_a_faded_menu(int framesPerSecond)
+    {
+        game.FramesPerSecond = framesPerSecond;
+        game.Post(InputEvent.PointerMove(OnTheBike), InputEvent.PointerDown);
+        game.Post(InputEvent.PointerMove(OnTheBike + new Vector2(320, 0)));
+        game.Wait(1);
+        Assert.Equal(Rotation.HomeYaw + 90, Angles.Y, tolerance: 1);
+        Assert.Equal(0, Alpha<MenuMainUI>() + Alpha<UITop>(), tolerance: 0.01);
+
+        game.Post(InputEvent.PointerUp);
+        AssertMenuIsBack();
+    }
+
+    [Fact]
+    public void The_camera_never_goes_under_the_floor_or_over_the_top()
+    {
+        foreach (var (height, pitch) in new[] { (720, 80f), (0, Rotation.Instance.yMinLimit) })
+        {
+            game.Drag(OnTheBike, OnTheBike with { Y = height });
+            game.Wait(2);
+            Assert.Equal(pitch, Angles.X, tolerance: 0.1);
+            Assert.True(Rotation.Instance.Node.Position.Y > 0);
+        }
+    }
+
+    [Fact]
+    public void Neither_a_shaky_click_nor_a_scrolled_list_turns_the_camera()
+    {
+        game.Drag(OnTheBike, OnTheBike + new Vector2(5, 0));
+        var cards = game.Screen<MenuMainUI>().GetInChildren<ScrollView>()!;
+        game.Drag(cards.Widget.ScreenRect.Center, cards.Widget.ScreenRect.Center - new Vector2(200, 0));
+        game.Wait(1);
+        Assert.True(cards.Offset > 0);
+        Assert.Equal(Rotation.HomeYaw, Angles.Y, tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData("btnCustomize")]
+    [InlineData("btnUpgrade")]
+    public void Back_from_a_workshop_entered_by_a_click_that_slid_finds_everything_as_it_was(string door)
+    {
+        var button = game.FindControls(door).First().ScreenRect.Center;
+        game.Drag(button, button + new Vector2(30, 0));
+        game.Wait(1);
+        Assert.Equal(1, Alpha<UITop>(), tolerance: 0.01);
+        game.Tap(Key.Escape);
+        AssertMenuIsBack();
+    }
+
+    [Theory]
+    [InlineData("btnCustomize")]
+    [InlineData("btnUpgrade")]
+    public void The_menu_frees_the_camera_when_a_workshop_was_left_by_another_way(string door)
+    {
+        var home = Rotation.Instance.Node.Position;
+        game.Click(door);
+        game.Wait(1);
+        UIManager.Instance.ShowGarage();
+        game.Wait(1.5f);
+        Assert.Equal(0, Vec3d.Distance(home, Rotation.Instance.Node.Position), tolerance: 0.01);
+        AssertMenuIsBack();
+    }
+
+    [Fact]
+    public void A_list_that_closes_in_mid_scroll_lets_go_of_the_camera()
+    {
+        game.Click("btnCustomize");
+        game.Click("btnGlove");
+        var card = game.FindControls("Circuit").First().ScreenRect.Center;
+        game.Post(InputEvent.PointerMove(card), InputEvent.PointerDown);
+        game.Post(InputEvent.PointerMove(card + new Vector2(50, 0)));
+        Assert.True(TouchBlocker.IsScrolling);
+
+        game.Tap(Key.Escape);
+        game.Until<MenuMainUI>();
+        game.Post(InputEvent.PointerUp);
+        AssertMenuIsBack();
+    }
+
+    private float Alpha<T>()
+        where T : PopupBase => game.Screen<T>().Require<WidgetGroup>().Alpha;
+
+    /// <summary>Visible, under the top bar, and with the orbit free.</summary>
+    private void AssertMenuIsBack()
+    {
+        game.Wait(1.5f);
+        Assert.True(game.IsOpen<MenuMainUI>() && game.IsOpen<UITop>() && game.Shows("RACE"));
+        Assert.Equal(2, Alpha<MenuMainUI>() + Alpha<UITop>(), tolerance: 0.01);
+
+        float yaw = Angles.Y;
+        game.Drag(OnTheBike, OnTheBike + new Vector2(100, 0));
+        Assert.NotEqual(yaw, Angles.Y, tolerance: 5);
+    }
+}
