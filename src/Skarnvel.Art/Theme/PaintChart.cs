@@ -1,6 +1,6 @@
 namespace Skarnvel.Art.Theme;
 
-/// <summary>The paints to choose from: a band of greys, then every hue, each from dark at the foot to pale at the top.</summary>
+/// <summary>The paints to choose from: greys, then every hue, dark at the foot and pale at the top.</summary>
 public static class PaintChart
 {
     private const int Width = 256;

@@ -1,6 +1,6 @@
 using Verrow;
 
-/// <summary>The garage's camera: it orbits the bike under a drag, and fades the menus out of the way meanwhile.</summary>
+/// <summary>The garage's camera: it orbits the bike under a drag, and fades the menus meanwhile.</summary>
 public sealed class Rotation : Singleton<Rotation>
 {
     /// <summary>The yaw of the bike view, in degrees.</summary>
@@ -155,6 +155,7 @@ public sealed class Rotation : Singleton<Rotation>
         isGliding = true;
         Node.KillTweens();
         Node.TweenLocalAngles(pose.LocalEulerAngles, GlideSeconds);
-        Node.TweenPosition(pose.Position, GlideSeconds).OnComplete(() => (isGliding, isBlockDrag) = (false, thenBlocked));
+        Node.TweenPosition(pose.Position, GlideSeconds)
+            .OnComplete(() => (isGliding, isBlockDrag) = (false, thenBlocked));
     }
 }

@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>Zooms its camera with the canvas, so that the bike stays clear of the menu in a window of any shape.</summary>
+/// <summary>Zooms its camera with the canvas, so that the bike stays clear of the menu in any window.</summary>
 /// <param name="fieldOfView">Vertical, in degrees, in a window of the canvas's reference shape.</param>
 public sealed class ShowroomLens(float fieldOfView) : Component
 {

@@ -2,7 +2,7 @@ namespace Skarnvel.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Goes to the main menu as a player whom it has nothing more to offer today, so that nothing covers it.</summary>
+    /// <summary>Goes to the main menu on a day when it has nothing more to offer, so that nothing covers it.</summary>
     /// <param name="prepare">Changes the profile before the menu first reads it.</param>
     public MenuMainUI ReachMenu(Action<PlayerModel>? prepare = null)
     {

@@ -25,7 +25,8 @@ internal sealed class GarageStagings : IStagings
             var data = DataManager.Instance;
             data.GetBikeList.Take(ShownBike).ToList().ForEach(bike => bike.Unlock = true);
             (player.currentBike, player.currentCash, player.currentGold) = (ShownBike, 24_850, 42);
-            ExpPlayerManager.Instance.PlusExp(ExpPlayerManager.Instance.GetLevel(14)!.BaseExp - PLayerExpData.ExpPerLevel / 3);
+            var levels = ExpPlayerManager.Instance;
+            levels.PlusExp(levels.GetLevel(14)!.BaseExp - PLayerExpData.ExpPerLevel / 3);
         });
         Array.ForEach(clicks, game.Click);
         game.Wait(1);

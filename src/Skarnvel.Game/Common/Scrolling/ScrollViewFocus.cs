@@ -20,7 +20,8 @@ public static class ScrollViewFocus
     {
         World.Current.UI.UpdateLayout();
         var content = scrollView.Content;
-        return scrollView.CalculateFocusedScrollPosition(content.FromScreen(item.Widget.ScreenRect.Center) - content.Rect.Min);
+        var middle = content.FromScreen(item.Widget.ScreenRect.Center);
+        return scrollView.CalculateFocusedScrollPosition(middle - content.Rect.Min);
     }
 
     public static void FocusAtPoint(this ScrollView scrollView, Vector2 focusPoint) =>
@@ -43,7 +44,8 @@ public static class ScrollViewFocus
         scrollView.NormalizedPosition = targetNormalizedPos;
     }
 
-    public static IEnumerator<Wait> FocusAtPointCoroutine(this ScrollView scrollView, Vector2 focusPoint, float speed) =>
+    public static IEnumerator<Wait> FocusAtPointCoroutine(
+        this ScrollView scrollView, Vector2 focusPoint, float speed) =>
         scrollView.LerpToScrollPositionCoroutine(scrollView.CalculateFocusedScrollPosition(focusPoint), speed);
 
     public static IEnumerator<Wait> FocusOnItemCoroutine(this ScrollView scrollView, Entity item, float speed) =>

@@ -1,4 +1,4 @@
-/// <summary>Tells the garage's camera to keep still while the list that it sits on is dragged, and a moment longer.</summary>
+/// <summary>Keeps the garage's camera still while the list that it sits on is dragged, and a moment longer.</summary>
 public sealed class TouchBlocker : Component, IDragHandler
 {
     private const float LingerSeconds = 0.2f;

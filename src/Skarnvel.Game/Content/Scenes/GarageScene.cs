@@ -5,7 +5,7 @@ public static class GarageScene
 {
     public const string Name = "2_GarageScene";
 
-    // Degrees. The orbit keeps the pitch that it finds when it comes back from the upgrade view, so both views share one.
+    // Degrees. The orbit keeps the pitch that it finds on leaving the upgrade view, so both views share one.
     private const float Pitch = 8;
     private const float LowestPitch = -3;
     private const float FieldOfView = 27;
@@ -17,7 +17,7 @@ public static class GarageScene
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    /// <summary>What the camera circles: below the bike's middle, which lifts the bike clear of the row of cards.</summary>
+    /// <summary>What the camera circles: below the bike's middle, which lifts it clear of the cards.</summary>
     private static Vec3d Focus => new(0, 0.5, 0);
 
     private static IEnumerable<Entity> Build()

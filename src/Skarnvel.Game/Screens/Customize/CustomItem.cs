@@ -5,7 +5,8 @@ public sealed class CustomItem : GarageCell
 {
     private CustomModel currentCustomModel = null!;
 
-    public static CustomItem Create(float width, float height) => new CustomItem().BuildCard(width, height).Require<CustomItem>();
+    public static CustomItem Create(float width, float height) =>
+        new CustomItem().BuildCard(width, height).Require<CustomItem>();
 
     public void SetData(CustomModel custom, int currentCustom)
     {

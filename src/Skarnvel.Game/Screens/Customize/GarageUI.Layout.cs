@@ -35,7 +35,8 @@ public sealed partial class GarageUI
 
     private ColorPicker Picker()
     {
-        colorPicker = new ColorPicker { rawImage = new Image(PaintChart.Sprite), previewColor = Kit.Icon(Plates.Disc, 46) };
+        colorPicker = new ColorPicker { rawImage = new Image(PaintChart.Sprite) };
+        colorPicker.previewColor = Kit.Icon(Plates.Disc, 46);
         colorPicker.iconPicker = Kit.Icon(Plates.Disc, 62).Tinted(Palette.Ink)
             .With(Kit.Icon(Plates.Disc, 56).Tinted(Palette.Text), colorPicker.previewColor).Node;
         return Widget.For(colorPicker).Sized(TabsWidth - 2 * ChartInset, TabsHeight - 2 * ChartInset).Blocking()

@@ -10,10 +10,8 @@ public sealed class BikeHeading : Component
 
     public static BikeHeading Create()
     {
-        var heading = new BikeHeading
-        {
-            listStar = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarFilled, 34).Tinted(Palette.Accent))],
-        };
+        var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarFilled, 34).Tinted(Palette.Accent));
+        var heading = new BikeHeading { listStar = [.. stars] };
         var grade = Kit.Tag("", Palette.Stone.Shaded(1.2f));
         heading.classBike = grade.GetInChildren<Label>()!;
         return Kit.Column(

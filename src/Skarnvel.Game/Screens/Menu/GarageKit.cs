@@ -23,5 +23,6 @@ public static class GarageKit
     /// <summary>Darkens the floor under the controls at the foot.</summary>
     public static Image FootShade() => Kit.Scrim().Dock(Anchor.Bottom, 300);
 
-    private static Button MainAction(params IEnumerable<Entity> face) => Kit.PrimaryButton(face).Sized(ActionWidth, ActionHeight);
+    private static Button MainAction(params IEnumerable<Entity> face) =>
+        Kit.PrimaryButton(face).Sized(ActionWidth, ActionHeight);
 }

@@ -5,7 +5,7 @@ public sealed partial class MenuMainUI
 {
     private const float CustomizeFadeSeconds = 0.5f;
 
-    /// <summary>Comes back from the customise or the upgrade screen, with the bike in the paint that was paid for.</summary>
+    /// <summary>Comes back from customising or upgrading, with the bike in the paint that was paid for.</summary>
     public static void Return()
     {
         ui.ShowPopup<MenuMainUI>(hideAll: false);

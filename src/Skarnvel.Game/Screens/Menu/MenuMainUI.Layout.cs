@@ -8,7 +8,9 @@ public sealed partial class MenuMainUI
     private const float LeaveSeconds = 0.175f;
     private const float SlideDistance = 120;
     private const float SheetWidth = 430;
-    private const float CardWidth = 232;
+    private const float TileSize = 148;
+    private const float EmblemSize = 88;
+    private const float CardWidth = 256;
     private const float CardHeight = 176;
 
     private Widget ItemHolder = null!, workshop = null!, levelRequire = null!;
@@ -52,8 +54,8 @@ public sealed partial class MenuMainUI
         Add([animator, .. pieces.Select(entry => entry.Piece)]);
     }
 
-    private static Button Tile(string name, Sprite emblem) =>
-        Kit.Clickable(Kit.Panel(Kit.Icon(emblem, 84), Kit.Caption(name).Tinted(Palette.Text)).Sized(148, 148).Pad(0).Spaced(4));
+    private static Button Tile(string name, Image emblem) => Kit.Clickable(
+        Kit.Panel(emblem, Kit.Caption(name).Tinted(Palette.Text)).Sized(TileSize, TileSize).Pad(0).Spaced(4));
 
     private Widget Sheet()
     {
@@ -63,23 +65,28 @@ public sealed partial class MenuMainUI
     }
 
     private Widget Extras() => Kit.Column(
-            btnDaily = Tile("Daily", Emblems.Gift),
-            btnSpin = Tile("Spin", Emblems.WheelFace),
-            btnShop = Tile("Shop", Emblems.CashPile(2)))
+            btnDaily = Tile("Daily", Kit.Icon(Emblems.Gift, EmblemSize)),
+            btnSpin = Tile("Spin", Kit.Icon(Emblems.WheelFace, EmblemSize)
+                .With(new Image(Emblems.WheelRim), Kit.Icon(Emblems.WheelHub, EmblemSize / 4))),
+            btnShop = Tile("Shop", Kit.Picture(Emblems.CashPile(2), TileSize, EmblemSize)))
         .Aligned(Anchor.Right).Spaced(14).Pin(Anchor.TopRight, Kit.Margin, Kit.TopBarHeight + Kit.Gap);
 
     private Widget Foot() => Kit.Row(
-            bikeRow = Kit.ScrollRow(ItemHolder = Kit.Row().Spaced(12).Aligned(Anchor.TopLeft)).Tall(CardHeight + 14).Grow(),
+            bikeRow = Kit.ScrollRow(ItemHolder = Kit.Row().Spaced(12).Aligned(Anchor.TopLeft))
+                .Tall(CardHeight + 14).Grow(),
             Actions())
         .Aligned(Anchor.Bottom).Spaced(40).Pad(Kit.Margin, GarageKit.FootMargin).Dock(Anchor.Bottom);
 
     private Widget Actions() => Kit.Column(
             workshop = Kit.Row(
-                btnCustomize = Kit.Button("Customize", Icons.Paint).Tall(72).Pad(0).Grow().OnClick(OnCustomize),
-                btnUpgrade = Kit.Button("Upgrade", Icons.Wrench).Tall(72).Pad(0).Grow().OnClick(OnUpgrade)).Spaced(12).Stretch(),
-            levelRequire = Kit.Pill(Kit.Icon(Icons.Lock, 34).Tinted(Palette.Bad), txtLevelRequire = Kit.Figure()).Tall(72).Stretch(),
+                    btnCustomize = Kit.Button("Customize", Icons.Paint).Pad(0).Grow().OnClick(OnCustomize),
+                    btnUpgrade = Kit.Button("Upgrade", Icons.Wrench).Pad(0).Grow().OnClick(OnUpgrade))
+                .Spaced(12).Stretch(),
+            levelRequire = Kit.Pill(Kit.Icon(Icons.Lock, 34).Tinted(Palette.Bad), txtLevelRequire = Kit.Figure())
+                .Tall(72).Stretch(),
             btnRace = GarageKit.RaceButton(),
-            btnBuy = GarageKit.BuyButton(out price, icGold = Kit.Icon(Emblems.Cash, 60), icGem = Kit.Icon(Emblems.Gem, 60))
+            btnBuy = GarageKit.BuyButton(
+                    out price, icGold = Kit.Icon(Emblems.Cash, 60), icGem = Kit.Icon(Emblems.Gem, 60))
                 .OnClick(OnBuy))
         .Spaced(14);
 }

@@ -3,7 +3,7 @@ namespace Verrow;
 /// <summary>Takes the payment for whatever the garage sells.</summary>
 public static class Till
 {
-    /// <summary>Pays, or shows <paramref name="shortfall"/>. The caller saves, once it has handed over the goods.</summary>
+    /// <summary>Pays, or shows <paramref name="shortfall"/>. The caller saves, with the goods handed over.</summary>
     public static bool TryCharge(CURRENCY_TYPE currency, int price, string shortfall)
     {
         if (!CurrencyManager.Instance.CheckCur(currency, price))

@@ -2,10 +2,17 @@ namespace Verrow;
 
 public sealed partial class UIManager
 {
-    /// <summary>The main menu is still animating when the bar's hide-all comes, and so it stays.</summary>
     public void ShowGarage()
     {
-        ShowPopup<MenuMainUI>(OnShowStart: _ => ShowPopup<UITop>());
+        // The menu is still animating when the bar's hide-all comes, and so it stays. A bar that was up is on its way
+        // out just then, and drops that show: it takes the second.
+        ShowPopup<MenuMainUI>(OnShowStart: _ => ShowPopup<UITop>(), OnShowComplete: _ =>
+        {
+            if (GetUI<UITop>() is { isShow: false } bar)
+            {
+                bar.Show();
+            }
+        });
         GameStateManager.Instance.ChangeGameState(GAME_STATE.Garage);
     }
 

@@ -1,6 +1,6 @@
 using Verrow;
 
-/// <summary>The bar over the garage's screens: who the player is, their balances, and the ways to shop and settings.</summary>
+/// <summary>The bar over the garage's screens: the player, their balances, and the ways to shop and settings.</summary>
 public sealed partial class UITop : PopupBase
 {
     public UIManager ui => UIManager.Instance;

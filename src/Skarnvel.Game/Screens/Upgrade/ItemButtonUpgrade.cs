@@ -16,7 +16,7 @@ public sealed class ItemButtonUpgrade : Component
     public static ItemButtonUpgrade Create(UPGRADE_TYPE type)
     {
         var item = new ItemButtonUpgrade { type = type };
-        item.btnBuy = Kit.SecondaryButton("", Icons.Up).With(Kit.Icon(Emblems.Cash, 42))
+        item.btnBuy = Kit.SecondaryButton("", Icons.Plus).With(Kit.Icon(Emblems.Cash, 42))
             .Sized(Width, ButtonHeight).Pad(0).Spaced(8).Named($"Upgrade {type}").OnClick(item.OnUpgrade);
         item.txtPrice = item.btnBuy.Label;
         item.maxed = Kit.Row(Kit.Icon(Icons.Check, 34).Tinted(Palette.Good), Kit.Figure("MAX").Tinted(Palette.Good))

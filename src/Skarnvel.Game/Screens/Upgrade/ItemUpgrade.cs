@@ -9,6 +9,7 @@ public sealed class ItemUpgrade : Component
     private const float maxHandling = 275;
 
     private UPGRADE_TYPE type;
+    private float fullBar;
     private bool showsMaximum;
     private Label txtValue = null!;
     private Image barFillMax = null!, barFillCurrent = null!;
@@ -18,14 +19,22 @@ public sealed class ItemUpgrade : Component
 
     public static ItemUpgrade Create(UPGRADE_TYPE type, bool showsMaximum)
     {
-        var item = new ItemUpgrade { type = type, showsMaximum = showsMaximum };
-        var icon = type switch { UPGRADE_TYPE.Power => Icons.Power, UPGRADE_TYPE.Handling => Icons.Handling, _ => Icons.Brake };
+        var (icon, fullBar) = type switch
+        {
+            UPGRADE_TYPE.Power => (Icons.Power, maxPower),
+            UPGRADE_TYPE.Handling => (Icons.Handling, maxHandling),
+            _ => (Icons.Brake, maxBrake),
+        };
+        var item = new ItemUpgrade { type = type, fullBar = fullBar, showsMaximum = showsMaximum };
         item.barFillMax = Kit.Bar().Tinted(Palette.Stone.WithAlpha(0.4f)).Stretch();
         item.barFillCurrent = item.barFillMax.Node.Add(
             new Image(Plates.Block) { Color = Palette.Text, Slant = Plates.Slant, FillMode = FillMode.FromLeft });
         return Kit.Column(
-                Kit.Row(Kit.Icon(icon, 32).Tinted(Palette.Stone), Kit.Caption($"{type}"), Kit.Spacer(), item.txtValue = Kit.Figure())
-                    .Spaced(10).Stretch(),
+                Kit.Row(
+                    Kit.Icon(icon, 32).Tinted(Palette.Stone),
+                    Kit.Caption($"{type}"),
+                    Kit.Spacer(),
+                    item.txtValue = Kit.Figure()).Spaced(10).Stretch(),
                 item.barFillMax)
             .Spaced(2).Stretch().Add(item);
     }
@@ -34,8 +43,7 @@ public sealed class ItemUpgrade : Component
     {
         int current = UpgradeBikeManager.Instance.CurBikeFactor(bikeModel, type);
         int maximum = UpgradeBikeManager.Instance.MaxBikeFactor(bikeModel, type);
-        float full = type switch { UPGRADE_TYPE.Power => maxPower, UPGRADE_TYPE.Handling => maxHandling, _ => maxBrake };
-        (barFillCurrent.FillAmount, barFillMax.FillAmount) = (current / full, maximum / full);
+        (barFillCurrent.FillAmount, barFillMax.FillAmount) = (current / fullBar, maximum / fullBar);
         txtValue.Text = showsMaximum ? $"{current} / {maximum}" : $"{current}";
     }
 }

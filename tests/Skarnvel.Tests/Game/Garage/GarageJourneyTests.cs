@@ -8,13 +8,15 @@ public sealed class GarageJourneyTests : IDisposable
 
     private static DataManager Data => DataManager.Instance;
 
+    private static PixelTexture Chart => (PixelTexture)PaintChart.Sprite.Texture;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("Tern 250", 2, 99_999, 99, "YOU NEED TO REACH LEVEL 3 TO BUY THIS BIKE")]
     [InlineData("Tern 250", 3, 3499, 99, "NOT ENOUGH GOLD TO BUY THE BIKE")]
     [InlineData("Drover 650", 9, 99_999, 24, "NOT ENOUGH GEMS TO BUY THE BIKE")]
-    public void A_refused_bike_costs_nothing_and_cannot_be_ridden(string bike, int level, int cash, int gems, string why)
+    public void A_refused_bike_costs_nothing_and_is_not_ridden(string bike, int level, int cash, int gems, string why)
     {
         game.ReachMenu(player => (player.playerExpLv, player.currentCash, player.currentGold) = (level, cash, gems));
         game.Click(bike);
@@ -53,7 +55,8 @@ public sealed class GarageJourneyTests : IDisposable
         game.ReachMenu();
         game.Expect("152");
         var bike = Data.CurrentBike;
-        Assert.Equal((2, true, paint, 1, 0), (bike.ID, bike.Unlock, bike.CurrentColorHex, bike.CurLvPower, bike.CurLvBrake));
+        Assert.Equal((2, true, paint), (bike.ID, bike.Unlock, bike.CurrentColorHex));
+        Assert.Equal((1, 0), (bike.CurLvPower, bike.CurLvBrake));
         Assert.Equal((0, 2, true), (game.Player.currentCash, game.Player.currentGlove, Data.GetGlove(2)!.Unlock));
 
         game.JumpToRace(new RaceOptions { Bike = 2 });
@@ -80,10 +83,11 @@ public sealed class GarageJourneyTests : IDisposable
         GarageManager.Instance.bikePrefab!.With(Node.For(tank));
         tank.Node.SiblingIndex = 0;
         game.Click("btnCustomize");
-        var chart = game.Until<GarageUI>().GetInChildren<ColorPicker>()!.Widget.ScreenRect;
+        game.Click("colorPicker");
+        var chart = game.Screen<GarageUI>().GetInChildren<ColorPicker>()!.Widget.ScreenRect;
 
         game.Drag(chart.Center, game.World.ScreenSize);
-        var corner = ((PixelTexture)PaintChart.Sprite.Texture).GetPixel(int.MaxValue, 0);
+        var corner = Chart.GetPixel(int.MaxValue, 0);
         Assert.Equal(corner.ToHex(), tank.Material.Color.ToHex());
         game.Click("btnBuy");
         game.Expect("NOT ENOUGH CASH TO PAINT THE BIKE");
@@ -94,7 +98,8 @@ public sealed class GarageJourneyTests : IDisposable
         game.Expect("12,000");
         game.Click("btnBuy");
         game.Expect("NOT ENOUGH CASH TO BUY THE GLOVE");
-        Assert.Equal((199, 1, saved), (game.Player.currentCash, game.Player.currentGlove, Data.CurrentBike.CurrentColorHex));
+        Assert.Equal((199, 1), (game.Player.currentCash, game.Player.currentGlove));
+        Assert.Equal(saved, Data.CurrentBike.CurrentColorHex);
     }
 
     [Fact]
@@ -115,5 +120,5 @@ public sealed class GarageJourneyTests : IDisposable
     [Fact]
     public void The_palette_holds_every_default_paint() => Assert.All(
         Tables.Colors().listItems,
-        paint => Assert.NotNull(ColorPicker.FindPixelWithColor((PixelTexture)PaintChart.Sprite.Texture, paint.ColorCode, 0.1f)));
+        paint => Assert.NotNull(ColorPicker.FindPixelWithColor(Chart, paint.ColorCode, 0.1f)));
 }
