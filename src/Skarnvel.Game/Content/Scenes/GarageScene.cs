@@ -13,7 +13,8 @@ public static class GarageScene
     /// <summary>From the bike view the bike points to the right, and a little at the player.</summary>
     private const float BikeYaw = Rotation.HomeYaw + 118;
 
-    private const float UpgradeYaw = Rotation.HomeYaw - 42;
+    /// <summary>From the side and a little behind, where the engine and the exhaust show.</summary>
+    private const float UpgradeYaw = Rotation.HomeYaw + 56;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
@@ -26,7 +27,7 @@ public static class GarageScene
         orbit.mainPos = View("Bike view", Rotation.HomeYaw, new(0, 0, -orbit.distance));
 
         // Stepping to the left leaves that side of the window to the upgrade panel.
-        orbit.glovePos = View("Upgrade view", UpgradeYaw, new(-0.8, 0.1, -orbit.distance));
+        orbit.glovePos = View("Upgrade view", UpgradeYaw, new(-0.9, 0.1, -orbit.distance));
         var camera = View("Camera", Rotation.HomeYaw, new(0, 0, -orbit.distance))
             .With(new Camera { FieldOfView = FieldOfView }, new ShowroomLens(FieldOfView), orbit);
         var garage = new GarageManager
