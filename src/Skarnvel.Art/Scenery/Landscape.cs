@@ -8,6 +8,7 @@ namespace Skarnvel.Art.Scenery;
 public sealed class Landscape
 {
     private const int StretchesBehindStart = 2;
+    private const int StretchesInSight = 7;
 
     private readonly Place place;
     private readonly DayTime time;
@@ -42,8 +43,9 @@ public sealed class Landscape
 
     /// <summary>The sky, the horizon and the road behind the start. It belongs at the origin.</summary>
     public Node Surroundings() => new Node("Surroundings").With(
-        Skies.Over(place, time, Route.Lamps, (float)pull), Horizon(), Road(-StretchesBehindStart, StretchesBehindStart)
-            .At(0, 0, -StretchesBehindStart * StretchLength));
+        Sky(),
+        Horizon(),
+        Road(-StretchesBehindStart, StretchesBehindStart).At(0, 0, -StretchesBehindStart * StretchLength));
 
     /// <summary>A part from z = 0 to its length. Wherever a copy is laid, it shows that piece of the route.</summary>
     public Node RoadPart() => new Node("RoadPart").With(Node.For(new RoadDressing(this)));
@@ -52,15 +54,25 @@ public sealed class Landscape
     public Node FinishGantry() => new Node("FinishGantry").With(
         Props.FinishLine.Frame.Show(palette), Props.FinishLine.Chequers(palette.LampGlow));
 
+    /// <summary>All that is in sight from some way down the road, for a still picture.</summary>
+    public Node AsSeenFrom(float distance)
+    {
+        int first = (int)(distance / StretchLength) - 1;
+        return new Node("View").With(
+            Sky(), Horizon().At(0, 0, distance), Road(first, StretchesInSight).At(0, 0, first * StretchLength));
+    }
+
     internal Node PartAt(double z) => Road(Maths.RoundToInt(z / StretchLength), stretchesPerPart);
 
     /// <summary>Stretches of the route, laid from z = 0 on.</summary>
-    internal Node Road(int first, int count)
+    private Node Road(int first, int count)
     {
         Node road = new("Road") { LocalScale = new(1, 1, (float)pull) };
         return road.With(
             Enumerable.Range(0, count).Select(i => Route[first + i].Show(palette).At(0, 0, i * Stretch.Length)));
     }
+
+    private Node Sky() => Skies.Over(place, time, Route.Lamps, (float)pull);
 
     private Node Horizon()
     {

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Skarnvel.Art.Modelling;
 using Skarnvel.Art.Vehicles;
 
 namespace Skarnvel.Art.Scenery;
@@ -7,12 +6,14 @@ namespace Skarnvel.Art.Scenery;
 /// <summary>A view down the road of each place, with some traffic: for cards, adverts and the loading screen.</summary>
 public static class PlacePictures
 {
-    private const int StretchesInView = 4;
-
     private static readonly ConcurrentDictionary<(Place, DayTime, int), Sprite> Cache = new();
 
-    /// <summary>Which vehicle stands where, as (index in the catalogue, x, z).</summary>
-    private static readonly (int Type, float X, float Z)[] Traffic = [(4, 1.9f, 23), (1, -1.9f, 36), (9, 5.4f, 58), (0, -5.4f, 75)];
+    /// <summary>How far along its route each place is pictured at noon, at sunset and at night: by a landmark.</summary>
+    private static readonly float[][] Viewpoints = [[455, 1150, 95], [205, 20, 400], [150, 895, 1630], [1000, 60, 470]];
+
+    /// <summary>Which vehicle stands where, as (index in the catalogue, x, distance ahead).</summary>
+    private static readonly (int Type, float X, float Z)[] Traffic =
+        [(4, 1.9f, 13), (1, -1.9f, 28), (9, 5.4f, 55), (0, -5.4f, 48)];
 
     /// <summary>16:9, at a card's size unless a width in pixels is given.</summary>
     public static Sprite Of(Place place, DayTime time, int width = 768) => Cache.GetOrAdd(
@@ -20,18 +21,18 @@ public static class PlacePictures
 
     private static Node Stage(Place place, DayTime time)
     {
-        var land = new Landscape(place, time);
-        return new Node("View").With(
-            land.Surroundings(),
-            land.Road(0, StretchesInView),
-            Node.For(new Camera { FieldOfView = 50 }).At(0, 3, 8).Turned(-2, 0, 0),
-            new Node("Traffic").With(Traffic.Select(car => Park(VehicleType.All[car.Type], time).At(car.X, 0, car.Z))));
+        float distance = Viewpoints[(int)place][(int)time];
+        return new Landscape(place, time).AsSeenFrom(distance).With(
+            new Node("Foreground").At(0, 0, distance)
+                .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
+                .With(Traffic.Select((car, i) => Park(car.Type, (int)place * i, time).At(car.X, 0, car.Z))));
     }
 
-    private static VehicleModel Park(VehicleType type, DayTime time)
+    private static VehicleModel Park(int typeIndex, int paint, DayTime time)
     {
+        var type = VehicleType.All[typeIndex];
         var model = type.Build();
-        model.Paint = type.Paints[0];
+        model.Paint = type.Paints[paint % type.Paints.Count];
         model.BrakeLamps.SetActive(time != DayTime.Noon);
         return model;
     }

@@ -13,37 +13,49 @@ internal static class Skies
     /// <param name="pull">How far the road is stretched, and with it the row of lamps.</param>
     public static Node Over(Place place, DayTime time, LampPosts? lamps, float pull)
     {
-        var air = time switch { DayTime.Noon => Noon(place), DayTime.Sunset => Sunset(place), _ => Night(place) };
-        (air.FogStart, air.FogEnd) = (FogStart, FogEnd);
-        air.SunDirection = Vector3.Normalize(air.SunDirection);
-        var sky = new Node("Sky").With(air);
+        var sky = new Node("Sky").With(Of(place, time));
         return lamps is null || time != DayTime.Night ? sky : sky.With(Pools(lamps, pull));
     }
 
+    public static Atmosphere Of(Place place, DayTime time) =>
+        time switch { DayTime.Noon => Noon(place), DayTime.Sunset => Sunset(place), _ => Night(place) };
+
     private static Atmosphere Noon(Place place) => place switch
     {
-        Place.Desert => Air(new(0.55f, 0.8f, -0.25f), (0xFFF0D2, 2.6f), sky: (0x1F6FCF, 0xE6DCC8), light: (0x9FB2D2, 0xB08558), clouds: (0xFFFFFF, 0.14f)),
-        Place.City => Air(new(-0.3f, 0.8f, -0.55f), (0xFFF4E2, 2.3f), sky: (0x3A7BD2, 0xCBDAEA), light: (0xB0C4E4, 0x8A867E), clouds: (0xFFFFFF, 0.33f)),
-        Place.Winter => Air(new(-0.7f, 0.5f, -0.3f), (0xFFF2E0, 1.9f), sky: (0x3C7ACB, 0xD6E4F4), light: (0x9AB6E6, 0xB4C2DA), clouds: (0xF4F7FF, 0.5f)),
-        _ => new Atmosphere(),
+        Place.Desert => Air(
+            new(0.42f, 0.75f, -0.5f), (0xFFF0D2, 2.5f), (0x1468CC, 0xE8DCC4), (0xAAB8D6, 0xC89A6C), (0xFFFFFF, 0.2f)),
+        Place.City => Air(
+            new(-0.3f, 0.7f, -0.65f), (0xFFF0D8, 2.3f), (0x2A72D4, 0xCBDDEE), (0xC4D2EA, 0xB8AC9C), (0xFFFFFF, 0.38f)),
+        Place.Winter => Air(
+            new(-0.62f, 0.52f, -0.55f), (0xFFF0D4, 2.3f), (0x2668C6, 0xD2E4F6), (0x9CBEEA, 0xBCCCE2), (0xFFFFFF, 0.42f)),
+        _ => Air(
+            new(-0.62f, 0.62f, -0.42f), (0xFFF1D6, 2.6f), (0x266CD2, 0xC2DCF0), (0xA8C2E6, 0x8A8C70), (0xFFFFFF, 0.43f)),
     };
 
     private static Atmosphere Sunset(Place place) => place switch
     {
-        Place.Desert => Air(new(0.3f, 0.12f, 1), (0xFF9A4A, 3), sky: (0x4A3A86, 0xF79A56), light: (0xC49A9E, 0x9A6444), clouds: (0xFF8C66, 0.3f)),
-        Place.City => Air(new(0.07f, 0.14f, 1), (0xFF9E70, 2.6f), sky: (0x3A3F94, 0xF0958C), light: (0xAE98C4, 0x80626A), clouds: (0xFFA898, 0.4f)),
-        Place.Winter => Air(new(-0.55f, 0.17f, 1), (0xFFB088, 2.3f), sky: (0x4A5CA8, 0xF3BBB2), light: (0x9C9CD2, 0xAA96B4), clouds: (0xFFC4BC, 0.42f)),
-        _ => Air(new(-0.33f, 0.17f, 1), (0xFFB866, 3.2f), sky: (0x3E62AE, 0xF8C48A), light: (0xB4AAB8, 0x82704E), clouds: (0xFFC79A, 0.42f)),
+        Place.Desert => Air(
+            new(0.3f, 0.12f, 1), (0xFF9A4A, 3.4f), (0x3A2C82, 0xFA9A50), (0xB898B4, 0xA87050), (0xFF8C66, 0.34f)),
+        Place.City => Air(
+            new(-0.05f, 0.11f, 1), (0xFFA468, 3), (0x343C9C, 0xF89C86), (0xC4A8D0, 0xB88478), (0xFFA898, 0.4f)),
+        Place.Winter => Air(
+            new(-0.9f, 0.3f, 0.55f), (0xFFA070, 3.2f), (0x3C50A8, 0xF8BCAC), (0x9498D4, 0xB49CBC), (0xFFBCAC, 0.42f)),
+        _ => Air(
+            new(-0.2f, 0.17f, 1), (0xFFB050, 4.2f), (0x34549E, 0xFCB870), (0xC8B0B0, 0xA88452), (0xFFB884, 0.44f)),
     };
 
     private static Atmosphere Night(Place place)
     {
         var air = place switch
         {
-            Place.Desert => Air(new(0.42f, 0.26f, 1), (0xB4C4FF, 1.1f), sky: (0x080A28, 0x35305E), light: (0x565C90, 0x3A3040), clouds: (0x40406A, 0.06f)),
-            Place.City => Air(new(0.08f, 0.3f, 1), (0xA8BCFF, 0.45f), sky: (0x0A0C2A, 0x44305E), light: (0x5A5486, 0x4A3C40), clouds: (0x55406E, 0.28f)),
-            Place.Winter => Air(new(0.6f, 0.33f, 1), (0xA8C4FF, 0.55f), sky: (0x04102A, 0x1E3C5C), light: (0x3C5884, 0x384A6C), clouds: (0x30486A, 0.1f)),
-            _ => Air(new(-0.4f, 0.28f, 1), (0xA8C0FF, 0.8f), sky: (0x070C24, 0x243862), light: (0x506494, 0x2E3440), clouds: (0x3A4668, 0.25f)),
+            Place.Desert => Air(
+                new(0.3f, 0.2f, 1), (0xB4C4FF, 1.5f), (0x080A2C, 0x403A78), (0x5C68A8, 0x443C58), (0x40406A, 0.06f)),
+            Place.City => Air(
+                new(-0.1f, 0.2f, 1), (0xA8BCFF, 0.45f), (0x0A0C2E, 0x54346E), (0x5E5A90, 0x584650), (0x5C4478, 0.28f)),
+            Place.Winter => Air(
+                new(0.9f, 0.55f, 0.1f), (0xA8C8FF, 0.6f), (0x04102A, 0x1E4464), (0x3C5C8C, 0x3C5074), (0x30486A, 0.1f)),
+            _ => Air(
+                new(-0.3f, 0.21f, 1), (0xA8C0FF, 1.2f), (0x070E2C, 0x2C4678), (0x5470AC, 0x36405A), (0x465680, 0.3f)),
         };
         air.Stars = place == Place.City ? 0.45f : 1;
         return air;
@@ -56,7 +68,9 @@ internal static class Skies
         (uint Above, uint Below) light,
         (uint Rgb, float Cover) clouds) => new()
         {
-            SunDirection = toSun,
+            FogStart = FogStart,
+            FogEnd = FogEnd,
+            SunDirection = Vector3.Normalize(toSun),
             SunColor = Color.Hex(sun.Rgb),
             SunStrength = sun.Strength,
             Zenith = Color.Hex(sky.Zenith),

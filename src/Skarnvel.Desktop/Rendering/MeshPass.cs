@@ -51,7 +51,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 rows.X,
                 rows.Y,
                 rows.Z,
-                new Vector4(Vector3.One / (item.Scale * item.Scale), 0),
+                new Vector4(Vector3.One / (item.Scale * item.Scale), material.SinksFrom),
                 new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A),
                 new Vector4(
                     material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1, 1 / material.FogReach),

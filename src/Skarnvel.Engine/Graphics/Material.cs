@@ -33,6 +33,9 @@ public sealed class Material(string name)
     /// <summary>How many times further into the fog it stays in sight than everything else.</summary>
     public float FogReach { get; init; } = 1;
 
+    /// <summary>From this far along z it drops away as over the earth's curve, so that it rises into view.</summary>
+    public float SinksFrom { get; init; } = float.MaxValue;
+
     /// <summary>Draws it in front of a surface that it lies on, as a blob shadow on the road.</summary>
     public bool IsDecal { get; init; }
 

@@ -5,6 +5,7 @@ internal enum Layer
 {
     Solid,
     Foliage,
+    Needles,
     Rock,
     Facade,
     Sign,

@@ -9,7 +9,7 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
     private const float FarFrom = 170;
 
     /// <summary>By here the fog has swallowed even the towers.</summary>
-    private const float GoneFrom = 580;
+    private const float GoneFrom = 530;
 
     public Node Show(LandMaterials palette)
     {
@@ -21,11 +21,8 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
                 node.Add(new MeshRenderer(nearest, palette[layer])
                 {
                     CastsShadow = layer is not (Layer.Road or Layer.Ground or Layer.Water),
-                    DetailLevels =
-                    [
-                        new(MiddleFrom, levels[(int)Reach.Middle]), new(FarFrom, levels[(int)Reach.Far]),
-                        new(GoneFrom, null),
-                    ],
+                    DetailLevels = [new(MiddleFrom, levels[(int)Reach.Middle]), new(FarFrom, levels[(int)Reach.Far])],
+                    Range = GoneFrom,
                 });
             }
         }
@@ -35,7 +32,7 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
             .With(new Turning(rotor.DegreesPerSecond), new MeshRenderer(rotor.Mesh, palette[Layer.Solid])
             {
                 CastsShadow = false,
-                DetailLevels = [new(GoneFrom, null)],
+                Range = GoneFrom,
             })));
         return palette.LampGlow == 0 ? node : node.With(halos.Select(halo =>
             new GlowSprite(halo.Color.WithAlpha(halo.Color.A * palette.LampGlow), halo.Size) { Offset = halo.Position }));

@@ -15,6 +15,7 @@ internal sealed partial class Stretch
 
     private readonly Route route;
     private readonly Prop whole = new();
+    private readonly List<(Vector2 Centre, float Radius)> footprints = [];
 
     public Stretch(Route route, int index)
     {
@@ -68,7 +69,8 @@ internal sealed partial class Stretch
         for (int i = 0; i < count; i++)
         {
             float x = Rng.Range(fromX, toX) * (i % 2 * 2 - 1), z = Start + (i + Rng.Value * 0.99f) / count * Length;
-            if (Rng.Chance(chance?.Invoke(x, z) ?? 1) && route.IsFree(x, z))
+            if (Rng.Chance(chance?.Invoke(x, z) ?? 1) && route.IsFree(x, z)
+                && (growth.Footprint > 0 || footprints.All(f => Vector2.Distance(f.Centre, new(x, z)) > f.Radius)))
             {
                 Plant(growth, x, z);
             }
@@ -82,6 +84,11 @@ internal sealed partial class Stretch
         var tint = Color.Lerp(Color.White, growth.Tint, Rng.Value).Shaded(Rng.Range(0.9f, 1.05f));
         var finest = aside > FarDetailFromX ? Reach.Far : aside > MiddleDetailFromX ? Reach.Middle : Reach.Near;
         whole.Put(Rng.Pick(growth.Kinds), new(x, GroundAt(x, z), z - Start), Rng.Range(0f, 360), scale, tint, finest);
+        if (growth.Footprint > 0)
+        {
+            footprints.Add((new(x, z), growth.Footprint * scale));
+        }
+
         if (growth.ShadeRadius > 0)
         {
             shades.Add((new(x, z), growth.ShadeRadius * scale));

@@ -76,23 +76,23 @@ internal static class Bridges
         return new Prop().Put(tower, default, yaw);
     }
 
-    /// <summary>Two red bows that the deck hangs from, braced overhead.</summary>
+    /// <summary>Two teal bows that the deck hangs from, braced overhead.</summary>
     public static Prop SteelArch()
     {
         const float halfSpan = 90, rise = 24;
         const int bays = 14;
-        var red = Lit(0xC23A2C, 0.08f);
+        var teal = Lit(0x1F9C90, 0.08f);
         Vector3[] bow = [.. Enumerable.Range(0, bays + 1).Select(i =>
             Hanging(new(Side, -1, -halfSpan), new(Side, -1, halfSpan), -rise, (float)i / bays))];
-        var half = Sweep(bow, Outlines.Rect(1, 1.3f), caps: false).PaintFaces(face => face.Normal.Y > 0.6f ? Matte(0xF4F8FF) : red);
+        var half = Sweep(bow, Outlines.Rect(1, 1.3f), caps: false).PaintFaces(face => face.Normal.Y > 0.6f ? Matte(0xF4F8FF) : teal);
         Prop bridge = new();
         for (int i = 1; i < bays; i++)
         {
-            half.Add(Strut(bow[i], bow[i] with { Y = -1 }, 0.13f, red));
+            half.Add(Strut(bow[i], bow[i] with { Y = -1 }, 0.13f, teal));
             bridge.Glow(bow[i] - Vector3.UnitX, 0xFFD9A0, 2).Glow(bow[i] with { X = 1 - Side }, 0xFFD9A0, 2);
             if (MathF.Min(bow[i].Y, bow[i + 1].Y) > 9)
             {
-                half.Add(Strut(bow[i], bow[i + 1] with { X = -Side }, 0.2f, red), Strut(bow[i], bow[i] with { X = 0 }, 0.28f, red));
+                half.Add(Strut(bow[i], bow[i + 1] with { X = -Side }, 0.2f, teal), Strut(bow[i], bow[i] with { X = 0 }, 0.28f, teal));
             }
         }
 

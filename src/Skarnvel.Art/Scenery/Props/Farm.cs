@@ -17,7 +17,7 @@ internal static class Farm
         float front = -barn.Depth / 2 - 0.1f;
         Vector2[] silo = [new(3.2f, -2), new(3.2f, 15), new(2.3f, 17), new(0, 18)];
         return new Prop().Add(
-            barn.Walls(Matte(0xB5362A)), barn.Roof(Matte(0x596068), 0.8f, 0.35f), barn.Windows(7.5f, 1, 0, 0xF2F2EE),
+            barn.Walls(Matte(0xB5362A)), barn.Courses(Matte(0x8C281F)), barn.Roof(Matte(0x596068), 0.8f, 0.35f), barn.Windows(7.5f, 1, 0, 0xF2F2EE),
             Truss(new(-door / 2, 0.2f, front), new(door / 2, 0.2f, front), new(0, door, 0), 1, 0.22f, White).BothSides(),
             Post(new(door / 2, 0, front), 0.3f, door + 0.2f, White).BothSides(),
             Lathe(silo, 10, patch => Matte(patch.Along == 0 ? 0xD5D8DAu : 0x8A949C)).Move(11.5f, 0, -2))

@@ -39,7 +39,7 @@ internal static class Horizons
             float profile = up > 1 ? 0.6f : MathF.Sin(up * MathF.PI / 2);
             return new(radius, range.Height * profile * valley * float.Lerp(rolling, jagged, range.Roughness) - 4);
         });
-        return slopes.Smooth(range.Roughness > 0.6f ? 12 : 180).MapUv(_ => new(range.Haze, 0))
+        return slopes.Flip().Smooth(range.Roughness > 0.6f ? 12 : 180).MapUv(_ => new(range.Haze, 0))
             .Paint(corner => Tinted(paint(corner.Position.Y / range.Height, noise.At(corner.Position / 45))));
     }
 

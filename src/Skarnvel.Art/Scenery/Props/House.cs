@@ -21,6 +21,10 @@ internal readonly record struct House(float Width, float Depth, float Eaves, flo
         return Extrude(slope, Depth + overhang * 2).Flat().BothSides().Move(0, lift, 0).Paint(surface);
     }
 
+    /// <summary>The shadow lines between courses of logs.</summary>
+    public Geometry Courses(Surface surface) => Block(new(0, 0.6f, 0), Width + 0.06f, 0.1f, Depth + 0.06f, surface)
+        .RemoveFaces(face => MathF.Abs(face.Normal.Y) > 0.5f).Repeat((int)(Eaves / 0.6f), new Vector3(0, 0.6f, 0));
+
     /// <summary>A row of windows at one height, on the gable and on both sides.</summary>
     public Geometry Windows(float y, int onGable, int onSide, uint frameRgb)
     {

@@ -17,15 +17,16 @@ internal static class Rocks
     ];
 
     /// <summary>A faceted stone whose upper faces carry moss, dust or snow.</summary>
-    public static Prop Boulder(int seed, uint stone, uint cover)
+    public static Prop Boulder(int seed, uint stone, uint cover) => new Prop().Add(Layer.Rock, detail =>
     {
         Noise noise = new(seed);
-        Vector2[] profile = [new(1.05f, -0.6f), new(1.1f, 0.35f), new(0.68f, 0.95f), new(0, 1.1f)];
-        return new Prop().Add(Layer.Rock, Rings(6, profile.Length, (side, ring) => ring == profile.Length - 1
-                ? profile[ring]
-                : profile[ring] * (0.75f + 0.5f * noise.Hash(side, ring)))
-            .Scale(1.15f, 1, 0.9f).Flat().PaintFaces(face => Matte(face.Normal.Y > 0.68f ? cover : stone)));
-    }
+        Vector2[] profile = detail.IsHigh
+            ? [new(1, -1), new(1.1f, 0.05f), new(1, 0.5f), new(0.74f, 0.85f), new(0.4f, 1.02f), new(0, 1.05f)]
+            : [new(1, -1), new(1.08f, 0.35f), new(0.66f, 0.92f), new(0, 1.05f)];
+        return Rings(detail.Pick(9, 6, 4), profile.Length, (_, ring) => profile[ring])
+            .Deform(p => p * (1 + 0.3f * noise.At(p * 1.2f) + 0.13f * noise.At(p * 3.3f)) * new Vector3(1.15f, 1, 0.9f), 20)
+            .PaintFaces(face => Matte(face.Normal.Y > 0.7f ? cover : stone));
+    });
 
     public static Prop Butte(int seed, float radius, float height) =>
         new Prop().Add(Layer.Rock, Sandstone(seed, radius, height, sides: radius > 10 ? 16 : 8));

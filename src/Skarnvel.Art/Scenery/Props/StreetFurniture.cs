@@ -34,7 +34,7 @@ internal static class StreetFurniture
         .Add(
             Reach.Middle,
             Block(new(0, 3, 0), 2.8f, 0.2f, 6.4f, Matte(0xD8382E)), Block(new(0.6f, 0.6f, 0), 0.7f, 0.12f, 4, Matte(0xA87848)),
-            Block(new(0.2f, 0, -3), 2.2f, 3, 0.2f, Iron).Repeat(2, new Vector3(0, 0, 6)))
+            Block(new(0.2f, 0, -3), 2.2f, 3, 0.2f, Matte(0x8C969E)).Repeat(2, new Vector3(0, 0, 6)))
         .Add(Layer.Sign, Posters.Face(Poster.Radio, 2).Move(0, 2.2f, 0).Add(Posters.Face(Poster.Cola, 2).Move(0, 1.1f, 0))
             .Move(0, 0, -3.15f).RepeatAround(Vector3.UnitY, 2).Move(0.2f, 0, 0), Reach.Middle);
 

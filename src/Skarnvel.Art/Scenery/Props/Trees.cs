@@ -31,18 +31,18 @@ internal static class Trees
                 detail.IsHigh ? Clump(seed + 3, new(1.1f, 0.9f, 1.1f), Detail.Low).Move(1.2f, 0.4f, 0.4f) : new()),
             new(0, 0.6f, 0), new(1.8f, 1.3f, 1.8f), shade, light));
 
-    /// <summary>Tiers of drooping boughs; a snowy one carries a white cap on each.</summary>
+    /// <summary>Tiers of drooping boughs, on which the needle shader lays the snow.</summary>
     public static Prop Fir(int seed, bool snowy) => new Prop()
         .Add(Reach.Middle, Strut(new(0, -1.5f, 0), new(0, 2.5f, 0), 0.3f, Bark.Shaded(0.8f)))
-        .Add(Layer.Solid, detail =>
+        .Add(Layer.Needles, detail =>
         {
-            const float foot = 1.3f, height = 12, spread = 3.5f;
-            int tiers = detail.Pick(7, 5, 3), sides = detail.Pick(14, 7, 5);
+            const float foot = 1.5f, height = 12, spread = 3.7f;
+            int tiers = detail.Pick(8, 6, 4);
             return new Geometry(Enumerable.Range(0, tiers).Select(tier =>
             {
-                float up = (float)tier / tiers, rise = height / tiers * (tier == tiers - 1 ? 1.25f : 1.9f);
-                return Boughs(new(seed * 31 + tier), sides, spread * (1 - up * 0.88f), rise, snowy, detail)
-                    .Shade(_ => 0.88f + 0.12f * up).Rotate(0, tier * 77 + seed * 20, 0).Move(0, foot + up * height, 0);
+                float up = (float)tier / tiers, rise = height / tiers * (tier == tiers - 1 ? 1.4f : 2);
+                return Boughs(new(seed * 31 + tier), spread * (1 - up * 0.92f), rise, snowy, detail)
+                    .Rotate(0, tier * 77 + seed * 20, 0).Move(0, foot + up * height, 0);
             }));
         });
 
@@ -104,23 +104,15 @@ internal static class Trees
         return Tinted(Mix(shade, light, 0.2f + within.Y * 0.3f + corner.Normal.Y * 0.3f + within.Length() * 0.3f));
     });
 
-    private static Geometry Boughs(Noise noise, int sides, float radius, float rise, bool snowy, Detail detail)
+    /// <summary>A ragged cone. Its uv is (whether it bears snow, the way from hem to top).</summary>
+    private static Geometry Boughs(Noise noise, float radius, float rise, bool snowy, Detail detail)
     {
-        Vector2 Tip(int side) => detail.IsHigh && side % 2 == 1
-            ? new(radius * 0.72f, rise * 0.1f)
-            : new(radius * (0.92f + 0.24f * noise.Hash(side)), -rise * 0.14f * noise.Hash(side, 1));
-        Vector2 top = new(0, rise);
-        if (!snowy || detail.IsLow)
-        {
-            return Rings(sides, 2, (side, ring) => ring == 0 ? Tip(side) : top).Paint(corner => Tinted(snowy
-                ? Mix(0x4A7470, 0xFFFFFF, corner.Position.Y / rise * 2.2f + 0.15f)
-                : Mix(0x3F7A3C, 0x163C26, corner.Position.Y / rise * 1.4f)));
-        }
-
-        // The needles hang in a fringe below the snow.
-        return Rings(
-            sides, 3,
-            (side, ring) => ring == 2 ? top : ring == 1 ? Tip(side) * new Vector2(0.9f, 1) + new Vector2(0, rise * 0.17f) : Tip(side) - new Vector2(0, rise * 0.1f),
-            patch => Matte(patch.Along == 0 ? 0x24523Fu : 0xF4F8FF));
+        Vector2 Hem(int side) => !detail.IsLow && side % 2 == 1
+            ? new(radius * 0.62f, rise * 0.16f)
+            : new(radius * (0.88f + 0.3f * noise.Hash(side)), -rise * (0.04f + 0.16f * noise.Hash(side, 1)));
+        return Rings(detail.Pick(18, 10, 5), 2, (side, ring) => ring == 0 ? Hem(side) : new(0, rise))
+            .MapNormals(corner => corner.Normal * 0.6f + (corner.Position with { Y = radius * 0.6f }).Unit())
+            .MapUv(corner => new(snowy ? 1 : 0, corner.Uv.Y))
+            .Paint(corner => Tinted(Mix(snowy ? 0x2F6650u : 0x478440, 0x0F2C20, corner.Position.Y / rise * 1.3f)));
     }
 }

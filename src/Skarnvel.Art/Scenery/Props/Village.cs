@@ -11,7 +11,7 @@ internal static class Village
 {
     private static readonly Surface Snow = Matte(0xF4F8FF);
     private static readonly Surface Timber = Matte(0x4A3022);
-    private static readonly uint[] WallColors = [0x9A5E34, 0xA8382C, 0x7C4A2C, 0xD09A48];
+    private static readonly uint[] WallColors = [0xB87640, 0xB83C2E, 0x9C6238, 0xD09A48];
     private static readonly uint[] FestiveColors = [0xFF4A3A, 0xFFC83A, 0x4AE07A, 0x4AA8FF];
 
     public static Prop Chalet(int seed)
@@ -26,6 +26,7 @@ internal static class Village
                 Block(new(2.4f, 7, 1), 1.2f, 4.2f, 1.2f, Matte(0x7A7C84)), Block(new(2.4f, 11.2f, 1), 1.5f, 0.4f, 1.5f, Snow))
             .Add(
                 Reach.Middle,
+                house.Courses(Lit(WallColors[seed % WallColors.Length], 0.05f).Shaded(0.68f)),
                 Block(new(0, balcony, front - 0.7f), house.Width, 0.9f, 1.4f, Timber),
                 Block(new(0, balcony + 0.9f, front - 1.3f), house.Width, 0.16f, 0.35f, Snow),
                 Post(new(house.Width / 2 - 0.2f, -1, front - 1.2f), 0.3f, house.Eaves + 1, Timber).BothSides())

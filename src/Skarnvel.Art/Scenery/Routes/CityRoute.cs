@@ -27,11 +27,11 @@ internal sealed class CityRoute : Route
 
     public CityRoute() => lampPost = StreetLamps.Boulevard(Lamps);
 
-    public override uint AsphaltRgb => 0x494B53;
+    public override uint AsphaltRgb => 0x525256;
 
     public override LampPosts Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFE0B8);
 
-    protected override IReadOnlyList<Site> Sites { get; } = [new(StreetFurniture.BigWheel, 52, 860, 14, Level: PavementHeight)];
+    protected override IReadOnlyList<Site> Sites { get; } = [new(StreetFurniture.BigWheel, 62, 1330, 14, Level: PavementHeight)];
 
     public override Color GroundColor(Vector3 point, Vector3 normal) =>
         Mix(0x5E9838, 0xAAA59E, Pattern(point.X, point.Z));

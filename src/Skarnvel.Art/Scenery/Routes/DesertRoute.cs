@@ -17,8 +17,8 @@ internal sealed class DesertRoute : Route
     private readonly Growth sage = new(Prop.Variants(3, seed => Trees.Bush(seed, 0x5C6238, 0xA9AC6A)), 0.4f, 0.85f) { Tint = new(1.25f, 1, 0.8f) };
     private readonly Growth dryGrass = new(Prop.Variants(2, seed => Plants.Tuft(seed, 0x9A7638, 0xEBD28A)), 0.8f, 1.5f);
     private readonly Growth boulders = new(Prop.Variants(4, seed => Rocks.Boulder(seed, 0xB9683E, 0xD58E58)), 0.4f, 2.4f) { ShadeRadius = 2.5f };
-    private readonly Growth cliffs = new(Prop.Variants(4, seed => Rocks.Butte(seed, radius: 15, height: 30)), 0.75f, 1.25f) { ShadeRadius = 26 };
-    private readonly Growth spires = new(Prop.Variants(3, seed => Rocks.Butte(seed + 9, radius: 5, height: 24)), 0.6f, 1.4f) { ShadeRadius = 12 };
+    private readonly Growth cliffs = new(Prop.Variants(4, seed => Rocks.Butte(seed, radius: 15, height: 30)), 0.75f, 1.25f) { ShadeRadius = 26, Footprint = 22 };
+    private readonly Growth spires = new(Prop.Variants(3, seed => Rocks.Butte(seed + 9, radius: 5, height: 24)), 0.6f, 1.4f) { ShadeRadius = 12, Footprint = 7.5f };
     private readonly Prop rails = Barriers.GuardRails(0xB9A48E, 0x6A4A32);
     private readonly Prop pole = Outposts.TelegraphPole(PoleSpacing);
     private readonly Prop marker = Barriers.ReflectorPost();
@@ -56,7 +56,7 @@ internal sealed class DesertRoute : Route
     protected override void Dress(Stretch stretch)
     {
         static float Canyon(float x, float z) => Zone(z, CanyonFrom, CanyonTo, 20);
-        static float Scrub(float x, float z) => 1 - 0.85f * Zone(z, DunesFrom, DunesTo);
+        static float Scrub(float x, float z) => 1 - 0.7f * Zone(z, DunesFrom, DunesTo);
 
         stretch.Line(rails);
         foreach (float z in stretch.Every(PoleSpacing))
@@ -66,16 +66,16 @@ internal sealed class DesertRoute : Route
             stretch.Put(marker, -8, z + 8);
         }
 
-        stretch.Scatter(saguaros, 10, 12.5f, 29, Scrub);
-        stretch.Scatter(saguaros, 22, 31, 120, Scrub);
-        stretch.Scatter(agaves, 14, 9.5f, 24, Scrub);
-        stretch.Scatter(sage, 44, 10, 60, Scrub);
-        stretch.Scatter(dryGrass, 50, 8.4f, 20, Scrub);
-        stretch.Scatter(boulders, 24, 12, 60, Scrub);
-        stretch.Scatter(cliffs, 12, 36, 46, Canyon);
+        stretch.Scatter(cliffs, 12, 40, 50, Canyon);
         stretch.Scatter(spires, 4, 21, 26, Canyon);
         stretch.Scatter(spires, 3, 40, 110, (x, z) => Scrub(x, z) * 0.6f);
         stretch.Scatter(cliffs, 2, 80, 190, (x, z) => Scrub(x, z) * 0.7f);
+        stretch.Scatter(saguaros, 10, 12.5f, 29, Scrub);
+        stretch.Scatter(saguaros, 22, 31, 120, Scrub);
+        stretch.Scatter(agaves, 14, 9.5f, 24, Scrub);
+        stretch.Scatter(sage, 50, 10, 45, Scrub);
+        stretch.Scatter(dryGrass, 50, 8.4f, 20, Scrub);
+        stretch.Scatter(boulders, 24, 12, 60, Scrub);
         Erect(stretch, 1100, Rocks.Arch);
         Erect(stretch, 290, Rocks.Arch);
         Erect(stretch, 60, () => Signs.Roadside(Poster.DesertRoute), x: 12.5f);

@@ -26,7 +26,7 @@ internal sealed class HighwayRoute : Route
 
     public HighwayRoute() => lampPost = StreetLamps.Swept(Lamps);
 
-    public override uint AsphaltRgb => 0x55565B;
+    public override uint AsphaltRgb => 0x5E5D5E;
 
     public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A);
 
@@ -80,8 +80,8 @@ internal sealed class HighwayRoute : Route
     }
 
     protected override Geometry ModelHorizon() => new(
-        Horizons.Range(new(Seed: 4, Distance: 800, Height: 105, Haze: 0.36f, Roughness: 0.15f), Hillside),
-        Horizons.Range(new(Seed: 9, Distance: 1450, Height: 300, Haze: 0.56f, Roughness: 0.7f), (height, _) =>
+        Horizons.Range(new(Seed: 4, Distance: 800, Height: 105, Haze: 0.3f, Roughness: 0.15f), Hillside),
+        Horizons.Range(new(Seed: 9, Distance: 1450, Height: 300, Haze: 0.52f, Roughness: 0.7f), (height, _) =>
             Mix(0x2F6A62, 0x6C86A0, height * 1.5f)));
 
     private static Color Hillside(float height, float patch) => Mix(0x2C6634, 0x86B04A, 0.5f + patch * 2.5f);

@@ -16,10 +16,10 @@ internal sealed class WinterRoute : Route
     private readonly Growth firs = new(Prop.Variants(4, seed => Trees.Fir(seed, snowy: true)), 0.8f, 1.55f) { ShadeRadius = 4 };
     private readonly Growth saplings;
     private readonly Growth birches = new(Prop.Variants(3, Trees.BareBirch), 0.9f, 1.3f);
-    private readonly Growth boulders = new(Prop.Variants(3, seed => Rocks.Boulder(seed, 0x6A7080, 0xF2F6FC)), 0.8f, 2.2f);
+    private readonly Growth boulders = new(Prop.Variants(3, seed => Rocks.Boulder(seed, 0x7C808C, 0xF2F6FC)), 0.8f, 2.2f);
     private readonly Prop marker = Barriers.SnowPole();
     private readonly Prop fence = Barriers.SnowFence();
-    private readonly Prop parapets = Barriers.Parapets(0xB8362C);
+    private readonly Prop parapets = Barriers.Parapets(0x1F8C84);
     private readonly Prop lampPost;
 
     public WinterRoute()
@@ -28,7 +28,7 @@ internal sealed class WinterRoute : Route
         lampPost = StreetLamps.Lantern(Lamps);
     }
 
-    public override uint AsphaltRgb => 0x4C525E;
+    public override uint AsphaltRgb => 0x53575E;
 
     public override Surface Water => Plastic(0x7FC0DC, 0.75f);
 

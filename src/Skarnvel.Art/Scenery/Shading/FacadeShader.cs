@@ -28,10 +28,18 @@ internal static class FacadeShader
             vec3 glass = mix(vec3(0.015, 0.02, 0.03), s.albedo * 0.55, curtain);
             vec3 mirrored = params.rgb * (0.12 + 0.22 * mood + 0.5 * sheen * sheen) * lintel;
 
-            float lit = max(step(chance, params.w), shop * (0.2 + params.w * 1.6));
+            float lit = max(step(chance, params.w), shop * (0.42 + params.w * 1.1));
             vec3 lamp = mix(vec3(1.0, 0.52, 0.16), mood > 0.78 ? vec3(0.45, 0.75, 1.0) : vec3(1.0, 0.8, 0.45), mood);
-            float furniture = step(at.y + size.y, hash(floor(s.uv * vec2(7.0, 1.0))) * size.y * 0.9) * sharp;
+            float furniture = step(at.y + size.y, hash(floor(s.uv * vec2(7.0, 1.0))) * size.y * 0.9);
+            furniture *= sharp * (1.0 - shop);
             lamp *= (0.5 + 0.45 * fract(chance * 91.0) + at.y * 0.7) * (1.0 - 0.6 * furniture);
+
+            // Shops show shelves of goods.
+            vec2 shelf = s.uv * vec2(11.0, 7.0);
+            float item = hash(floor(shelf));
+            vec3 goods = 0.42 + 0.36 * cos(item * 40.0 + vec3(0.0, 2.1, 4.2));
+            float stocked = inside(fract(shelf) - vec2(0.5, item * 0.35), vec2(0.38, item * 0.35), blur * vec2(11.0, 7.0));
+            lamp = mix(lamp, goods * goods, stocked * shop * step(at.y, 0.08));
 
             // The street's own lights wash the lowest storeys.
             vec3 wall = mix(s.albedo * (1.0 - 0.5 * curtain), vec3(0.75, 0.72, 0.65), surround);

@@ -8,7 +8,7 @@ internal static class GroundShaders
         vec2 plot = vec2(at.x / 38.0 + 0.5 - sign(at.x) * 0.9, at.y / 96.0);
         float crop = fract(floor(plot.x) * 0.37 + floor(plot.y) * 0.61);
         vec3 sown = crop < 0.3 ? vec3(0.8, 0.62, 0.03) : crop < 0.55 ? vec3(0.62, 0.42, 0.12)
-            : crop < 0.75 ? vec3(0.27, 0.16, 0.5) : vec3(0.16, 0.36, 0.04);
+            : crop < 0.75 ? vec3(0.27, 0.18, 0.44) : vec3(0.16, 0.36, 0.04);
         float rows = 1.0 - 0.45 * smoothstep(0.25, 0.5, abs(fract(at.x * 0.5) - 0.5)) * max(1.0 - fwidth(at.x), 0.0);
         s.albedo = mix(s.albedo, sown * rows, step(0.5, s.uv.x) * step(15.5, abs(at.x)));
         s.albedo *= 0.66 + 0.34 * fine + 0.34 * noise2d(at * vec2(0.5, 0.25));
@@ -17,7 +17,7 @@ internal static class GroundShaders
     private const string Sand = """
         float patches = noise2d(at * 0.25);
         float ripples = abs(fract(at.y * 0.5 + at.x * 0.6 + patches * 3.0) - 0.5) * 2.0;
-        s.albedo *= 0.8 + 0.2 * patches + mix(0.17 * ripples + 0.17 * noise2d(at * 9.0), 0.17, far);
+        s.albedo *= 0.8 + 0.2 * patches + mix(0.24 * ripples * ripples + 0.2 * noise2d(at * 9.0), 0.18, far);
         """;
 
     private const string Paving = """

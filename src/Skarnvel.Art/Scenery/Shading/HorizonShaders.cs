@@ -34,7 +34,7 @@ internal static class HorizonShaders
         {
             float across = s.local.x + s.local.z * 0.3;
         {{body}}
-            float haze = mix(1.0, s.uv.x, smoothstep(-0.005, 0.085, s.local.y / s.distance));
+            float haze = mix(1.0, s.uv.x, smoothstep(-0.008, 0.065, s.local.y / s.distance));
             s.distance = mix(float({{Skies.FogStart}}), float({{Skies.FogEnd}}), haze);
         }
         """);

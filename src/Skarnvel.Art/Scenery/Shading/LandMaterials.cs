@@ -12,6 +12,9 @@ internal sealed class LandMaterials
     /// <summary>The road fades nearly as soon as the traffic, so that a car comes out of haze, not out of asphalt.</summary>
     private const float RoadFogReach = 1.3f;
 
+    /// <summary>Fogged land would stand pale against the horizon, and be seen to appear, if it did not sink.</summary>
+    private const float LandSinksFrom = 390;
+
     private readonly Dictionary<Layer, Material> materials;
 
     public LandMaterials(Place place, DayTime time)
@@ -25,13 +28,20 @@ internal sealed class LandMaterials
             DayTime.Sunset => new(0.62f, 0.3f, 0.24f, 0.2f),
             _ => new(0.012f, 0.018f, 0.05f, 0.46f),
         };
-        Material Land(string name, SurfaceShader? shader = null) =>
-            new(name) { Shader = shader, Glow = LampGlow, FogReach = LandFogReach, Parameters = windows };
+        Material Land(string name, SurfaceShader? shader = null) => new(name)
+        {
+            Shader = shader,
+            Glow = LampGlow,
+            FogReach = LandFogReach,
+            SinksFrom = LandSinksFrom,
+            Parameters = windows,
+        };
 
         materials = new()
         {
             [Layer.Solid] = Land("Solid"),
             [Layer.Foliage] = Land("Foliage", NatureShaders.Foliage),
+            [Layer.Needles] = Land("Needles", NatureShaders.Needles),
             [Layer.Rock] = Land("Rock", NatureShaders.Rock),
             [Layer.Facade] = Land("Facade", FacadeShader.Windows),
             [Layer.Sign] = Land("Sign"),
@@ -41,7 +51,9 @@ internal sealed class LandMaterials
         };
         this[Layer.Sign].Texture = Posters.Atlas;
         Horizon = new("Horizon") { Shader = HorizonShaders.Of(place), Glow = LampGlow, Parameters = windows };
-        IsTwoWay = false;
+        var toSun = Skies.Of(place, time).SunDirection;
+        float sheen = time switch { DayTime.Noon => 0, DayTime.Sunset => 1, _ => 0.5f };
+        this[Layer.Road].Parameters = new(0, LampGlow, toSun.X / toSun.Z, sheen);
     }
 
     /// <summary>0 while the lamps are off, 1 at night.</summary>
@@ -51,7 +63,7 @@ internal sealed class LandMaterials
 
     public bool IsTwoWay
     {
-        set => this[Layer.Road].Parameters = new(value ? 1 : 0, LampGlow, 0, 0);
+        set => this[Layer.Road].Parameters = this[Layer.Road].Parameters with { X = value ? 1 : 0 };
     }
 
     public Material this[Layer layer] => materials[layer];

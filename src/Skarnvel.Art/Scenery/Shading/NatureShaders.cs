@@ -22,14 +22,26 @@ internal static class NatureShaders
         }
         """);
 
+    public static SurfaceShader Needles { get; } = new("Needles", """
+        void surface(inout Surface s)
+        {
+            vec2 at = vec2(abs(s.local.x) - s.local.z * 0.45, s.local.y);
+            float sprigs = mix(noise2d(at * vec2(4.5, 1.6)), 0.5, smoothstep(60.0, 200.0, s.distance));
+            float snow = smoothstep(0.0, 0.05 + s.distance * 0.001, s.uv.y + sprigs * 0.3 - 0.35) * s.uv.x;
+            vec3 white = mix(vec3(0.9, 0.93, 0.98), vec3(0.3, 0.42, 0.58), smoothstep(0.35, 0.8, s.uv.y));
+            s.albedo = mix(s.albedo * (0.55 + 0.9 * sprigs), white, snow);
+        }
+        """);
+
     public static SurfaceShader Rock { get; } = new("Rock", """
         void surface(inout Surface s)
         {
             float along = s.local.x + s.local.z;
             float strata = noise2d(vec2(along * 0.04, s.local.y * 1.1));
-            float stains = noise2d(vec2(along * 1.1, s.local.y * 0.5));
+            float stains = noise2d(vec2(along * 1.3, s.local.y * 2.4 + strata * 5.0));
+            stains = mix(smoothstep(0.35, 0.55, stains), 0.6, min(s.distance * 0.008, 1.0));
             float wall = 1.0 - s.normal.y * s.normal.y;
-            s.albedo *= 1.0 + (smoothstep(0.3, 0.6, strata) * 0.3 + stains * 0.22 - 0.3) * wall;
+            s.albedo *= 1.0 + (smoothstep(0.3, 0.6, strata) * 0.24 + stains * 0.2 - 0.26) * wall;
         }
         """);
 

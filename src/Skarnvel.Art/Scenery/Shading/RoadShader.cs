@@ -1,6 +1,9 @@
 namespace Skarnvel.Art.Scenery.Shading;
 
-/// <summary>Asphalt and its markings. The uv is (x, distance along the route); params are (two-way, lamps lit).</summary>
+/// <summary>
+/// Asphalt and its markings. The uv is (x, distance along the route); params are (two-way, lamps lit, the tangent of
+/// the sun's bearing, the strength of its glare).
+/// </summary>
 internal static class RoadShader
 {
     private const string Sand = """
@@ -11,7 +14,7 @@ internal static class RoadShader
     private const string Snow = """
         float drift = smoothstep(6.2, 7.1, aside + (streaks - 0.5) * 1.5 + (grain - 0.5) * 0.5);
         float slush = smoothstep(0.55, 1.25, streaks * 0.75 + (1.0 - worn) * 0.42 + (grain - 0.5) * 0.35);
-        s.albedo = mix(s.albedo, vec3(0.68, 0.73, 0.82), max(drift, slush * 0.3));
+        s.albedo = mix(s.albedo, vec3(0.68, 0.73, 0.82), max(drift, slush * 0.22));
         """;
 
     private const string Crossings = """
@@ -46,7 +49,8 @@ internal static class RoadShader
             float worn = smoothstep(0.5, 0.0, abs(abs(mod(aside, 3.6) - 1.85) - 0.85));
             float lane = floor(x / 3.65);
             float relaid = hash(vec2(lane, floor(z / 32.0 + lane * 0.37)));
-            s.albedo *= (0.8 + 0.26 * grain + 0.2 * streaks) * (1.0 - 0.15 * worn) * (relaid > 0.88 ? 0.8 : 0.96 + 0.1 * relaid);
+            s.albedo *= (0.74 + 0.4 * grain + 0.2 * streaks) * (1.0 - 0.15 * worn)
+                * (relaid > 0.9 ? 0.91 : 1.0 + 0.06 * relaid);
 
             float along = mod(z, 16.0);
             float dash = band(along - 8.0, 3.0, blur.y);
@@ -59,6 +63,12 @@ internal static class RoadShader
             // Paint and road studs throw lamplight back.
             float stud = band(aside - 3.65, 0.07, blur.x) * band(along - 1.0, 0.16, blur.y);
             s.emission = (paint * 0.07 + stud * 2.0) * params.y;
+
+            // A low sun or moon lays a path of light along the road.
+            float off = (s.toEye.x / min(s.toEye.z, -0.05) - params.z) * 3.2;
+            float grazing = max(1.0 - s.toEye.y * 2.2, 0.0);
+            vec3 glare = mix(vec3(0.5, 0.22, 0.07), vec3(0.04, 0.06, 0.12), step(0.9, params.y));
+            s.emission += glare * (params.w * grazing * grazing * (0.3 + 0.8 * grain + 0.25 * worn) / (1.0 + off * off));
         {{localColor}}
         }
         """);

@@ -6,6 +6,7 @@ uniform vec4 values[7];
 
 #define MODEL          mat3x4(values[0], values[1], values[2])
 #define NORMAL_SCALE   values[3].xyz
+#define SINKS_FROM     values[3].w
 #define TINT           values[4]
 #define GLOW           values[5].x
 #define FOG_STRENGTH   values[5].y
@@ -38,7 +39,10 @@ layout(location = 4) in vec4 finish;
 void main()
 {
     const float fullGlow = 2.0;
+    const float curvature = 0.005;
     vec3 world = vec4(position, 1.0) * MODEL;
+    float beyond = max(world.z - SINKS_FROM, 0.0);
+    world.y -= beyond * beyond * curvature;
     vec3 facing = vec4(normal * NORMAL_SCALE, 0.0) * MODEL;
     vPositionGloss = vec4(world, finish.x);
     vNormalMetal = vec4(facing, finish.y);

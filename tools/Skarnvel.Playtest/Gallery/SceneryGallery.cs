@@ -1,0 +1,23 @@
+using Skarnvel.Art.Scenery;
+
+namespace Skarnvel.Playtest.Gallery;
+
+/// <summary>The card of each place, and as studies a tour of its whole route from the rider's eye.</summary>
+internal sealed class SceneryGallery : IGalleryArea
+{
+    private const int Stops = 16, StopSpacing = 128, FirstStop = 20;
+
+    public IEnumerable<Exhibit> Exhibits =>
+        from place in Enum.GetValues<Place>()
+        from time in Enum.GetValues<DayTime>()
+        from exhibit in Of(place, time, $"{place}-{time}".ToLowerInvariant())
+        select exhibit;
+
+    private static IEnumerable<Exhibit> Of(Place place, DayTime time, string name) => Enumerable.Range(0, Stops)
+        .Select(stop => Exhibit.Tree($"tour-{name}-{stop:00}", () => View(place, time, FirstStop + stop * StopSpacing)))
+        .Select(exhibit => exhibit with { IsStudy = true })
+        .Append(Exhibit.Picture($"place-{name}", () => PlacePictures.Of(place, time).Texture));
+
+    private static Node View(Place place, DayTime time, float distance) => new Landscape(place, time).AsSeenFrom(distance)
+        .With(Node.For(new Camera()).At(1.9, 2.3, distance).Turned(11.5f, 0, 0));
+}
