@@ -12,7 +12,7 @@ public sealed class Landscape
 
     private readonly Place place;
     private readonly DayTime time;
-    private readonly LandMaterials palette;
+    private readonly LandMaterials materials;
     private readonly int stretchesPerPart;
 
     /// <summary>How far each stretch is pulled out so that a whole number of them fills a part.</summary>
@@ -22,7 +22,7 @@ public sealed class Landscape
     {
         this.place = place;
         this.time = time;
-        palette = new(place, time);
+        materials = new(place, time);
         stretchesPerPart = Math.Max(1, Maths.RoundToInt(partLength / Stretch.Length));
         pull = partLength / stretchesPerPart / Stretch.Length;
     }
@@ -31,7 +31,7 @@ public sealed class Landscape
     public bool IsTwoWay
     {
         get;
-        set => field = palette.IsTwoWay = value;
+        set => field = materials.IsTwoWay = value;
     }
 
     private Route Route => Route.Through(place);
@@ -52,7 +52,7 @@ public sealed class Landscape
 
     /// <summary>The gantry and the chequered line under it, at z = 0.</summary>
     public Node FinishGantry() => new Node("FinishGantry").With(
-        Props.FinishLine.Frame.Show(palette), Props.FinishLine.Chequers(palette.LampGlow));
+        Props.FinishLine.Frame.Show(materials), Props.FinishLine.Chequers(materials.LampGlow));
 
     /// <summary>All that is in sight from some way down the road, for a still picture.</summary>
     public Node AsSeenFrom(float distance)
@@ -69,7 +69,7 @@ public sealed class Landscape
     {
         Node road = new("Road") { LocalScale = new(1, 1, (float)pull) };
         return road.With(
-            Enumerable.Range(0, count).Select(i => Route[first + i].Show(palette).At(0, 0, i * Stretch.Length)));
+            Enumerable.Range(0, count).Select(i => Route[first + i].Show(materials).At(0, 0, i * Stretch.Length)));
     }
 
     private Node Sky() => Skies.Over(place, time, Route.Lamps, (float)pull);
@@ -77,7 +77,12 @@ public sealed class Landscape
     private Node Horizon()
     {
         var horizon = new Node("Horizon").With(new KeepsPaceWithCamera()).With(
-            Route.Horizon.Select(sector => new MeshRenderer(sector, palette.Horizon) { CastsShadow = false }));
-        return (place, time) is (Place.Winter, DayTime.Night) ? horizon.With(Aurora.Create()) : horizon;
+            Route.Horizon.Select(sector => new MeshRenderer(sector, materials.Horizon) { CastsShadow = false }));
+        return (place, time) switch
+        {
+            (Place.Winter, DayTime.Night) => horizon.With(SkyLights.Aurora()),
+            (Place.Desert, DayTime.Night) => horizon.With(SkyLights.MilkyWay()),
+            _ => horizon,
+        };
     }
 }

@@ -35,13 +35,13 @@ internal static class Skies
     private static Atmosphere Sunset(Place place) => place switch
     {
         Place.Desert => Air(
-            new(0.3f, 0.12f, 1), (0xFF9A4A, 3.4f), (0x3A2C82, 0xFA9A50), (0xB898B4, 0xA87050), (0xFF8C66, 0.34f)),
+            new(0.04f, 0.1f, 1), (0xFF9A4A, 3.4f), (0x3A2C82, 0xFA9A50), (0xC0A0C4, 0xAC7462), (0xFF8C66, 0.34f)),
         Place.City => Air(
-            new(-0.05f, 0.11f, 1), (0xFFA468, 3), (0x343C9C, 0xF89C86), (0xC4A8D0, 0xB88478), (0xFFA898, 0.4f)),
+            new(-0.06f, 0.105f, 1), (0xFFA468, 3), (0x343C9C, 0xF89C86), (0xC4A8D0, 0xB88478), (0xFFA898, 0.4f)),
         Place.Winter => Air(
-            new(-0.9f, 0.3f, 0.55f), (0xFFA070, 3.2f), (0x3C50A8, 0xF8BCAC), (0x9498D4, 0xB49CBC), (0xFFBCAC, 0.42f)),
+            new(-0.9f, 0.3f, -0.1f), (0xFFA070, 3.2f), (0x3C50A8, 0xF8BCAC), (0x9498D4, 0xB49CBC), (0xFFBCAC, 0.42f)),
         _ => Air(
-            new(-0.2f, 0.17f, 1), (0xFFB050, 4.2f), (0x34549E, 0xFCB870), (0xC8B0B0, 0xA88452), (0xFFB884, 0.44f)),
+            new(-0.2f, 0.15f, 1), (0xFFA440, 4.6f), (0x3A4CB4, 0xFFAC5C), (0xC4A4A8, 0xA87C48), (0xFFAA78, 0.46f)),
     };
 
     private static Atmosphere Night(Place place)
@@ -49,9 +49,9 @@ internal static class Skies
         var air = place switch
         {
             Place.Desert => Air(
-                new(0.3f, 0.2f, 1), (0xB4C4FF, 1.5f), (0x080A2C, 0x403A78), (0x5C68A8, 0x443C58), (0x40406A, 0.06f)),
+                new(0.42f, 0.25f, 1), (0xB0B8FF, 1.8f), (0x080A2C, 0x403A78), (0x5A68BC, 0x484068), (0x40406A, 0.06f)),
             Place.City => Air(
-                new(-0.1f, 0.2f, 1), (0xA8BCFF, 0.45f), (0x0A0C2E, 0x54346E), (0x5E5A90, 0x584650), (0x5C4478, 0.28f)),
+                new(-0.075f, 0.2f, 1), (0xA8BCFF, 0.45f), (0x0A0C2E, 0x54346E), (0x5E5A90, 0x584650), (0x5C4478, 0.28f)),
             Place.Winter => Air(
                 new(0.9f, 0.55f, 0.1f), (0xA8C8FF, 0.6f), (0x04102A, 0x1E4464), (0x3C5C8C, 0x3C5074), (0x30486A, 0.1f)),
             _ => Air(
@@ -90,7 +90,8 @@ internal static class Skies
             Spacing = spacing,
             HalfWidth = lamps.PostX - lamps.Overhang,
             Height = lamps.Height,
-            Radius = MathF.Min(spacing / 2, 2 * lamps.Height),
+            Intensity = lamps.Intensity,
+            Radius = MathF.Min(spacing / 2, 1.7f * lamps.Height),
             Stagger = 0.5f,
         }).At(0, 0, spacing / 2);
     }

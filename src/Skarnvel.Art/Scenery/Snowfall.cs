@@ -1,5 +1,3 @@
-using static Skarnvel.Art.Modelling.Shapes;
-
 namespace Skarnvel.Art.Scenery;
 
 /// <summary>Snow that falls ahead of whatever carries it, and stays in the world to be ridden through.</summary>

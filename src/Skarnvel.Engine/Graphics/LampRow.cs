@@ -13,7 +13,7 @@ public sealed class LampRow : Component
     /// <summary>From one lamp to the next of its row.</summary>
     public float Spacing { get; set; } = 40;
 
-    /// <summary>From the middle to each row's lamps; 0 is a single row.</summary>
+    /// <summary>From the middle to each row's lamps.</summary>
     public float HalfWidth { get; set; } = 6;
 
     public float Height { get; set; } = 9;

@@ -5,7 +5,7 @@ namespace Skarnvel.Playtest.Gallery;
 /// <summary>The card of each place, and as studies a tour of its whole route from the rider's eye.</summary>
 internal sealed class SceneryGallery : IGalleryArea
 {
-    private const int Stops = 16, StopSpacing = 128, FirstStop = 20;
+    private const int Stops = 16, StopSpacing = 128, FirstStop = 20, FinishAt = 60;
 
     public IEnumerable<Exhibit> Exhibits =>
         from place in Enum.GetValues<Place>()
@@ -15,6 +15,8 @@ internal sealed class SceneryGallery : IGalleryArea
 
     private static IEnumerable<Exhibit> Of(Place place, DayTime time, string name) => Enumerable.Range(0, Stops)
         .Select(stop => Exhibit.Tree($"tour-{name}-{stop:00}", () => View(place, time, FirstStop + stop * StopSpacing)))
+        .Append(Exhibit.Tree($"finish-{name}", () =>
+            View(place, time, FirstStop).With(new Landscape(place, time).FinishGantry().At(0, 0, FinishAt))))
         .Select(exhibit => exhibit with { IsStudy = true })
         .Append(Exhibit.Picture($"place-{name}", () => PlacePictures.Of(place, time).Texture));
 

@@ -11,14 +11,14 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
     /// <summary>By here the fog has swallowed even the towers.</summary>
     private const float GoneFrom = 530;
 
-    public Node Show(LandMaterials palette)
+    public Node Show(LandMaterials materials)
     {
         Node node = new("Scenery");
         foreach (var (layer, levels) in layers)
         {
             if (levels[(int)Reach.Near] is { } nearest)
             {
-                node.Add(new MeshRenderer(nearest, palette[layer])
+                node.Add(new MeshRenderer(nearest, materials[layer])
                 {
                     CastsShadow = layer is not (Layer.Road or Layer.Ground or Layer.Water),
                     DetailLevels = [new(MiddleFrom, levels[(int)Reach.Middle]), new(FarFrom, levels[(int)Reach.Far])],
@@ -29,12 +29,12 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
 
         node.With(rotors.Select(rotor => new Node("Rotor").At(rotor.Hub).Scaled(rotor.Scale)
             .Turned(0, 0, rotor.Hub.X + rotor.Hub.Z)
-            .With(new Turning(rotor.DegreesPerSecond), new MeshRenderer(rotor.Mesh, palette[Layer.Solid])
+            .With(new Turning(rotor.DegreesPerSecond), new MeshRenderer(rotor.Mesh, materials[Layer.Solid])
             {
                 CastsShadow = false,
                 Range = GoneFrom,
             })));
-        return palette.LampGlow == 0 ? node : node.With(halos.Select(halo =>
-            new GlowSprite(halo.Color.WithAlpha(halo.Color.A * palette.LampGlow), halo.Size) { Offset = halo.Position }));
+        return materials.LampGlow == 0 ? node : node.With(halos.Select(halo =>
+            new GlowSprite(halo.Color.WithAlpha(halo.Color.A * materials.LampGlow), halo.Size) { Offset = halo.Position }));
     }
 }

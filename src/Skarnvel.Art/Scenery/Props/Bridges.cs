@@ -103,7 +103,7 @@ internal static class Bridges
     public static Prop Railway()
     {
         const float clearance = 8.5f, span = 120, carriage = 17;
-        var iron = Matte(0x2F5D52);
+        var iron = Matte(0x3A7A68);
         var coach = new Geometry(
             Box(carriage - 0.6f, 3.2f, 3, 0.4f).Move(0, 2, 0).Paint(Matte(0xD8DCE0)),
             Quad(carriage - 1.4f, 0.45f).Move(0, 1.35f, -1.53f).Paint(Matte(0xE8492E)),

@@ -34,7 +34,8 @@ internal static class CityBuildings
             .Add(Ledge(top, 0.7f, 0.7f, stone))
             .Add(Reach.Near, balcony.Move(-0.6f, Storey * 2 + 0.4f, seed % 2 * 9.4f - 4.7f).Repeat(storeys - 1, new Vector3(0, Storey, 0)));
         return seed % 3 == 0
-            ? house.Put(Signs.Billboard(Adverts[seed / 3 % Adverts.Length]), new(7, top - 2, 0), 25, 0.9f)
+            ? house.Put(Signs.Billboard(Adverts[seed / 3 % Adverts.Length]), new(6, top - 2, -3), 25, 0.9f)
+                .Put(Signs.Billboard(Adverts[seed % Adverts.Length]), new(6, top - 2, 3), 155, 0.9f)
             : house.Add(Reach.Middle, Lathe([new(1.7f, 0), new(1.7f, 4), new(2, 4), new(0, 5.4f)], 7).Move(4.5f, top, seed % 5 * 3 - 6).Paint(Matte(0x7A5A42)));
     }
 

@@ -16,8 +16,14 @@ internal static class Horizons
     public static Mesh[] Sectors(Geometry horizon)
     {
         static int SectorOf(Vector3 p) => (int)((MathF.Atan2(p.X, p.Z) / MathF.Tau + 1) * SectorCount) % SectorCount;
-        return [.. Enumerable.Range(0, SectorCount)
-            .Select(sector => horizon.Copy().RemoveFaces(face => SectorOf(face.Position) != sector).ToMesh())];
+        Geometry[] sectors = [.. Enumerable.Range(0, SectorCount).Select(_ => new Geometry())];
+        var corners = horizon.Corners;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            sectors[SectorOf(corners[i].Position)].AddTriangle(corners[i], corners[i + 1], corners[i + 2]);
+        }
+
+        return Array.ConvertAll(sectors, sector => sector.ToMesh());
     }
 
     /// <summary>The paint is given a point's share of the full height, and a patchy value within -1..1.</summary>
@@ -65,6 +71,9 @@ internal static class Horizons
             // Two in three crowd the view ahead.
             float bearing = i % 3 == 0 ? rng.Range(0f, 360) : rng.Range(-55f, 55), distance = rng.Range(750f, 1400);
             float width = rng.Range(24f, 46), height = distance * (0.06f + 0.15f * MathF.Pow(rng.Value, 2.5f));
+
+            // A gap for the sun to set in, and the moon to stand over.
+            height *= 0.35f + 0.65f * Maths.SmoothStep(3, 6, MathF.Abs(bearing + 3.5f));
             var paint = Tinted(Mix(0x4A78A8, 0xC4C8CC, rng.Value));
             var tower = Post(new(0, -5, 0), width, height, paint).Add(Post(new(0, height - 5, 0), width * 0.62f, height * 0.12f, paint));
             if (i % 5 == 0)
@@ -72,7 +81,7 @@ internal static class Horizons
                 tower.Add(Cone(new(0, height, 0), new(0, height * 1.4f, 0), width * 0.14f, 0, 4, false).Paint(paint));
             }
 
-            city.Add(tower.MapUv(_ => new(distance / 2300, 0)).Rotate(0, rng.Range(0f, 90), 0).Move(0, 0, distance).Rotate(0, bearing, 0));
+            city.Add(tower.MapUv(_ => new(distance / 2300, i * 7 % 10 / 10f)).Rotate(0, rng.Range(0f, 90), 0).Move(0, 0, distance).Rotate(0, bearing, 0));
         }
 
         Vector2[] needle = [new(14, 0), new(6, 200), new(24, 214), new(26, 226), new(8, 240), new(3, 246), new(0, 320)];

@@ -40,7 +40,7 @@ internal static class StreetFurniture
 
     public static Prop AdvertPillar() => new Prop().Add(Reach.Middle, Lathe(
         [new(0.8f, 0), new(0.8f, 0.6f), new(0.8f, 3.2f), new(1.05f, 3.3f), new(0, 4.2f)], 8,
-        patch => patch.Along == 1 ? Lit(patch.Around % 2 == 0 ? 0xF2C84Au : 0xE8587A, 0.3f) : Matte(0x24503F)));
+        patch => patch.Along == 1 ? Lit(patch.Around % 2 == 0 ? 0xE8D8B0u : 0xC8485A, 0.15f) : Matte(0x24503F)));
 
     public static Prop Planter() => new Prop()
         .Add(Reach.Middle, Block(default, 1.8f, 0.7f, 5, Matte(0xC9C2B4)))

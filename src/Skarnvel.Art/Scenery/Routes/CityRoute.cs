@@ -29,7 +29,7 @@ internal sealed class CityRoute : Route
 
     public override uint AsphaltRgb => 0x525256;
 
-    public override LampPosts Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFE0B8);
+    public override LampPosts Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFD8A8, Intensity: 0.75f);
 
     protected override IReadOnlyList<Site> Sites { get; } = [new(StreetFurniture.BigWheel, 62, 1330, 14, Level: PavementHeight)];
 
@@ -63,7 +63,7 @@ internal sealed class CityRoute : Route
         stretch.Line(junction);
         if (stretch.Start is RiverFrom - Stretch.Length or RiverTo)
         {
-            stretch.Scatter(blossom, 22, 12, 45);
+            stretch.Scatter(blossom, 22, 13.5f, 45);
             stretch.Scatter(trees with { MaxScale = 1.2f }, 24, 45, 160);
             return;
         }
@@ -91,7 +91,7 @@ internal sealed class CityRoute : Route
 
             if (lot % 2 == (side + 1) / 2)
             {
-                stretch.Plant(oldQuarter ? blossom with { MinScale = 0.5f, MaxScale = 0.6f } : trees, side * 10.6f, z + 3);
+                stretch.Plant(oldQuarter ? blossom with { MinScale = 0.5f, MaxScale = 0.6f } : trees, side * 11.3f, z + 3);
             }
             else
             {

@@ -28,7 +28,7 @@ internal sealed class HighwayRoute : Route
 
     public override uint AsphaltRgb => 0x5E5D5E;
 
-    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A);
+    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A, Intensity: 1.1f);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [

@@ -32,7 +32,7 @@ internal sealed class WinterRoute : Route
 
     public override Surface Water => Plastic(0x7FC0DC, 0.75f);
 
-    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFB866);
+    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFC074, Intensity: 0.7f);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [
@@ -99,9 +99,9 @@ internal sealed class WinterRoute : Route
     }
 
     protected override Geometry ModelHorizon() => new(
-        Horizons.Range(new(Seed: 6, Distance: 780, Height: 95, Haze: 0.45f, Roughness: 0.45f), (height, patch) =>
+        Horizons.Range(new(Seed: 6, Distance: 780, Height: 72, Haze: 0.36f, Roughness: 0.45f), (height, patch) =>
             Mix(0x2B4C58, 0xE6EEFA, height * 1.2f + patch * 2.5f)),
-        Horizons.Range(new(Seed: 12, Distance: 1400, Height: 420, Haze: 0.26f, Roughness: 1), (_, _) => Color.Hex(0xF2F6FF)));
+        Horizons.Range(new(Seed: 12, Distance: 1400, Height: 310, Haze: 0.2f, Roughness: 1), (_, _) => Color.Hex(0xF2F6FF)));
 
     private void Mark(Stretch stretch)
     {

@@ -35,15 +35,17 @@ internal static class FacadeShader
             lamp *= (0.5 + 0.45 * fract(chance * 91.0) + at.y * 0.7) * (1.0 - 0.6 * furniture);
 
             // Shops show shelves of goods.
-            vec2 shelf = s.uv * vec2(11.0, 7.0);
+            vec2 shelf = s.uv * vec2(8.0, 5.0);
             float item = hash(floor(shelf));
-            vec3 goods = 0.42 + 0.36 * cos(item * 40.0 + vec3(0.0, 2.1, 4.2));
-            float stocked = inside(fract(shelf) - vec2(0.5, item * 0.35), vec2(0.38, item * 0.35), blur * vec2(11.0, 7.0));
-            lamp = mix(lamp, goods * goods, stocked * shop * step(at.y, 0.08));
+            vec3 goods = vec3(0.5, 0.4, 0.34) + 0.24 * cos(item * 40.0 + vec3(0.0, 0.9, 1.8));
+            float stocked = inside(fract(shelf) - vec2(0.5, item * 0.35), vec2(0.38, item * 0.35), blur * vec2(8.0, 5.0));
+            float board = step(fract(shelf.y), 0.12) * sharp;
+            vec3 display = vec3(0.85, 0.5, 0.22) * (0.45 + at.y + 0.3 * mood);
+            lamp = mix(lamp, mix(display, goods * goods * (0.8 - board * 0.7), max(stocked, board) * step(at.y, 0.1)), shop);
 
             // The street's own lights wash the lowest storeys.
             vec3 wall = mix(s.albedo * (1.0 - 0.5 * curtain), vec3(0.75, 0.72, 0.65), surround);
-            vec3 wash = wall * vec3(0.5, 0.3, 0.22) * params.w * max(1.0 - s.local.y * 0.055, 0.0);
+            vec3 wash = wall * vec3(0.3, 0.15, 0.16) * params.w * max(1.0 - s.local.y * 0.055, 0.0);
             s.albedo = mix(wall, glass, pane);
             s.emission = mix(wash, mix(mirrored, lamp, lit), pane);
         }

@@ -52,7 +52,7 @@ internal sealed class LandMaterials
         this[Layer.Sign].Texture = Posters.Atlas;
         Horizon = new("Horizon") { Shader = HorizonShaders.Of(place), Glow = LampGlow, Parameters = windows };
         var toSun = Skies.Of(place, time).SunDirection;
-        float sheen = time switch { DayTime.Noon => 0, DayTime.Sunset => 1, _ => 0.5f };
+        float sheen = toSun.Z > 0.5f ? 1 : 0;
         this[Layer.Road].Parameters = new(0, LampGlow, toSun.X / toSun.Z, sheen);
     }
 

@@ -18,6 +18,10 @@ internal static class NatureShaders
             }
 
             s.albedo *= 0.62 + smoothstep(0.36, 0.62, leaf + s.normal.y * 0.07) * 0.68;
+
+            // Thin leaves at the rim let the evening sun through.
+            float rim = max(1.0 - dot(s.normal, s.toEye), 0.0);
+            s.emission = s.albedo * params.rgb * vec3(2.4, 1.5, 0.2) * (rim * step(0.1, params.w));
             s.normal = normalize(s.normal + vec3(0.0, 0.15 + leaf * 0.7, 0.0));
         }
         """);
@@ -51,6 +55,11 @@ internal static class NatureShaders
             float ripples = noise2d(s.uv * vec2(0.2, 0.5) + time * 0.5) - 0.5;
             s.normal = normalize(vec3(ripples * 0.06, 1.0, ripples * 0.14 - 0.1));
             s.albedo *= 1.0 + ripples * 0.4;
+
+            // The lights of the far shore, drawn out across the waves.
+            float shore = noise2d(vec2(s.toEye.x * 46.0 + ripples * 0.9, 0.5));
+            float streak = smoothstep(0.5, 0.9, shore) * (0.6 + ripples) * max(1.0 - s.toEye.y * 8.0, 0.0);
+            s.emission = mix(vec3(0.5, 0.2, 0.5), vec3(0.9, 0.5, 0.16), shore * shore) * (streak * params.w);
         }
         """);
 

@@ -38,10 +38,10 @@ vec3 spotLight(vec3 position, vec3 normal)
 #endif
 
 #ifdef POOLS
-vec3 toNearestLamp(vec3 position)
+// To the nearest lamp of one row: 1 is the left, -1 the right.
+vec3 toNearestLamp(vec3 position, float side)
 {
     vec3 toLamp = POOL_ORIGIN - position;
-    float side = toLamp.x > 0.0 ? 1.0 : -1.0;
     toLamp.x -= side * POOL_SIDE;
     toLamp.z = (fract(toLamp.z / POOL_SPACING + max(side, 0.0) * POOL_STAGGER + 0.5) - 0.5) * POOL_SPACING;
     return toLamp;

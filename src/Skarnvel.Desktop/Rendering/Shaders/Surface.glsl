@@ -145,9 +145,9 @@ vec3 shade(inout Surface s, vec3 ray)
     lamps += spotLight(vPositionGloss.xyz, s.normal);
     #endif
     #ifdef POOLS
-    vec3 toLamp = toNearestLamp(vPositionGloss.xyz);
-    vec3 pool = lampPool(toLamp, s.normal);
-    lamps += pool;
+    vec3 toLeft = toNearestLamp(vPositionGloss.xyz, 1.0), toRight = toNearestLamp(vPositionGloss.xyz, -1.0);
+    vec3 leftPool = lampPool(toLeft, s.normal), rightPool = lampPool(toRight, s.normal);
+    lamps += leftPool + rightPool;
     #endif
     vec3 color = s.albedo * (ambient + lamps + SUN_COLOR * sun);
 
@@ -164,7 +164,8 @@ vec3 shade(inout Surface s, vec3 ray)
     float width = 0.002 + rough * rough * rough * 0.6;
     vec3 glint = SUN_COLOR * (highlight(dot(mirrored, TO_SUN), width) * sqrt(sun));
     #ifdef POOLS
-    glint += pool * highlight(dot(mirrored, normalize(toLamp)), width);
+    glint += leftPool * highlight(dot(mirrored, normalize(toLeft)), width)
+        + rightPool * highlight(dot(mirrored, normalize(toRight)), width);
     #endif
 
     vec3 around = environment(mirrored, 0.03 + rough * rough * 2.5) + lamps * (0.04 + 0.3 * rough);

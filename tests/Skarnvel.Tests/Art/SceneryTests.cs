@@ -1,0 +1,67 @@
+using Skarnvel.Art.Scenery;
+using Skarnvel.Playtest.Driving;
+
+namespace Skarnvel.Tests.Art;
+
+public sealed class SceneryTests
+{
+    private const float RouteLength = 2048, StretchLength = 128;
+
+    public static TheoryData<Place> Places => [.. Enum.GetValues<Place>()];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void NothingStandsInTheWayOfTheTraffic(Place place)
+    {
+        const float halfWidth = 7.2f, lowest = 0.1f, headroom = 5.5f;
+        using var sandbox = new Sandbox();
+        var part = new Landscape(place, DayTime.Noon, RouteLength).RoadPart().Spawn();
+        sandbox.Step();
+
+        Assert.DoesNotContain(
+            Points(part, _ => true), point => Math.Abs(point.X) < halfWidth && point.Y is > lowest and < headroom);
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void TheGroundHasNoCrackWhereStretchesMeetOrWhereTheRouteRepeats(Place place)
+    {
+        using var sandbox = new Sandbox();
+        var part = new Landscape(place, DayTime.Noon, RouteLength).RoadPart().Spawn();
+        sandbox.Step();
+
+        var joints = Points(part, material => material.Name == "Ground")
+            .Where(point => point.Z % StretchLength == 0)
+            .GroupBy(point => (point.X, point.Z % RouteLength), point => point.Y);
+
+        Assert.NotEmpty(joints);
+        Assert.All(joints, heights => Assert.Equal(heights.Min(), heights.Max(), 0.001));
+    }
+
+    [Fact]
+    public void APartFillsItsLengthAndShowsOtherCountryOnceItIsMoved()
+    {
+        const float length = 731.3f;
+        using var sandbox = new Sandbox();
+        var part = new Landscape(Place.City, DayTime.Night, length).RoadPart().Spawn();
+        sandbox.Step();
+        var before = part.AllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).ToList();
+
+        part.Position = new(0, 0, 2 * length);
+        sandbox.Step();
+
+        var road = Points(part, material => material.Name == "Road");
+        Assert.Equal(2 * length, road.Min(point => point.Z), 0.01);
+        Assert.Equal(3 * length, road.Max(point => point.Z), 0.01);
+        Assert.NotEqual(before, part.AllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh));
+    }
+
+    private static List<Vec3d> Points(Node tree, Func<Material, bool> wanted) =>
+    [
+        .. from renderer in tree.AllInChildren<MeshRenderer>()
+           where wanted(renderer.Material)
+           let pose = renderer.Node.WorldPose
+           from vertex in renderer.Mesh.Vertices
+           select pose.ToWorld(vertex.Position),
+    ];
+}
