@@ -8,8 +8,9 @@ public static class PlacePictures
 {
     private static readonly ConcurrentDictionary<(Place, DayTime, int), Sprite> Cache = new();
 
-    /// <summary>How far along its route each place is pictured at noon, at sunset and at night: by a landmark.</summary>
-    private static readonly float[][] Viewpoints = [[455, 1150, 95], [205, 222, 398], [150, 888, 1630], [1000, 60, 460]];
+    /// <summary>How far along its route each place is pictured, for each time of day: by a landmark.</summary>
+    private static readonly float[][] Viewpoints =
+        [[455, 1150, 95], [205, 222, 398], [150, 888, 1630], [1000, 60, 460]];
 
     /// <summary>Which vehicle stands where, as (index in the catalogue, x, distance ahead).</summary>
     private static readonly (int Type, float X, float Z)[] Traffic =
@@ -25,7 +26,8 @@ public static class PlacePictures
         return new Landscape(place, time).AsSeenFrom(distance).With(
             new Node("Foreground").At(0, 0, distance)
                 .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
-                .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z))));
+                .With(Traffic.Select((car, i) =>
+                    Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z))));
     }
 
     private static VehicleModel Park(int typeIndex, int paint, DayTime time)

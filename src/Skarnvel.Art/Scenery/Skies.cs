@@ -27,9 +27,11 @@ internal static class Skies
         Place.City => Air(
             new(-0.3f, 0.7f, -0.65f), (0xFFF0D8, 2.3f), (0x2A72D4, 0xCBDDEE), (0xC4D2EA, 0xB8AC9C), (0xFFFFFF, 0.38f)),
         Place.Winter => Air(
-            new(-0.62f, 0.52f, -0.55f), (0xFFF0D4, 2.3f), (0x2668C6, 0xD2E4F6), (0x9CBEEA, 0xBCCCE2), (0xFFFFFF, 0.42f)),
+            new(-0.62f, 0.52f, -0.55f), (0xFFF0D4, 2.3f), (0x2668C6, 0xD2E4F6), (0x9CBEEA, 0xBCCCE2),
+            (0xFFFFFF, 0.42f)),
         _ => Air(
-            new(-0.62f, 0.62f, -0.42f), (0xFFF1D6, 2.6f), (0x266CD2, 0xC2DCF0), (0xA8C2E6, 0x8A8C70), (0xFFFFFF, 0.43f)),
+            new(-0.62f, 0.62f, -0.42f), (0xFFF1D6, 2.6f), (0x266CD2, 0xC2DCF0), (0xA8C2E6, 0x8A8C70),
+            (0xFFFFFF, 0.43f)),
     };
 
     private static Atmosphere Sunset(Place place) => place switch
@@ -51,7 +53,8 @@ internal static class Skies
             Place.Desert => Air(
                 new(0.42f, 0.25f, 1), (0xB0B8FF, 1.8f), (0x080A2C, 0x403A78), (0x5A68BC, 0x484068), (0x40406A, 0.06f)),
             Place.City => Air(
-                new(-0.075f, 0.2f, 1), (0xA8BCFF, 0.45f), (0x0A0C2E, 0x54346E), (0x5E5A90, 0x584650), (0x5C4478, 0.28f)),
+                new(-0.075f, 0.2f, 1), (0xA8BCFF, 0.45f), (0x0A0C2E, 0x54346E), (0x5E5A90, 0x584650),
+                (0x5C4478, 0.28f)),
             Place.Winter => Air(
                 new(0.9f, 0.55f, 0.1f), (0xA8C8FF, 0.6f), (0x04102A, 0x1E4464), (0x3C5C8C, 0x3C5074), (0x30486A, 0.1f)),
             _ => Air(

@@ -42,11 +42,18 @@ internal static class SkyLights
 
     public static MeshRenderer MilkyWay() => Hang(GalaxyBand.Value, StarClouds);
 
-    private static MeshRenderer Hang(Mesh curtain, SurfaceShader shader) => new(
-        curtain, new(shader.Name) { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Fog = 0, Shader = shader })
+    private static MeshRenderer Hang(Mesh curtain, SurfaceShader shader)
     {
-        CastsShadow = false,
-    };
+        Material light = new(shader.Name)
+        {
+            Blend = Blend.Additive,
+            Unlit = true,
+            DoubleSided = true,
+            Fog = 0,
+            Shader = shader,
+        };
+        return new(curtain, light) { CastsShadow = false };
+    }
 
     private static Geometry Curtain(float fromBearing, float toBearing, float fromHeight, float toHeight, float wave)
     {
@@ -56,7 +63,8 @@ internal static class SkyLights
         {
             float along = (float)i / folds;
             var round = Vectors.Polar(float.Lerp(fromBearing, toBearing, along)) * Distance;
-            return new Vector3(round.Y, float.Lerp(fromHeight, toHeight, along) + wave * MathF.Sin(along * 13) + lift, round.X);
+            return new Vector3(
+                round.Y, float.Lerp(fromHeight, toHeight, along) + wave * MathF.Sin(along * 13) + lift, round.X);
         })];
         return Sheet([Hem(0), Hem(drop)]);
     }

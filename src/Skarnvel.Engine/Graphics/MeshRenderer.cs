@@ -16,7 +16,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>Picks its entry of <see cref="Camera.CullDistances"/>.</summary>
     public int Layer { get; init; }
 
-    /// <summary>It is not drawn from further off than this, which unlike its detail levels holds at any quality.</summary>
+    /// <summary>
+    /// It is not drawn from further off than this, which unlike its detail levels holds at any quality.
+    /// </summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
     public bool CastsShadow { get; init; } = true;

@@ -20,6 +20,7 @@ internal sealed class SceneryGallery : IGalleryArea
         .Select(exhibit => exhibit with { IsStudy = true })
         .Append(Exhibit.Picture($"place-{name}", () => PlacePictures.Of(place, time).Texture));
 
-    private static Node View(Place place, DayTime time, float distance) => new Landscape(place, time).AsSeenFrom(distance)
+    private static Node View(Place place, DayTime time, float distance) =>
+        new Landscape(place, time).AsSeenFrom(distance)
         .With(Node.For(new Camera()).At(1.9, 2.3, distance).Turned(11.5f, 0, 0));
 }

@@ -23,7 +23,8 @@ internal static class Forms
 
     /// <summary>A cable that hangs between two points.</summary>
     public static Geometry Cable(Vector3 from, Vector3 to, float sag, float radius, Surface surface, int spans = 5) =>
-        Tube([.. Enumerable.Range(0, spans + 1).Select(i => Hanging(from, to, sag, (float)i / spans))], radius, 3, false)
+        Tube(
+            [.. Enumerable.Range(0, spans + 1).Select(i => Hanging(from, to, sag, (float)i / spans))], radius, 3, false)
             .Paint(surface);
 
     public static Vector3 Hanging(Vector3 from, Vector3 to, float sag, float along) =>
@@ -42,8 +43,11 @@ internal static class Forms
         Sheet([.. profile.Select(p => new Vector3[] { new(p, 0), new(p, length) })], 1, patch => paint(patch.Along))
             .Flat();
 
-    /// <summary>A skin round the y axis through rings that rise; each point is a (radius, y) by side and ring.</summary>
-    public static Geometry Rings(int sides, int rings, Func<int, int, Vector2> point, Func<Patch, Surface>? paint = null)
+    /// <summary>
+    /// A skin round the y axis through rings that rise; each point is a (radius, y) by side and ring.
+    /// </summary>
+    public static Geometry Rings(
+        int sides, int rings, Func<int, int, Vector2> point, Func<Patch, Surface>? paint = null)
     {
         Vector3 At(int side, int ring)
         {
@@ -56,7 +60,8 @@ internal static class Forms
                 Enumerable.Range(0, sides + 1).Select(side => At(side % sides, ring)).ToArray())], 1, paint);
     }
 
-    public static Color Mix(uint from, uint to, float t) => Color.Lerp(Color.Hex(from), Color.Hex(to), Maths.Clamp01(t));
+    public static Color Mix(uint from, uint to, float t) =>
+        Color.Lerp(Color.Hex(from), Color.Hex(to), Maths.Clamp01(t));
 
     public static Surface Tinted(Color color) => new(color, Tint: 0);
 }

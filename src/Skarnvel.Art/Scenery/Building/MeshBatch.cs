@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Scenery.Building;
 
-/// <summary>Meshes to be merged into one. It only notes where each goes, so that vertices are copied just once.</summary>
+/// <summary>
+/// Meshes to be merged into one. It only notes where each goes, so that vertices are copied just once.
+/// </summary>
 internal sealed class MeshBatch
 {
     private readonly List<(Mesh Mesh, Matrix4x4 Placement, Color Tint)> pieces = [];

@@ -82,7 +82,8 @@ internal sealed class Prop
         return this;
     }
 
-    public SetPiece Finish() => new([.. layers.Select(layer => (layer.Key, Meshes(layer.Value)))], [.. halos], [.. rotors]);
+    public SetPiece Finish() =>
+        new([.. layers.Select(layer => (layer.Key, Meshes(layer.Value)))], [.. halos], [.. rotors]);
 
     /// <summary>A level that leaves nothing out shares the mesh of the one before.</summary>
     private static Mesh?[] Meshes(MeshBatch[] levels)

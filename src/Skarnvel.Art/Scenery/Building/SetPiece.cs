@@ -5,8 +5,8 @@ namespace Skarnvel.Art.Scenery.Building;
 /// <summary>Finished scenery: a mesh for each layer and <see cref="Reach"/>, shared by every time of day.</summary>
 internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] halos, Rotor[] rotors)
 {
-    private const float MiddleFrom = 50;
-    private const float FarFrom = 170;
+    private const float MiddleFrom = 65;
+    private const float FarFrom = 210;
 
     /// <summary>By here the fog has swallowed even the towers.</summary>
     private const float GoneFrom = 530;
@@ -34,7 +34,9 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
                 CastsShadow = false,
                 Range = GoneFrom,
             })));
-        return materials.LampGlow == 0 ? node : node.With(halos.Select(halo =>
-            new GlowSprite(halo.Color.WithAlpha(halo.Color.A * materials.LampGlow), halo.Size) { Offset = halo.Position }));
+        return materials.LampGlow == 0 ? node : node.With(halos.Select(halo => Light(halo, materials.LampGlow)));
     }
+
+    private static GlowSprite Light(Halo halo, float glow) =>
+        new(halo.Color.WithAlpha(halo.Color.A * glow), halo.Size) { Offset = halo.Position };
 }

@@ -22,7 +22,8 @@ internal sealed partial class Stretch
     /// <summary>The height of the ground as it is drawn, which is coarser than the route's own.</summary>
     private float GroundAt(float x, float z)
     {
-        int side = x < 0 ? 0 : 1, column = Math.Max(0, Array.FindLastIndex(Columns, Columns.Length - 2, c => c <= MathF.Abs(x)));
+        int side = x < 0 ? 0 : 1;
+        int column = Math.Max(0, Array.FindLastIndex(Columns, Columns.Length - 2, c => c <= MathF.Abs(x)));
         int row = Math.Clamp((int)((z - Start) / RowLength), 0, Rows - 1);
         float across = Maths.InverseLerp(Columns[column], Columns[column + 1], MathF.Abs(x));
         float Along(int r) => float.Lerp(heights[side, column, r], heights[side, column + 1, r], across);
@@ -41,14 +42,14 @@ internal sealed partial class Stretch
         return survey;
     }
 
-    private Geometry Asphalt() => Sheetlet(-Edge - 0.2f, Edge + 0.2f, 0).Paint(Matte(route.AsphaltRgb));
+    private Geometry Asphalt() => Flat(-Edge - 0.2f, Edge + 0.2f, 0).Paint(Matte(route.AsphaltRgb));
 
     private Geometry Water() => heights.Cast<float>().Min() > Route.WaterLevel
         ? new()
-        : new Geometry(Sheetlet(-Columns[^1], -Edge, Route.WaterLevel), Sheetlet(Edge, Columns[^1], Route.WaterLevel))
+        : new Geometry(Flat(-Columns[^1], -Edge, Route.WaterLevel), Flat(Edge, Columns[^1], Route.WaterLevel))
             .Paint(route.Water);
 
-    private Geometry Sheetlet(float fromX, float toX, float y) =>
+    private Geometry Flat(float fromX, float toX, float y) =>
         HeightGrid(new(fromX, 0), new(toX, Length), 1, 4, (_, _) => y)
             .MapUv(corner => new(corner.Position.X, corner.Position.Z + Start));
 
@@ -66,7 +67,8 @@ internal sealed partial class Stretch
                 for (int column = 0; column < Columns.Length - 1; column++)
                 {
                     int left = column + 1 - side, right = column + side;
-                    ground.AddTriangle(near[left], far[left], far[right]).AddTriangle(near[left], far[right], near[right]);
+                    ground.AddTriangle(near[left], far[left], far[right])
+                        .AddTriangle(near[left], far[right], near[right]);
                 }
 
                 near = far;
@@ -85,7 +87,8 @@ internal sealed partial class Stretch
             (y - route.HeightAt(x, z + RowLength / 2)) / RowLength * 2).Unit();
 
         // The next stretch knows nothing of this one's trees, so the rows they share stay unshaded.
-        float shade = row % Rows == 0 ? 0 : shades.Sum(s => Maths.SmoothStep(s.Radius, 0, Vector2.Distance(s.Centre, new(x, z))));
+        float shade = row % Rows == 0 ? 0 : shades.Sum(s =>
+            Maths.SmoothStep(s.Radius, 0, Vector2.Distance(s.Centre, new(x, z))));
         var color = route.GroundColor(new(x, y, z), normal).Shaded(1 - DeepestShade * Maths.Clamp01(shade));
         return new Corner(new(x, y, z - Start), normal, new(route.Pattern(x, z), z), Tinted(color));
     })];

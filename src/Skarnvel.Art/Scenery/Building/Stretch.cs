@@ -63,7 +63,9 @@ internal sealed partial class Stretch
         }
     }
 
-    /// <summary>Strews props over both sides of the road, each as likely as <paramref name="chance"/> at its (x, z).</summary>
+    /// <summary>
+    /// Strews props over both sides of the road, each as likely as <paramref name="chance"/> at its (x, z).
+    /// </summary>
     public void Scatter(Growth growth, int count, float fromX, float toX, Func<float, float, float>? chance = null)
     {
         for (int i = 0; i < count; i++)
@@ -95,5 +97,6 @@ internal sealed partial class Stretch
         }
     }
 
-    public SetPiece Finish() => whole.Add(Layer.Road, Asphalt()).Add(Layer.Ground, Terrain).Add(Layer.Water, Water()).Finish();
+    public SetPiece Finish() =>
+        whole.Add(Layer.Road, Asphalt()).Add(Layer.Ground, Terrain).Add(Layer.Water, Water()).Finish();
 }

@@ -23,7 +23,8 @@ internal static class Boats
     private static Geometry Hull(float length, float beam, float freeboard, uint rgb)
     {
         Vector2[] deck = [new(-0.4f, -0.5f), new(0.4f, -0.5f), new(0.5f, 0.15f), new(0, 0.5f), new(-0.5f, 0.15f)];
-        Vector3[] Ring(float y, float scale) => [.. deck.Select(p => new Vector3(p.X * beam * scale, y, p.Y * length * scale))];
+        Vector3[] Ring(float y, float scale) =>
+            [.. deck.Select(p => new Vector3(p.X * beam * scale, y, p.Y * length * scale))];
         return Loft([Ring(-0.2f, 0.85f), Ring(freeboard, 1)]).Paint(Matte(rgb));
     }
 }

@@ -28,7 +28,8 @@ internal static class Bridges
                 Block(new(0, clearance + 1.2f, 0), span, 0.6f, width, Concrete),
                 Block(new(0, clearance + 2.7f, -width / 2), span, 0.14f, 0.14f, Concrete),
                 pier.Move(11, 0, 0).Repeat(3, new Vector3(22, 0, 0)).BothSides())
-            .Add(Reach.Middle, Post(new(-45, clearance + 1.8f, -width / 2), 0.14f, 0.9f, Concrete).Repeat(31, new Vector3(3, 0, 0)))
+            .Add(Reach.Middle, Post(new(-45, clearance + 1.8f, -width / 2), 0.14f, 0.9f, Concrete)
+                .Repeat(31, new Vector3(3, 0, 0)))
             .Add(Layer.Sign, Posters.Face(Poster.Tyres, 5).Move(0, clearance + 1.3f, -width / 2 - 0.15f));
     }
 
@@ -42,11 +43,16 @@ internal static class Bridges
         for (int i = 1; i <= stays; i++)
         {
             Vector3 top = new(0.5f, height - 4 + i * 1.3f, 0), foot = new(Side - 0.5f, 0.3f, reach * i / stays);
-            half.Add(Strut(top, foot, 0.11f, Lit(0xDDEEFF, 0.35f), 3), Strut(top, foot with { Z = -foot.Z }, 0.11f, Lit(0xDDEEFF, 0.35f), 3));
+            half.Add(
+                Strut(top, foot, 0.11f, Lit(0xDDEEFF, 0.35f), 3),
+                Strut(top, foot with { Z = -foot.Z }, 0.11f, Lit(0xDDEEFF, 0.35f), 3));
         }
 
         return new Prop()
-            .Add(half.BothSides(), Post(new(0, height - 5, 0), 2.2f, 16, white), Block(new(0, 17, 0), 15, 1.6f, 1.8f, white))
+            .Add(
+                half.BothSides(),
+                Post(new(0, height - 5, 0), 2.2f, 16, white),
+                Block(new(0, 17, 0), 15, 1.6f, 1.8f, white))
             .Glow(new(0, height + 11.5f, 0), 0xFF3020, 6);
     }
 
@@ -56,7 +62,8 @@ internal static class Bridges
         const float height = 44, backSpan = 95;
         const int hangers = 10;
         var red = Lit(0xD2452C, 0.12f);
-        Vector3 saddle = new(Side + 0.6f, height, 0), twin = saddle with { Z = -SuspendedSpan }, anchor = new(saddle.X, 0, backSpan);
+        Vector3 saddle = new(Side + 0.6f, height, 0), twin = saddle with { Z = -SuspendedSpan },
+            anchor = new(saddle.X, 0, backSpan);
         Vector3 Main(int i) => Hanging(saddle, twin, height - 4, 0.5f * i / hangers);
         Vector3 Back(int i) => Hanging(saddle, anchor, 6, (float)i / hangers);
         var half = new Geometry(Block(new(saddle.X + 0.4f, -4, 0), 2.4f, height + 6, 3, red));
@@ -72,7 +79,8 @@ internal static class Bridges
             }
         }
 
-        tower.Add(half.BothSides(), Block(new(0, 14, 0), saddle.X * 2, 2.6f, 2, red).Repeat(3, new Vector3(0, 13.5f, 0)));
+        tower.Add(
+            half.BothSides(), Block(new(0, 14, 0), saddle.X * 2, 2.6f, 2, red).Repeat(3, new Vector3(0, 13.5f, 0)));
         return new Prop().Put(tower, default, yaw);
     }
 
@@ -84,7 +92,8 @@ internal static class Bridges
         var teal = Lit(0x1F9C90, 0.08f);
         Vector3[] bow = [.. Enumerable.Range(0, bays + 1).Select(i =>
             Hanging(new(Side, -1, -halfSpan), new(Side, -1, halfSpan), -rise, (float)i / bays))];
-        var half = Sweep(bow, Outlines.Rect(1, 1.3f), caps: false).PaintFaces(face => face.Normal.Y > 0.6f ? Matte(0xF4F8FF) : teal);
+        var half = Sweep(bow, Outlines.Rect(1, 1.3f), caps: false)
+            .PaintFaces(face => face.Normal.Y > 0.6f ? Matte(0xF4F8FF) : teal);
         Prop bridge = new();
         for (int i = 1; i < bays; i++)
         {
@@ -92,7 +101,9 @@ internal static class Bridges
             bridge.Glow(bow[i] - Vector3.UnitX, 0xFFD9A0, 2).Glow(bow[i] with { X = 1 - Side }, 0xFFD9A0, 2);
             if (MathF.Min(bow[i].Y, bow[i + 1].Y) > 9)
             {
-                half.Add(Strut(bow[i], bow[i + 1] with { X = -Side }, 0.2f, teal), Strut(bow[i], bow[i] with { X = 0 }, 0.28f, teal));
+                half.Add(
+                    Strut(bow[i], bow[i + 1] with { X = -Side }, 0.2f, teal),
+                    Strut(bow[i], bow[i] with { X = 0 }, 0.28f, teal));
             }
         }
 
@@ -110,7 +121,13 @@ internal static class Bridges
             Quad(1.7f, 1).Move(-6.3f, 2.4f, -1.53f).Repeat(7, new Vector3(2.1f, 0, 0)).Paint(Lit(0x6C8490, 0.9f)));
         return new Prop().Add(
             Block(new(0, clearance, 0), span, 1.1f, 7, iron),
-            Truss(new(-span / 2, clearance + 1.1f, -3.4f), new(span / 2, clearance + 1.1f, -3.4f), new(0, 4.6f, 0), 30, 0.24f, iron),
+            Truss(
+                new(-span / 2, clearance + 1.1f, -3.4f),
+                new(span / 2, clearance + 1.1f, -3.4f),
+                new(0, 4.6f, 0),
+                30,
+                0.24f,
+                iron),
             Post(new(10, 0, -2.8f), 0.9f, clearance, iron).Repeat(2, new Vector3(0, 0, 5.6f)).BothSides(),
             Strut(new(10, clearance - 3, -2.8f), new(7, clearance, -2.8f), 0.25f, iron).BothSides(),
             coach.Move(-carriage * 1.3f, clearance + 1, 0).Repeat(3, new Vector3(carriage, 0, 0)));
@@ -123,7 +140,8 @@ internal static class Bridges
         return new Prop()
             .Add(Layer.Facade, Facades.Walls(span, 5, 1, Glazing.Curtain, 0xC8D0D8, 3).Move(0, clearance, 0))
             .Add(
-                Block(new(0, clearance - 0.7f, 0), span, 0.7f, 5.6f, Matte(0xD8DCE0)).Repeat(2, new Vector3(0, Facades.Storey + 0.7f, 0)),
+                Block(new(0, clearance - 0.7f, 0), span, 0.7f, 5.6f, Matte(0xD8DCE0))
+                    .Repeat(2, new Vector3(0, Facades.Storey + 0.7f, 0)),
                 Quad(span, 0.2f).Move(0, clearance - 0.4f, -2.85f).Paint(Lit(0x30E0FF)))
             .Add(Layer.Sign, Posters.Face(Poster.Radio, 10).Move(0, clearance + 2.4f, -3));
     }

@@ -29,7 +29,9 @@ internal static class Facades
             var (length, away) = turn % 2 == 0 ? (width, depth) : (depth, width);
             float bays = MathF.Max(1, MathF.Round(length / (glazing == Glazing.Shop ? Bay * 1.4f : Bay)));
             return Quad(length, storeys * Storey)
-                .MapUv(corner => new(corner.Uv.X * bays + seed % 16 * 37 + turn * 11, (1 - corner.Uv.Y) * storeys + (int)glazing * RowsPerGlazing + 1))
+                .MapUv(corner => new(
+                    corner.Uv.X * bays + seed % 16 * 37 + turn * 11,
+                    (1 - corner.Uv.Y) * storeys + (int)glazing * RowsPerGlazing + 1))
                 .Move(0, storeys * Storey / 2, -away / 2).Rotate(0, turn * 90, 0);
         }
 

@@ -35,7 +35,8 @@ internal static class FinishLine
 
     public static SetPiece Frame => BuiltFrame.Value;
 
-    public static MeshRenderer Chequers(float glow) => new(Cloth.Value, new("Banner") { Texture = Banner, Glow = glow });
+    public static MeshRenderer Chequers(float glow) =>
+        new(Cloth.Value, new("Banner") { Texture = Banner, Glow = glow });
 
     private static Mesh BuildCloth() => Quad(Half * 2 - 1, BannerHeight).Move(0, BannerFoot + BannerHeight / 2, -0.3f)
         .RepeatAround(Vector3.UnitY, 2).Paint(Lit(0xFFFFFF, 0.3f)).ToMesh();
@@ -45,7 +46,8 @@ internal static class FinishLine
         const float top = BannerFoot + BannerHeight, tile = 0.925f;
         const int tiles = 16;
         var steel = Lit(0xD5D9DE, 0.08f);
-        Geometry Chequer(int columns, int rows, float size) => Quad(size, size).Repeat(columns * rows, (square, i) => square
+        Geometry Chequer(int columns, int rows, float size) =>
+            Quad(size, size).Repeat(columns * rows, (square, i) => square
             .Paint((i % columns + i / columns) % 2 == 0 ? Lit(0xF4F4F0, 0.1f) : Matte(0x16161A))
             .Move((i % columns + 0.5f) * size, i / columns * size, 0));
 

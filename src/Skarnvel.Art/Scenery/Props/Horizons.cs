@@ -7,7 +7,7 @@ namespace Skarnvel.Art.Scenery.Props;
 /// <summary>A ring of hills or mountains. Roughness runs from 0 for downs to 1 for jagged peaks.</summary>
 internal readonly record struct MountainRange(int Seed, float Distance, float Height, float Haze, float Roughness);
 
-/// <summary>What stands on the skyline, all round the camera. A corner's u says how hazy it is.</summary>
+/// <summary>What stands on the skyline, all round the camera. A corner's u is its haze; v sets towers apart.</summary>
 internal static class Horizons
 {
     private const int SectorCount = 8;
@@ -37,8 +37,8 @@ internal static class Horizons
             var round = Vectors.Polar(360f * side / sides);
             var at = round * radius / range.Distance * 4.2f + new Vector2(20);
             float rolling = 0.62f + 0.5f * noise.Fractal(at.X, at.Y, 2);
-            float jagged = 1.12f - 0.85f * MathF.Abs(noise.At(at.X, at.Y)) - 0.36f * MathF.Abs(noise.At(at.Y * 2.7f, at.X * 2.7f))
-                - 0.14f * MathF.Abs(noise.At(at.X * 7, at.Y * 7));
+            float Ridges(float frequency) => MathF.Abs(noise.At(at.X * frequency, at.Y * frequency));
+            float jagged = 1.12f - 0.85f * Ridges(1) - 0.36f * Ridges(2.7f) - 0.14f * Ridges(7);
 
             // The land opens where the road runs.
             float valley = 0.5f + 0.5f * Maths.SmoothStep(0, 0.4f, MathF.Abs(round.Y));
@@ -53,11 +53,13 @@ internal static class Horizons
     {
         (float Bearing, float Distance, float Radius, float Height)[] mesas =
         [
-            (-44, 1000, 150, 150), (-27, 900, 62, 165), (-20.5f, 930, 17, 140), (-11, 1300, 105, 160), (9, 1150, 36, 170),
-            (13, 1180, 15, 135), (25, 1000, 130, 150), (41, 860, 45, 160), (58, 1100, 170, 160), (90, 900, 120, 150),
-            (130, 1100, 190, 170), (175, 1000, 80, 160), (-140, 950, 160, 140), (-100, 1000, 70, 170), (-70, 1100, 150, 150),
+            (-44, 1000, 150, 150), (-27, 900, 62, 165), (-20.5f, 930, 17, 140), (-11, 1300, 105, 160),
+            (9, 1150, 36, 170), (13, 1180, 15, 135), (25, 1000, 130, 150), (41, 860, 45, 160),
+            (58, 1100, 170, 160), (90, 900, 120, 150), (130, 1100, 190, 170), (175, 1000, 80, 160),
+            (-140, 950, 160, 140), (-100, 1000, 70, 170), (-70, 1100, 150, 150),
         ];
-        return new(mesas.Select((mesa, i) => Rocks.Sandstone(i + 30, mesa.Radius, mesa.Height, mesa.Radius > 50 ? 26 : 10)
+        return new(mesas.Select((mesa, i) =>
+            Rocks.Sandstone(i + 30, mesa.Radius, mesa.Height, mesa.Radius > 50 ? 26 : 10)
             .MapUv(_ => new(mesa.Distance / 3000, 0)).Move(0, 0, mesa.Distance).Rotate(0, mesa.Bearing, 0)));
     }
 
@@ -75,13 +77,15 @@ internal static class Horizons
             // A gap for the sun to set in, and the moon to stand over.
             height *= 0.35f + 0.65f * Maths.SmoothStep(3, 6, MathF.Abs(bearing + 3.5f));
             var paint = Tinted(Mix(0x4A78A8, 0xC4C8CC, rng.Value));
-            var tower = Post(new(0, -5, 0), width, height, paint).Add(Post(new(0, height - 5, 0), width * 0.62f, height * 0.12f, paint));
+            var tower = Post(new(0, -5, 0), width, height, paint)
+                .Add(Post(new(0, height - 5, 0), width * 0.62f, height * 0.12f, paint));
             if (i % 5 == 0)
             {
                 tower.Add(Cone(new(0, height, 0), new(0, height * 1.4f, 0), width * 0.14f, 0, 4, false).Paint(paint));
             }
 
-            city.Add(tower.MapUv(_ => new(distance / 2300, i * 7 % 10 / 10f)).Rotate(0, rng.Range(0f, 90), 0).Move(0, 0, distance).Rotate(0, bearing, 0));
+            city.Add(tower.MapUv(_ => new(distance / 2300, i * 7 % 10 / 10f)).Rotate(0, rng.Range(0f, 90), 0)
+                .Move(0, 0, distance).Rotate(0, bearing, 0));
         }
 
         Vector2[] needle = [new(14, 0), new(6, 200), new(24, 214), new(26, 226), new(8, 240), new(3, 246), new(0, 320)];

@@ -11,13 +11,15 @@ internal readonly record struct House(float Width, float Depth, float Eaves, flo
     private const float Footing = 2;
 
     public Geometry Walls(Surface surface) =>
-        Extrude(Outlines.Symmetric(new(Width / 2, -Footing), new(Width / 2, Eaves), new(0, Ridge)), Depth).Flat().Paint(surface);
+        Extrude(Outlines.Symmetric(new(Width / 2, -Footing), new(Width / 2, Eaves), new(0, Ridge)), Depth).Flat()
+            .Paint(surface);
 
     /// <summary>Two slopes, which may be lifted to lie on another roof as snow does.</summary>
     public Geometry Roof(Surface surface, float overhang, float thickness, float lift = 0)
     {
         float edge = Width / 2 + overhang, low = Eaves - overhang * (Ridge - Eaves) / (Width / 2);
-        Vector2[] slope = [new(0, Ridge), new(edge, low), new(edge - thickness * 0.3f, low + thickness), new(0, Ridge + thickness)];
+        Vector2[] slope = [new(0, Ridge), new(edge, low), new(edge - thickness * 0.3f, low + thickness),
+            new(0, Ridge + thickness)];
         return Extrude(slope, Depth + overhang * 2).Flat().BothSides().Move(0, lift, 0).Paint(surface);
     }
 

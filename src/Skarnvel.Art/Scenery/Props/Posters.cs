@@ -17,7 +17,8 @@ internal static partial class Posters
     private static readonly (string Name, uint Rgb)[] Shops =
     [
         ("NOODLES", 0xFF5A4A), ("HOTEL", 0x40D8FF), ("ARCADE", 0xFF50C8), ("COFFEE", 0xFFC050), ("CINEMA", 0xFFE45A),
-        ("RECORDS", 0xB088FF), ("PIZZA", 0x60F090), ("JAZZ CLUB", 0x58A8FF), ("BOOKS", 0xFF9A50), ("24 HOURS", 0x50F0D8),
+        ("RECORDS", 0xB088FF), ("PIZZA", 0x60F090), ("JAZZ CLUB", 0x58A8FF), ("BOOKS", 0xFF9A50),
+        ("24 HOURS", 0x50F0D8),
         ("MOTO PARTS", 0xFF6A6A),
     ];
 
@@ -47,14 +48,16 @@ internal static partial class Posters
         SKRect.Create((int)poster % PerRow * Width, (int)poster / PerRow * Height, Width, Height);
 
     private static SKRect CellOf(int shop) =>
-        SKRect.Create(shop % ShopsPerRow * ShopWidth, ShopsTop + shop / ShopsPerRow * ShopHeight, ShopWidth, ShopHeight);
+        SKRect.Create(
+            shop % ShopsPerRow * ShopWidth, ShopsTop + shop / ShopsPerRow * ShopHeight, ShopWidth, ShopHeight);
 
     private static Geometry Showing(SKRect cell, float width, float glow)
     {
         // Kept off the cell's rim, where filtering would bring in its neighbour.
         var inner = SKRect.Inflate(cell, -2, -2);
         return Quad(width, width * cell.Height / cell.Width).Paint(Lit(0xFFFFFF, glow)).MapUv(corner => new(
-            (inner.Left + corner.Uv.X * inner.Width) / AtlasWidth, (inner.Top + corner.Uv.Y * inner.Height) / AtlasHeight));
+            (inner.Left + corner.Uv.X * inner.Width) / AtlasWidth,
+            (inner.Top + corner.Uv.Y * inner.Height) / AtlasHeight));
     }
 
     private static void InCell(SKCanvas canvas, SKRect cell, Action<SKCanvas> draw) => canvas.At(

@@ -24,7 +24,8 @@ internal static class Rocks
             ? [new(1, -1), new(1.1f, 0.05f), new(1, 0.5f), new(0.74f, 0.85f), new(0.4f, 1.02f), new(0, 1.05f)]
             : [new(1, -1), new(1.08f, 0.35f), new(0.66f, 0.92f), new(0, 1.05f)];
         return Rings(detail.Pick(9, 6, 4), profile.Length, (_, ring) => profile[ring])
-            .Deform(p => p * (1 + 0.3f * noise.At(p * 1.2f) + 0.13f * noise.At(p * 3.3f)) * new Vector3(1.15f, 1, 0.9f), 20)
+            .Deform(p => p * (1 + 0.3f * noise.At(p * 1.2f) + 0.13f * noise.At(p * 3.3f))
+                * new Vector3(1.15f, 1, 0.9f), 20)
             .PaintFaces(face => Matte(face.Normal.Y > 0.7f ? cover : stone));
     });
 
@@ -54,7 +55,8 @@ internal static class Rocks
         Noise noise = new(5);
         Vector3[] path = [.. Outlines.Arc(1, -8, 188, 14).Select(p => new Vector3(p.X * halfSpan, p.Y * rise, 0))];
         var span = Tube(path, along => 2.7f + 20 * (along - 0.45f) * (along - 0.45f), 7, caps: false)
-            .Deform(p => p + new Vector3(noise.At(p * 0.3f), noise.At(p * 0.27f + Vector3.One * 9), noise.At(p * 0.2f) * 2) * 1.3f)
+            .Deform(p => p + new Vector3(
+                noise.At(p * 0.3f), noise.At(p * 0.27f + Vector3.One * 9), noise.At(p * 0.2f) * 2) * 1.3f)
             .Flat().Paint(corner => Tinted(Mix(0xAC5030, 0xD8824A, corner.Position.Y / rise)));
         return new Prop().Add(Layer.Rock, new Geometry(
             span, Sandstone(3, 10, 27, 11).Move(-30, 0, 2), Sandstone(7, 9, 19, 11).Move(30, 0, 1)));

@@ -26,7 +26,9 @@ internal static class Signs
     {
         const float width = 8, foot = 10;
         return Board(poster, width, foot)
-            .Add(Post(new(0, -1, 0.5f), 0.6f, foot + 2, Steel), Block(new(0, foot - 0.5f, 0.3f), width + 1, width / 2 + 1, 0.3f, Lit(neonRgb)))
+            .Add(
+                Post(new(0, -1, 0.5f), 0.6f, foot + 2, Steel),
+                Block(new(0, foot - 0.5f, 0.3f), width + 1, width / 2 + 1, 0.3f, Lit(neonRgb)))
             .Glow(new(0, foot + width / 4, -1), neonRgb, 20, 0.3f);
     }
 
@@ -37,7 +39,8 @@ internal static class Signs
             .Add(
                 Post(new(half, -1, 0.6f), 0.5f, beam + 2.8f, Steel).BothSides(),
                 Truss(new(-half, beam, 0.6f), new(half, beam, 0.6f), new(0, 1.5f, 0), 14, 0.13f, Steel))
-            .Put(Board(left, 6.6f, beam - 0.9f), new(-3.7f, 0, 0)).Put(Board(right, 6.6f, beam - 0.9f), new(3.7f, 0, 0));
+            .Put(Board(left, 6.6f, beam - 0.9f), new(-3.7f, 0, 0))
+            .Put(Board(right, 6.6f, beam - 0.9f), new(3.7f, 0, 0));
     }
 
     private static Prop Board(Poster poster, float width, float foot) => new Prop()

@@ -14,7 +14,8 @@ internal static class StreetLamps
     /// <summary>A dark post that carries a banner.</summary>
     public static Prop Boulevard(LampPosts row) => Arm(row, bend: 1, Matte(0x2C3840)).Add(
         Reach.Middle,
-        Quad(0.9f, 2).Paint(corner => Lit(corner.Position.Y > 0 ? 0xF0447Au : 0xFFA63C, 0.15f)).TwoFaced().Move(0.65f, 5.6f, 0));
+        Quad(0.9f, 2).Paint(corner => Lit(corner.Position.Y > 0 ? 0xF0447Au : 0xFFA63C, 0.15f)).TwoFaced()
+            .Move(0.65f, 5.6f, 0));
 
     public static Prop Lantern(LampPosts row)
     {
@@ -28,7 +29,10 @@ internal static class StreetLamps
             .Add(
                 Reach.Middle,
                 Strut(top - new Vector3(0, 1.3f, 0), top with { X = head.X * 0.6f }, 0.05f, iron),
-                Lathe([new(0, 0.25f), new(0.5f, 0.25f), new(0.42f, 0.38f), new(0, 0.78f)], 5, patch => patch.Along == 2 ? Matte(0xF4F8FF) : iron).Move(head))
+                Lathe(
+                    [new(0, 0.25f), new(0.5f, 0.25f), new(0.42f, 0.38f), new(0, 0.78f)],
+                    5,
+                    patch => patch.Along == 2 ? Matte(0xF4F8FF) : iron).Move(head))
             .Glow(head, row.Rgb, 5.5f);
     }
 
@@ -38,7 +42,8 @@ internal static class StreetLamps
         Vector3[] path = [new(0, -1, 0), new(0, row.Height - 0.4f, 0), head];
         return new Prop()
             .Add(Layer.Solid, detail => Tube(
-                Spline.Bent(path, bend, detail.Pick(4, 2, 1)), along => 0.17f - 0.1f * along, detail.Pick(6, 4, 3), false).Paint(metal))
+                Spline.Bent(path, bend, detail.Pick(4, 2, 1)), along => 0.17f - 0.1f * along, detail.Pick(6, 4, 3),
+                false).Paint(metal))
             .Add(Block(head - new Vector3(0.4f, 0.08f, 0), 1.5f, 0.2f, 0.5f, metal))
             .Add(
                 Reach.Middle,

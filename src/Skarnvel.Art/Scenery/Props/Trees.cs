@@ -24,12 +24,14 @@ internal static class Trees
                 Clump(seed + 5, new(1.7f, 5.5f, 1.7f), detail).Move(0.2f, 12, 0)), heart, size, 0x2A5A22, 0x86B53C));
     }
 
-    public static Prop Bush(int seed, uint shade = 0x28571F, uint light = 0x6FA436) => new Prop().Add(Layer.Foliage, detail =>
-        detail.IsLow ? new() : Leafy(
-            new Geometry(
-                Clump(seed, new(1.5f, 1.3f, 1.5f), Detail.Low).Move(0, 0.7f, 0),
-                detail.IsHigh ? Clump(seed + 3, new(1.1f, 0.9f, 1.1f), Detail.Low).Move(1.2f, 0.4f, 0.4f) : new()),
-            new(0, 0.6f, 0), new(1.8f, 1.3f, 1.8f), shade, light));
+    public static Prop Bush(int seed, uint shade = 0x28571F, uint light = 0x6FA436)
+    {
+        Geometry Mound(int variant, Vector3 size, Vector3 at) => Leafy(
+            Clump(variant, size, Detail.Low).Move(at), new(0, 0.6f, 0), new(1.8f, 1.3f, 1.8f), shade, light);
+        return new Prop()
+            .Add(Layer.Foliage, Mound(seed, new(1.5f, 1.3f, 1.5f), new(0, 0.7f, 0)), Reach.Middle)
+            .Add(Layer.Foliage, Mound(seed + 3, new(1.1f, 0.9f, 1.1f), new(1.2f, 0.4f, 0.4f)), Reach.Near);
+    }
 
     /// <summary>Tiers of drooping boughs, on which the needle shader lays the snow.</summary>
     public static Prop Fir(int seed, bool snowy) => new Prop()
@@ -50,14 +52,16 @@ internal static class Trees
     {
         const float height = 10;
         Rng rng = new(seed);
-        var tree = new Prop().Add(Cone(new(0, -1, 0), new(0, height, 0), 0.24f, 0.03f, 4, false).Paint(Matte(0xD9D2C6)));
+        var tree = new Prop()
+            .Add(Cone(new(0, -1, 0), new(0, height, 0), 0.24f, 0.03f, 4, false).Paint(Matte(0xD9D2C6)));
         for (int i = 0; i < 11; i++)
         {
             Vector3 fork = new(0, 3 + i * 0.55f, 0);
             var round = Vectors.Polar(i * 137 + seed * 50) * rng.Range(1.5f, 2.6f) * (1 - i * 0.045f);
-            Vector3 tip = fork + new Vector3(round.X, rng.Range(2f, 3), round.Y), middle = Vector3.Lerp(fork, tip, 0.45f);
+            var tip = fork + new Vector3(round.X, rng.Range(2f, 3), round.Y);
+            Vector3 middle = Vector3.Lerp(fork, tip, 0.45f), twig = new(round.Y * 0.4f, 1.7f, -round.X * 0.4f);
             tree.Add(Reach.Middle, Cone(fork, tip, 0.075f, 0, 3, false).Paint(Matte(0x7A6658)))
-                .Add(Reach.Near, Cone(middle, middle + new Vector3(round.Y * 0.4f, 1.7f, -round.X * 0.4f), 0.045f, 0, 3, false).Paint(Matte(0x8C7A70)));
+                .Add(Reach.Near, Cone(middle, middle + twig, 0.045f, 0, 3, false).Paint(Matte(0x8C7A70)));
         }
 
         return tree;
@@ -76,13 +80,16 @@ internal static class Trees
         }).ToArray();
 
         return new Prop()
-            .Add(Layer.Solid, detail => Cone(new(0, -1.5f, 0), fork * 2, 0.62f, 0.25f, detail.Pick(6, 4, 3), false).Paint(Bark))
-            .Add(Reach.Near, [.. masses.Take(3).Select(mass => Cone(fork, mass.Centre, 0.26f, 0.1f, 4, false).Paint(Bark))])
+            .Add(Layer.Solid, detail =>
+                Cone(new(0, -1.5f, 0), fork * 2, 0.62f, 0.25f, detail.Pick(6, 4, 3), false).Paint(Bark))
+            .Add(Reach.Near, [.. masses.Take(3)
+                .Select(mass => Cone(fork, mass.Centre, 0.26f, 0.1f, 4, false).Paint(Bark))])
             .Add(Layer.Foliage, detail => Leafy(
                 detail.IsLow
                     ? Clump(seed, size, Detail.Medium).Move(heart)
                     : new Geometry(masses.Select((mass, i) =>
-                        Clump(seed + i, new Vector3(1, 0.8f, 1) * mass.Radius, detail.IsHigh ? Detail.Medium : Detail.Low)
+                        Clump(
+                            seed + i, new Vector3(1, 0.8f, 1) * mass.Radius, detail.IsHigh ? Detail.Medium : Detail.Low)
                             .Move(mass.Centre))).RemoveFaces(face => ((face.Position - heart) / size).Length() < 0.42f),
                 heart, size, shade, light));
     }
@@ -98,7 +105,8 @@ internal static class Trees
     }
 
     /// <summary>Dark below and within, light on top of each clump and of the whole crown.</summary>
-    private static Geometry Leafy(Geometry crown, Vector3 heart, Vector3 size, uint shade, uint light) => crown.Paint(corner =>
+    private static Geometry Leafy(Geometry crown, Vector3 heart, Vector3 size, uint shade, uint light) =>
+        crown.Paint(corner =>
     {
         var within = (corner.Position - heart) / size;
         return Tinted(Mix(shade, light, 0.2f + within.Y * 0.3f + corner.Normal.Y * 0.3f + within.Length() * 0.3f));

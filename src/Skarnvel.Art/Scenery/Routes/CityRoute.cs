@@ -5,7 +5,9 @@ using static Skarnvel.Art.Scenery.Building.Forms;
 
 namespace Skarnvel.Art.Scenery.Routes;
 
-/// <summary>A block to a stretch: midtown, the old quarter, a park, the river bridge, and the towers downtown.</summary>
+/// <summary>
+/// A block to a stretch: midtown, the old quarter, a park, the river bridge, and the towers downtown.
+/// </summary>
 internal sealed class CityRoute : Route
 {
     private const float RiverFrom = 896, RiverTo = 1280;
@@ -22,16 +24,19 @@ internal sealed class CityRoute : Route
     private readonly Prop kerbs = Barriers.Kerbs(SideStreetWidth, PavementHeight);
     private readonly Prop parapets = Barriers.Parapets(0xC8452F);
     private readonly Prop junction = StreetFurniture.Junction(SideStreetWidth, PavementHeight);
-    private readonly Prop[] furniture = [StreetFurniture.Shelter(), StreetFurniture.AdvertPillar(), StreetFurniture.Planter()];
+    private readonly Prop[] furniture =
+        [StreetFurniture.Shelter(), StreetFurniture.AdvertPillar(), StreetFurniture.Planter()];
     private readonly Prop lampPost;
 
     public CityRoute() => lampPost = StreetLamps.Boulevard(Lamps);
 
     public override uint AsphaltRgb => 0x525256;
 
-    public override LampPosts Lamps { get; } = new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFD8A8, Intensity: 0.75f);
+    public override LampPosts Lamps { get; } =
+        new(Spacing: 128 / 3f, PostX: 8.4f, Overhang: 3, Height: 9, 0xFFD8A8, Intensity: 0.75f);
 
-    protected override IReadOnlyList<Site> Sites { get; } = [new(StreetFurniture.BigWheel, 62, 1330, 14, Level: PavementHeight)];
+    protected override IReadOnlyList<Site> Sites { get; } =
+        [new(StreetFurniture.BigWheel, 62, 1330, 14, Level: PavementHeight)];
 
     public override Color GroundColor(Vector3 point, Vector3 normal) =>
         Mix(0x5E9838, 0xAAA59E, Pattern(point.X, point.Z));
@@ -82,7 +87,8 @@ internal sealed class CityRoute : Route
         for (int lot = 0; lot < LotsPerBlock; lot++)
         {
             float z = stretch.Start + SideStreetWidth + (lot + 0.5f) * CityBuildings.Frontage;
-            var kinds = downtown ? rng.Chance(0.55f) ? towers : offices : oldQuarter || rng.Chance(0.6f) ? houses : offices;
+            var (usual, other) = downtown ? (towers, offices) : (houses, oldQuarter ? houses : offices);
+            var kinds = rng.Chance(0.6f) ? usual : other;
             stretch.Put(rng.Pick(kinds), side * (BuildingLine + rng.Range(0, 3) * 0.8f), z, yaw, y: PavementHeight);
             if (lot % 2 == 0 && !downtown)
             {
@@ -91,7 +97,8 @@ internal sealed class CityRoute : Route
 
             if (lot % 2 == (side + 1) / 2)
             {
-                stretch.Plant(oldQuarter ? blossom with { MinScale = 0.5f, MaxScale = 0.6f } : trees, side * 11.3f, z + 3);
+                stretch.Plant(
+                    oldQuarter ? blossom with { MinScale = 0.5f, MaxScale = 0.6f } : trees, side * 11.3f, z + 3);
             }
             else
             {

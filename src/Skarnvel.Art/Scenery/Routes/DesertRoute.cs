@@ -12,13 +12,18 @@ internal sealed class DesertRoute : Route
     private const float DunesFrom = 1500, DunesTo = 1800;
     private const float PoleSpacing = 32;
 
-    private readonly Growth saguaros = new(Prop.Variants(4, Plants.Saguaro), 0.8f, 1.35f) { Tint = new(1.2f, 1.05f, 0.9f), ShadeRadius = 3 };
+    private readonly Growth saguaros =
+        new(Prop.Variants(4, Plants.Saguaro), 0.8f, 1.35f) { Tint = new(1.2f, 1.05f, 0.9f), ShadeRadius = 3 };
     private readonly Growth agaves = new(Prop.Variants(2, Plants.Agave), 0.8f, 1.5f);
-    private readonly Growth sage = new(Prop.Variants(3, seed => Trees.Bush(seed, 0x5C6238, 0xA9AC6A)), 0.4f, 0.85f) { Tint = new(1.25f, 1, 0.8f) };
+    private readonly Growth sage =
+        new(Prop.Variants(3, seed => Trees.Bush(seed, 0x5C6238, 0xA9AC6A)), 0.4f, 0.85f) { Tint = new(1.25f, 1, 0.8f) };
     private readonly Growth dryGrass = new(Prop.Variants(2, seed => Plants.Tuft(seed, 0x9A7638, 0xEBD28A)), 0.8f, 1.5f);
-    private readonly Growth boulders = new(Prop.Variants(4, seed => Rocks.Boulder(seed, 0xB9683E, 0xD58E58)), 0.4f, 2.4f) { ShadeRadius = 2.5f };
-    private readonly Growth cliffs = new(Prop.Variants(4, seed => Rocks.Butte(seed, radius: 15, height: 30)), 0.75f, 1.25f) { ShadeRadius = 26, Footprint = 22 };
-    private readonly Growth spires = new(Prop.Variants(3, seed => Rocks.Butte(seed + 9, radius: 5, height: 24)), 0.6f, 1.4f) { ShadeRadius = 12, Footprint = 7.5f };
+    private readonly Growth boulders =
+        new(Prop.Variants(4, seed => Rocks.Boulder(seed, 0xB9683E, 0xD58E58)), 0.4f, 2.4f) { ShadeRadius = 2.5f };
+    private readonly Growth cliffs =
+        new(Prop.Variants(4, seed => Rocks.Butte(seed, 15, 30)), 0.75f, 1.25f) { ShadeRadius = 26, Footprint = 22 };
+    private readonly Growth spires =
+        new(Prop.Variants(3, seed => Rocks.Butte(seed + 9, 5, 24)), 0.6f, 1.4f) { ShadeRadius = 12, Footprint = 7.5f };
     private readonly Prop rails = Barriers.GuardRails(0xB9A48E, 0x6A4A32);
     private readonly Prop pole = Outposts.TelegraphPole(PoleSpacing);
     private readonly Prop marker = Barriers.ReflectorPost();
@@ -83,5 +88,6 @@ internal sealed class DesertRoute : Route
 
     protected override Geometry ModelHorizon() => new(
         Horizons.Mesas(),
-        Horizons.Range(new(Seed: 2, Distance: 1600, Height: 190, Haze: 0.66f, Roughness: 0.8f), (_, _) => Color.Hex(0x9A6C78)));
+        Horizons.Range(
+            new(Seed: 2, Distance: 1600, Height: 190, Haze: 0.66f, Roughness: 0.8f), (_, _) => Color.Hex(0x9A6C78)));
 }

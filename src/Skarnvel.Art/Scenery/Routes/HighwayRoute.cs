@@ -12,11 +12,16 @@ internal sealed class HighwayRoute : Route
     private const float LakeFrom = 1152, LakeTo = 1408;
     private const float CuttingFrom = 1640, CuttingTo = 1830;
 
-    private readonly Growth oaks = new(Prop.Variants(4, Trees.Oak), 0.85f, 1.3f) { Tint = new(1.3f, 1.08f, 0.8f), ShadeRadius = 9 };
-    private readonly Growth poplars = new(Prop.Variants(2, Trees.Poplar), 0.9f, 1.15f) { Tint = new(1.2f, 1.05f, 0.9f), ShadeRadius = 5 };
-    private readonly Growth pines = new(Prop.Variants(3, seed => Trees.Fir(seed, snowy: false)), 0.9f, 1.5f) { ShadeRadius = 7 };
-    private readonly Growth bushes = new(Prop.Variants(3, seed => Trees.Bush(seed)), 0.7f, 1.5f) { Tint = new(1.25f, 1.1f, 0.8f) };
-    private readonly Growth flowers = new([Plants.Flowers(1, 0xFFE14A), Plants.Flowers(2, 0xF2432F), Plants.Flowers(3, 0xFFFFFF)], 0.9f, 1.4f);
+    private readonly Growth oaks =
+        new(Prop.Variants(4, Trees.Oak), 0.85f, 1.3f) { Tint = new(1.3f, 1.08f, 0.8f), ShadeRadius = 9 };
+    private readonly Growth poplars =
+        new(Prop.Variants(2, Trees.Poplar), 0.9f, 1.15f) { Tint = new(1.2f, 1.05f, 0.9f), ShadeRadius = 5 };
+    private readonly Growth pines =
+        new(Prop.Variants(3, seed => Trees.Fir(seed, snowy: false)), 0.9f, 1.5f) { ShadeRadius = 7 };
+    private readonly Growth bushes =
+        new(Prop.Variants(3, seed => Trees.Bush(seed)), 0.7f, 1.5f) { Tint = new(1.25f, 1.1f, 0.8f) };
+    private readonly Growth flowers =
+        new([Plants.Flowers(1, 0xFFE14A), Plants.Flowers(2, 0xF2432F), Plants.Flowers(3, 0xFFFFFF)], 0.9f, 1.4f);
     private readonly Growth crags = new(Prop.Variants(3, seed => Rocks.Boulder(seed, 0x9C988C, 0x6C9A3A)), 3, 5.5f);
     private readonly Growth bales = new([Farm.Bale()], 1, 1.1f);
     private readonly Prop rails = Barriers.GuardRails(0xC9CED4, 0x7C838B);
@@ -28,7 +33,8 @@ internal sealed class HighwayRoute : Route
 
     public override uint AsphaltRgb => 0x5E5D5E;
 
-    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A, Intensity: 1.1f);
+    public override LampPosts Lamps { get; } =
+        new(Spacing: 64, PostX: 8.3f, Overhang: 4, Height: 11, 0xFFC27A, Intensity: 1.1f);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [

@@ -57,7 +57,8 @@ internal abstract class Route
         float natural = Height(x, z), height = natural;
         foreach (var site in Sites)
         {
-            height = float.Lerp(site.Level, height, Maths.SmoothStep(site.Radius, site.Radius * 2, site.DistanceTo(x, z)));
+            height = float.Lerp(
+                site.Level, height, Maths.SmoothStep(site.Radius, site.Radius * 2, site.DistanceTo(x, z)));
         }
 
         return float.Lerp(natural, height, Maths.SmoothStep(9, 11, MathF.Abs(x)));
@@ -71,7 +72,9 @@ internal abstract class Route
     /// <summary>0..1: how strongly the ground's shader draws its pattern of fields or paving.</summary>
     public virtual float Pattern(float x, float z) => 0;
 
-    /// <summary>1 between two places along the road, falling to 0 over the <paramref name="fade"/> outside them.</summary>
+    /// <summary>
+    /// 1 between two places along the road, falling to 0 over the <paramref name="fade"/> outside them.
+    /// </summary>
     protected static float Zone(float z, float from, float to, float fade = 60) =>
         Maths.SmoothStep(from - fade, from, z) * Maths.SmoothStep(to + fade, to, z);
 

@@ -13,10 +13,12 @@ internal sealed class WinterRoute : Route
     private const float LakeFrom = 1024, LakeTo = 1280;
     private const float PassFrom = 1500, PassTo = 1800;
 
-    private readonly Growth firs = new(Prop.Variants(4, seed => Trees.Fir(seed, snowy: true)), 0.8f, 1.55f) { ShadeRadius = 4 };
+    private readonly Growth firs =
+        new(Prop.Variants(4, seed => Trees.Fir(seed, snowy: true)), 0.8f, 1.55f) { ShadeRadius = 4 };
     private readonly Growth saplings;
     private readonly Growth birches = new(Prop.Variants(3, Trees.BareBirch), 0.9f, 1.3f);
-    private readonly Growth boulders = new(Prop.Variants(3, seed => Rocks.Boulder(seed, 0x7C808C, 0xF2F6FC)), 0.8f, 2.2f);
+    private readonly Growth boulders =
+        new(Prop.Variants(3, seed => Rocks.Boulder(seed, 0x7C808C, 0xF2F6FC)), 0.8f, 2.2f);
     private readonly Prop marker = Barriers.SnowPole();
     private readonly Prop fence = Barriers.SnowFence();
     private readonly Prop parapets = Barriers.Parapets(0x1F8C84);
@@ -32,7 +34,8 @@ internal sealed class WinterRoute : Route
 
     public override Surface Water => Plastic(0x7FC0DC, 0.75f);
 
-    public override LampPosts Lamps { get; } = new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFC074, Intensity: 0.7f);
+    public override LampPosts Lamps { get; } =
+        new(Spacing: 64, PostX: 8.4f, Overhang: 2.2f, Height: 7.5f, 0xFFC074, Intensity: 0.7f);
 
     protected override IReadOnlyList<Site> Sites { get; } =
     [
@@ -101,7 +104,8 @@ internal sealed class WinterRoute : Route
     protected override Geometry ModelHorizon() => new(
         Horizons.Range(new(Seed: 6, Distance: 780, Height: 72, Haze: 0.36f, Roughness: 0.45f), (height, patch) =>
             Mix(0x2B4C58, 0xE6EEFA, height * 1.2f + patch * 2.5f)),
-        Horizons.Range(new(Seed: 12, Distance: 1400, Height: 310, Haze: 0.2f, Roughness: 1), (_, _) => Color.Hex(0xF2F6FF)));
+        Horizons.Range(
+            new(Seed: 12, Distance: 1400, Height: 310, Haze: 0.2f, Roughness: 1), (_, _) => Color.Hex(0xF2F6FF)));
 
     private void Mark(Stretch stretch)
     {

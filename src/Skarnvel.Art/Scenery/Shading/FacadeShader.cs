@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Scenery.Shading;
 
-/// <summary>Draws the windows of <see cref="Facades"/>. Params are the sky that glass mirrors and the share of lit rooms.</summary>
+/// <summary>
+/// Draws the windows of <see cref="Facades"/>. Params are the sky that glass mirrors and the share of lit rooms.
+/// </summary>
 internal static class FacadeShader
 {
     public static SurfaceShader Windows { get; } = new("Windows", """
@@ -20,7 +22,8 @@ internal static class FacadeShader
             float pane = inside(at, size, blur);
             float surround = inside(at + vec2(0.0, 0.01), size + vec2(0.05, 0.055), blur) * punched;
             float sharp = max(1.0 - blur.x * 9.0, 0.0);
-            pane *= 1.0 - 0.75 * sharp * (1.0 - curtain) * step(min(abs(at.x), abs(at.y - size.y * 0.4)), 0.012 + blur.x * 0.3);
+            pane *= 1.0 - 0.75 * sharp * (1.0 - curtain)
+                * step(min(abs(at.x), abs(at.y - size.y * 0.4)), 0.012 + blur.x * 0.3);
 
             float chance = hash(room), mood = fract(chance * 37.0);
             float lintel = 1.0 - 0.55 * smoothstep(size.y - 0.14, size.y - 0.04, at.y) * (1.0 - curtain);
@@ -38,10 +41,12 @@ internal static class FacadeShader
             vec2 shelf = s.uv * vec2(8.0, 5.0);
             float item = hash(floor(shelf));
             vec3 goods = vec3(0.5, 0.4, 0.34) + 0.24 * cos(item * 40.0 + vec3(0.0, 0.9, 1.8));
-            float stocked = inside(fract(shelf) - vec2(0.5, item * 0.35), vec2(0.38, item * 0.35), blur * vec2(8.0, 5.0));
+            float stocked = inside(
+                fract(shelf) - vec2(0.5, item * 0.35), vec2(0.38, item * 0.35), blur * vec2(8.0, 5.0));
             float board = step(fract(shelf.y), 0.12) * sharp;
             vec3 display = vec3(0.85, 0.5, 0.22) * (0.45 + at.y + 0.3 * mood);
-            lamp = mix(lamp, mix(display, goods * goods * (0.8 - board * 0.7), max(stocked, board) * step(at.y, 0.1)), shop);
+            lamp = mix(
+                lamp, mix(display, goods * goods * (0.8 - board * 0.7), max(stocked, board) * step(at.y, 0.1)), shop);
 
             // The street's own lights wash the lowest storeys.
             vec3 wall = mix(s.albedo * (1.0 - 0.5 * curtain), vec3(0.75, 0.72, 0.65), surround);

@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Scenery.Shading;
 
-/// <summary>The far distance, which sets its own haze: thin on the heights, and thick at the foot to meet the fog.</summary>
+/// <summary>
+/// The far distance, which sets its own haze: thin on the heights, and thick at the foot to meet the fog.
+/// </summary>
 internal static class HorizonShaders
 {
     private const string Woods = """

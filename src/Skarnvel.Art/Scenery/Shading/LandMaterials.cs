@@ -9,7 +9,9 @@ internal sealed class LandMaterials
     /// <summary>The land is seen further than the traffic, which the fog must hide sooner.</summary>
     private const float LandFogReach = 1.75f;
 
-    /// <summary>The road fades nearly as soon as the traffic, so that a car comes out of haze, not out of asphalt.</summary>
+    /// <summary>
+    /// The road fades nearly as soon as the traffic, so that a car comes out of haze, not out of asphalt.
+    /// </summary>
     private const float RoadFogReach = 1.3f;
 
     /// <summary>Fogged land would stand pale against the horizon, and be seen to appear, if it did not sink.</summary>

@@ -23,7 +23,8 @@ internal static class RoadShader
         float ashore = step(192.0, abs(z - 1088.0));
         s.albedo = mix(s.albedo, vec3(0.62), zebra * ashore * (0.7 + 0.3 * grain));
         float cover = length(vec2(aside - 2.2, mod(z + sign(x) * 17.0, 64.0) - 40.0));
-        s.albedo *= 1.0 - 0.4 * band(cover, 0.55, blur.y);
+        float ribs = band(mod(cover, 0.16) - 0.08, 0.03, blur.y);
+        s.albedo = mix(s.albedo, vec3(0.04, 0.037, 0.035) + 0.1 * ribs, band(cover, 0.45, blur.y));
         """;
 
     private static readonly SurfaceShader[] ByPlace =
@@ -68,7 +69,8 @@ internal static class RoadShader
             float off = (s.toEye.x / min(s.toEye.z, -0.05) - params.z) * 3.2;
             float grazing = max(1.0 - s.toEye.y * 2.2, 0.0);
             vec3 glare = mix(vec3(0.5, 0.22, 0.07), vec3(0.04, 0.06, 0.12), step(0.9, params.y));
-            s.emission += glare * (params.w * grazing * grazing * (0.3 + 0.8 * grain + 0.25 * worn) / (1.0 + off * off));
+            s.emission += glare * (params.w * grazing * grazing
+                * (0.3 + 0.8 * grain + 0.25 * worn) / (1.0 + off * off));
         {{localColor}}
         }
         """);
