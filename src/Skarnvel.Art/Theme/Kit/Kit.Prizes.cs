@@ -1,0 +1,29 @@
+namespace Skarnvel.Art.Theme;
+
+public static partial class Kit
+{
+    /// <summary>A card for something to win or buy. <paramref name="lights"/> are <see cref="PrizeLight"/>s.</summary>
+    public static Widget PrizeCard(IEnumerable<Entity> lights, params IEnumerable<Entity> content) =>
+        Column([.. lights, .. content]).Named("Prize").Pad(24).Spaced(8)
+            .With(Sheen(Plates.Block, Palette.Raised.Shaded(0.72f)), new Image(Plates.BlockRim) { Color = Palette.Hairline });
+
+    /// <summary>Lights a card from its top edge in the colour of its prize.</summary>
+    public static Image PrizeLight(Color color) =>
+        Widget.For(new Image(Plates.Block) { Color = color.WithAlpha(0.3f), FarTint = Color.White.WithAlpha(0) }, "Light")
+            .Fill().With(
+                Widget.For(new Image(Plates.Glow) { Color = color.WithAlpha(0.34f) }, "Glow").Fill(0, 20, 0, 110),
+                Widget.For(new Image(Plates.Block) { Color = color }, "Edge").Dock(Anchor.Top, 8));
+
+    /// <summary>Dulls a card and ticks it.</summary>
+    public static Widget Claimed() => Layers(
+            Icon(Plates.Disc, 104).Tinted(Palette.Good).With(Icon(Icons.Check, 64).Tinted(Palette.Ink)))
+        .Named("Claimed").Fill().With(new Image(Plates.Block) { Color = Palette.Night.WithAlpha(0.66f) });
+
+    /// <summary>An arc that turns for as long as something is awaited.</summary>
+    public static Image Spinner()
+    {
+        var arc = Dial(140).With(new Turntable { DegreesPerSecond = -300 });
+        arc.FillAmount = 0.3f;
+        return arc;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Verrow;
+
+/// <summary>Announces a reward. It also grants cash, gold and bikes, so a caller must not; a product it only shows.</summary>
+public sealed partial class ReceiveUI : PopupBase
+{
+    public void Reward(RewardModel _reward, int _xFactor) => ShowReward(_reward.Type, _xFactor * _reward.Value, _reward);
+
+    public void ShowReward(REWARD_TYPE type, float rewardValue, RewardModel rewardData)
+    {
+        int amount = (int)rewardValue;
+        switch (type)
+        {
+            case REWARD_TYPE.CASH:
+                Present(CoinIcons, $"x{amount}");
+                CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, amount, save: true);
+                break;
+            case REWARD_TYPE.GOLD:
+                Present(GemIcons, $"x{amount}");
+                CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, amount, save: true);
+                break;
+            case REWARD_TYPE.BIKE:
+                data.UnlockBike(rewardData.TargetID);
+                data.Save();
+                var bike = data.GetBike(rewardData.TargetID);
+                Present(bike is null ? null : GarageArt.BikeThumb(bike.ID), bike?.Name ?? "");
+                break;
+            case REWARD_TYPE.IAP:
+                Present(rewardData.Thumb.ToSprite(), amount > 0 ? $"x{amount}" : "");
+                break;
+            default:
+                Present(null, rewardValueText.Text);
+                break;
+        }
+
+        SoundController.Instance.PlaySound(Sound.Receive);
+        Show();
+    }
+
+    public void OnClose() => Hide();
+
+    protected override void SetUpButtons() => btnClose.Clicked.Add(OnClose);
+
+    private void Present(Sprite? picture, string text)
+    {
+        (rewardImage.Sprite, rewardValueText.Text) = (picture, text);
+        rewardImage.SetActive(picture is not null);
+    }
+}

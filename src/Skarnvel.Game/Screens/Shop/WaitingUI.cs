@@ -1,0 +1,11 @@
+namespace Verrow;
+
+/// <summary>Keeps the player's hands off the game while a purchase runs.</summary>
+public sealed class WaitingUI : PopupBase
+{
+    protected override void BuildLayout()
+    {
+        Fades();
+        Add(Kit.Dim(), Kit.Column(Kit.Spinner(), Kit.Heading("Please wait").Shadowed()));
+    }
+}

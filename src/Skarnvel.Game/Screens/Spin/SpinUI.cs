@@ -1,0 +1,151 @@
+using ZR_Library.NET;
+
+namespace Verrow;
+
+/// <summary>The lucky spin: one free a day, and any number more for a video each.</summary>
+public sealed partial class SpinUI : PopupBase
+{
+    private const float RunSeconds = 2;
+    private const float RunUnitsPerSecond = 6000;
+    private const float GlideSeconds = 0.5f;
+    private const float BeforeFlashSeconds = 0.15f;
+    private const float AfterFlashSeconds = 0.6f;
+    private const float BeforeAwardSeconds = 0.5f;
+
+    public RewardData? spinData = Tables.Spin();
+
+    private Routine? movementCoroutine;
+    private int rewwardID;
+
+    /// <summary>A count, because the next spin may start just before the last one pays.</summary>
+    private int prizesOwed;
+
+    public bool isSpinning { get; private set; }
+
+    public void UpdateBtn()
+    {
+        btnSpin.SetActive(!_player.isDailySpin);
+        btnAds.SetActive(_player.isDailySpin);
+    }
+
+    public void ButtonInteract(bool active) => btnSpin.Interactable = btnAds.Interactable = active;
+
+    public void OnSpin()
+    {
+        StartSpin();
+        if (!_player.isDailySpin)
+        {
+            _player.isDailySpin = true;
+            data.Save();
+        }
+
+        UpdateBtn();
+    }
+
+    public void BtnAdsSpinClick() => AdEventCaller.ShowRewardVideo(nameof(ADTYPE.SPIN), OnAdsSpin);
+
+    public void OnAdsSpin() => StartSpin();
+
+    public void StartSpin()
+    {
+        if (isSpinning || !IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        isSpinning = true;
+        SetPrizesOwed(prizesOwed + 1);
+        ButtonInteract(false);
+        ShowAnimSpin(isDone: false);
+        movementCoroutine = StartRoutine(SpinRoutine());
+    }
+
+    public void StopSpin()
+    {
+        movementCoroutine?.Stop();
+        (movementCoroutine, isSpinning) = (null, false);
+    }
+
+    public void ShowAnimSpin(bool isDone)
+    {
+        SpinAnim.Play(isDone ? SpinDone : SpinRun);
+        if (isDone)
+        {
+            SoundController.Instance.PlaySound(Sound.Spin_Flash);
+        }
+    }
+
+    public void OnClickInfoSpin() => UIManager.Instance.ShowPopup<ShowRewardUI>(hideAll: false);
+
+    public void OnClose()
+    {
+        Rotation.BlockDrag(false);
+        Hide();
+    }
+
+    protected override void SetUpButtons()
+    {
+        btnSpin.Clicked.Add(OnSpin);
+        btnClose.Clicked.Add(OnClose);
+    }
+
+    protected override void ShowStart()
+    {
+        InitItemSpin();
+        UpdateBtn();
+        ButtonInteract(true);
+        SetPrizesOwed(0);
+    }
+
+    protected override void HideStart() => StopSpin();
+
+    protected override void OnDestroy() => StopSpin();
+
+    private void SetPrizesOwed(int count) => btnClose.Interactable = (prizesOwed = count) == 0;
+
+    private IEnumerator<Wait> SpinRoutine()
+    {
+        for (float elapsed = 0; elapsed < RunSeconds; elapsed += Time.Delta)
+        {
+            MoveLeft(RunUnitsPerSecond * Time.Delta);
+            HandleWrapping();
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.For(ShowReward(RandomReward()));
+        yield return Wait.Seconds(AfterFlashSeconds);
+        ButtonInteract(true);
+        isSpinning = false;
+        StartRoutine(GiveAward());
+    }
+
+    private IEnumerator<Wait> ShowReward(int rewardID)
+    {
+        rewwardID = rewardID;
+        if (FindItemByRewardID(rewardID) is not { } tile)
+        {
+            Log.Warning($"not found rewardID = {rewardID}");
+            yield break;
+        }
+
+        GlideToMarker(tile);
+        yield return Wait.Seconds(GlideSeconds + BeforeFlashSeconds);
+        ShowAnimSpin(isDone: true);
+    }
+
+    private IEnumerator<Wait> GiveAward()
+    {
+        yield return Wait.Seconds(BeforeAwardSeconds);
+        SetPrizesOwed(prizesOwed - 1);
+        if (GetSelectedReward() is { } reward)
+        {
+            UIManager.Instance.ShowReward(reward);
+            ShowAnimSpin(isDone: false);
+        }
+        else
+        {
+            Log.Error("Failed to find selected reward data!");
+            UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Skarnvel.Services.Store;
+
+namespace Verrow;
+
+/// <summary>The one gateway to the store. It grants nothing: whoever listens grants, and saves.</summary>
+public sealed class InappController : Component, IStoreListener
+{
+    private const float WaitAfterPurchaseSeconds = 1;
+    private const float WaitAfterFailureSeconds = 0.5f;
+
+    private static IStoreController? m_StoreController;
+    private static IStoreExtensions? m_StoreExtensionProvider;
+
+    public bool logDebug;
+    public bool InitAtStart;
+
+    /// <summary>Raised with the product's identifier.</summary>
+    public event Action<string>? OnPurchaseComplete;
+
+    public static InappController Instance { get; private set; } = null!;
+
+    public string currentProduct { get; private set; } = "";
+
+    public IEnumerator<Wait> InitIAP()
+    {
+        yield return Wait.NextFrame;
+        InitializePurchasing();
+    }
+
+    public void InitializePurchasing()
+    {
+        if (IsInitialized())
+        {
+            return;
+        }
+
+        var rows = DataManager.Instance.Exists() ? DataManager.Instance.shopData.listItems : [];
+        Platform.Store.Initialize(this, rows.Where(row => row.shopType != ShopType.ADS).Select(row =>
+            new StoreProduct($"{row.productEvent}", row.productType, row.Name, row.PriceText(), row.Thumb.ToSprite())));
+    }
+
+    public bool IsInitialized() => m_StoreController is not null && m_StoreExtensionProvider is not null;
+
+    public void BuyProductID(string productId)
+    {
+        currentProduct = productId;
+        if (!IsInitialized())
+        {
+            Trace("BuyProductID FAIL. Not initialized.");
+        }
+        else if (m_StoreController!.Find(productId) is { } product)
+        {
+            Trace($"Purchasing product asychronously: '{product.Id}'");
+            UIManager.Instance.ShowPopup<WaitingUI>(hideAll: false);
+            m_StoreController.InitiatePurchase(product);
+        }
+        else
+        {
+            Trace("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+        }
+    }
+
+    public void RestorePurchases()
+    {
+        if (!IsInitialized())
+        {
+            Trace("RestorePurchases FAIL. Not initialized.");
+        }
+        else if (OperatingSystem.IsMacOS())
+        {
+            Trace("RestorePurchases started ...");
+            m_StoreExtensionProvider!.RestoreTransactions((success, _) => Trace(
+                $"RestorePurchases continuing: {success}. If no further messages, no purchases available to restore."));
+        }
+        else
+        {
+            string platform = RuntimeInformation.RuntimeIdentifier;
+            Trace($"RestorePurchases FAIL. Not supported on this platform. Current = {platform}");
+        }
+    }
+
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions)
+    {
+        Trace("OnInitialized: PASS");
+        (m_StoreController, m_StoreExtensionProvider) = (controller, extensions);
+    }
+
+    public void OnInitializeFailed(InitializationFailure reason, string message) =>
+        Log.Info($"OnInitializeFailed InitializationFailureReason:{reason}");
+
+    public void OnInitializeFailed(InitializationFailure reason) =>
+        Trace($"OnInitializeFailed InitializationFailureReason:{reason}");
+
+    public PurchaseProcessing ProcessPurchase(StoreProduct purchase)
+    {
+        StopWaiting(WaitAfterPurchaseSeconds);
+        OnPurchaseComplete?.Invoke(purchase.Id);
+        StartRoutine(ConfirmOnceSaved(purchase));
+        return DataManager.Instance.LastSaveFailed ? PurchaseProcessing.Pending : PurchaseProcessing.Complete;
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
+    {
+        Trace($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        ReportFailure();
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, string description)
+    {
+        Log.Info($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureDescription: {description}");
+        ReportFailure();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        if (InitAtStart)
+        {
+            StartRoutine(InitIAP());
+        }
+    }
+
+    // Goods that never reached the disk stay unconfirmed, and so the next start delivers them again.
+    private static IEnumerator<Wait> ConfirmOnceSaved(StoreProduct purchase)
+    {
+        while (DataManager.Instance.LastSaveFailed)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
+        m_StoreController!.ConfirmPendingPurchase(purchase);
+    }
+
+    private void ReportFailure()
+    {
+        UIManager.Instance.ShowNotification("PURCHASE FAILED!");
+        StopWaiting(WaitAfterFailureSeconds);
+    }
+
+    private void StopWaiting(float seconds) =>
+        Tween.Delay(seconds, () => UIManager.Instance.HidePopup<WaitingUI>()).Unscaled().For(this);
+
+    private void Trace(string message)
+    {
+        if (logDebug)
+        {
+            Log.Info($"[InappPurchase] {message}");
+        }
+    }
+}
