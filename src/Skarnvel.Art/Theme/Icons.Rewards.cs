@@ -7,6 +7,10 @@ public static partial class Icons
 {
     public static Sprite Cart { get; } = Icon("M5 9 H13 L20 42 H50 L57 18 H15", Circle(24, 53, 5) + Circle(47, 53, 5));
 
+    public static Sprite Coin { get; } = Icon(Circle(32, 32, 25), Star(32, 33, 15, 7));
+
+    public static Sprite Gem { get; } = Icon("M17 10 H47 L59 26 L32 57 L5 26 Z M5 26 H59 M22 26 L32 57 L42 26");
+
     public static Sprite Gift { get; } = Icon(
         Box(8, 21, 56, 32, 2) + "M13 32 V57 H51 V32 M32 21 V57 M32 21 C27 1 12 8 19 18 M32 21 C37 1 52 8 45 18");
 

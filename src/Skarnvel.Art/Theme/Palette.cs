@@ -33,5 +33,7 @@ public static class Palette
 
     public static Color Bad { get; } = Color.Hex(0xFF5D4F);
 
+    public static Color Warm { get; } = Color.Hex(0xFFA024);
+
     public static Color Cool { get; } = Color.Hex(0x5CC8FF);
 }

@@ -17,5 +17,6 @@ public static partial class Platform
         MainThreadDispatcher.Bootstrap();
         StartMeasurement(options.DataFolder);
         StartAds(options.DataFolder);
+        StartStore();
     }
 }

@@ -40,6 +40,9 @@ public abstract partial class DataManagerBase : Component
     public Action? DiskFullAction;
     private bool isDiskFull;
 
+    /// <summary>What has changed since the save before is not on the disk.</summary>
+    public bool LastSaveFailed { get; private set; }
+
     public static bool IsDiskFull(Exception exception) =>
         exception.HResult is WindowsDiskFull or WindowsHandleDiskFull or UnixNoSpaceLeft;
 
@@ -80,6 +83,7 @@ public abstract partial class DataManagerBase : Component
         _player.listMap = maps.SaveDataList;
         _player.listQuest = dailyQuests.SaveDataList;
         _player.listWord = words.SaveDataList;
+        LastSaveFailed = false;
         Save(_player, ReportSaveFailure);
     }
 
@@ -128,6 +132,7 @@ public abstract partial class DataManagerBase : Component
     internal void ReportSaveFailure(Exception exception)
     {
         Log.Info($"SAVE GAME ERROR: {exception.Message}");
+        LastSaveFailed = true;
         isDiskFull = IsDiskFull(exception);
         if (isDiskFull)
         {

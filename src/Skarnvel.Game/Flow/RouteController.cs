@@ -127,6 +127,11 @@ public sealed partial class RouteController : Component
     {
         yield return Wait.For(data.DoLoadData());
         SceneHelper.LoadScene(garageScene, success => sceneLoaded = success);
+        yield return Wait.Seconds(BreathSeconds);
+
+        // For the whole run, and not only while the shop is open: the store delivers whenever it likes.
+        InappController.Instance.OnPurchaseComplete += ui.GetUI<ShopUI>().OnPurchaseComplete;
+        yield return Wait.For(InappController.Instance.InitIAP());
     }
 
     private void ClearGoldWon() => goldWinLevel = 0;

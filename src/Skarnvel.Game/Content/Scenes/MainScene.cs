@@ -33,6 +33,7 @@ public static class MainScene
         PopupBase.Create<UpgradeUI>(),
 
         // The top bar, and what slides over the pages beneath it.
+        PopupBase.Create<ShopUI>(),
         PopupBase.Create<UITop>(),
 
         // The race and its results.
@@ -45,6 +46,11 @@ public static class MainScene
         PopupBase.Create<UnlockBikeUI>(),
 
         // Dialogs and rewards.
+        PopupBase.Create<DailyRewardsUI>(),
+        PopupBase.Create<SpinUI>(),
+        PopupBase.Create<ShowRewardUI>(),
+        PopupBase.Create<WaitingUI>(),
+        PopupBase.Create<ReceiveUI>(),
 
         // Start-up and waiting.
         PopupBase.Create<UILanguage>(),

@@ -1,3 +1,5 @@
+using Skarnvel.Services.Store;
+
 namespace Verrow;
 
 /// <summary>One row of the shop.</summary>
@@ -16,6 +18,8 @@ public sealed class InappProduct
     public float Price;
     public string Description = "";
     public PictureKey Thumb;
+
+    public string PriceText() => $"${NumberHelper.ConvertToString(Price, 2)}";
 }
 
 /// <summary>The shop's table, which is also the store's catalogue.</summary>

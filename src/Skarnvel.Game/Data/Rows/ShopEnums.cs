@@ -27,11 +27,3 @@ public enum ShopType
     MIXED,
     BUNDLE,
 }
-
-/// <summary>How the store treats a product once it is bought.</summary>
-public enum ProductType
-{
-    Consumable,
-    NonConsumable,
-    Subscription,
-}

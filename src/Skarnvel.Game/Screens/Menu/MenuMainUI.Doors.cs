@@ -4,6 +4,7 @@ namespace Verrow;
 public sealed partial class MenuMainUI
 {
     private const float CustomizeFadeSeconds = 0.5f;
+    private const float OfferDelaySeconds = 1;
 
     /// <summary>Comes back from customising or upgrading, with the bike in the paint that was paid for.</summary>
     public static void Return()
@@ -31,7 +32,29 @@ public sealed partial class MenuMainUI
         Rotation.ShowView(CUSTOM_STATE.Upgrade);
     }
 
+    public void OnSpin()
+    {
+        Rotation.BlockDrag(true);
+        ui.ShowPopup<SpinUI>(hideAll: false);
+    }
+
+    public void OnDaily() => ui.ShowPopup<DailyRewardsUI>(hideAll: false);
+
+    public void OnShop() => ui.ShowShop(3);
+
     protected override void HideStart() => BeginLeaving();
+
+    private IEnumerator<Wait> CheckShowDailyReward()
+    {
+        yield return Wait.Seconds(OfferDelaySeconds);
+        if (!_player.dailyReward && _player.dayLogin <= data.dailyRewardData.listItems.Count)
+        {
+            if (!ui.GetUI<DailyRewardsUI>().IsActiveAndEnabled)
+            {
+                OnDaily();
+            }
+        }
+    }
 
     /// <summary>Clears the menu away, and drops the offer that it was about to make.</summary>
     private void BeginLeaving()

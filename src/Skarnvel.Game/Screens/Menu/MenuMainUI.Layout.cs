@@ -65,10 +65,10 @@ public sealed partial class MenuMainUI
     }
 
     private Widget Extras() => Kit.Column(
-            btnDaily = Tile("Daily", Kit.Icon(Emblems.Gift, EmblemSize)),
+            btnDaily = Tile("Daily", Kit.Icon(Emblems.Gift, EmblemSize)).OnClick(OnDaily),
             btnSpin = Tile("Spin", Kit.Icon(Emblems.WheelFace, EmblemSize)
-                .With(new Image(Emblems.WheelRim), Kit.Icon(Emblems.WheelHub, EmblemSize / 4))),
-            btnShop = Tile("Shop", Kit.Picture(Emblems.CashPile(2), TileSize, EmblemSize)))
+                .With(new Image(Emblems.WheelRim), Kit.Icon(Emblems.WheelHub, EmblemSize / 4))).OnClick(OnSpin),
+            btnShop = Tile("Shop", Kit.Picture(Emblems.CashPile(2), TileSize, EmblemSize)).OnClick(OnShop))
         .Aligned(Anchor.Right).Spaced(14).Pin(Anchor.TopRight, Kit.Margin, Kit.TopBarHeight + Kit.Gap);
 
     private Widget Foot() => Kit.Row(

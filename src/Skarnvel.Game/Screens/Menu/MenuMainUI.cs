@@ -122,6 +122,7 @@ public sealed partial class MenuMainUI : PopupBase
     {
         InitBike(data.CurrentBike.ID);
         bikeRow.FocusOnItem(ItemHolder.Children[data.GetBikeList.IndexOf(data.CurrentBike)]);
+        StartRoutine(CheckShowDailyReward());
     }
 
     private void SetPriceBike(BikeModel bike)

@@ -24,6 +24,28 @@ public sealed partial class UIManager
         }
     }
 
+    public void ShowSpin()
+    {
+        ShowPopup<SpinUI>(hideAll: false);
+        GameStateManager.Instance.ChangeGameState(GAME_STATE.Spin);
+    }
+
+    /// <summary>Grants the reward and announces it, both at once.</summary>
+    public void ShowReward(RewardModel reward) => GetUI<ReceiveUI>().Reward(reward, 1);
+
+    /// <param name="tab">1 for coins, 2 for gems, 3 for offers.</param>
+    public void ShowShop(int tab)
+    {
+        if (GetUI<ShopUI>() is { IsActiveAndEnabled: true } open)
+        {
+            open.ShowTab(tab);
+        }
+        else
+        {
+            ShowPopup<ShopUI>(hideAll: false, OnShowStart: shop => shop.ShowTab(tab));
+        }
+    }
+
     public void ShowNotification(string message)
     {
         ShowPopup<NotificationUI>(hideAll: false);

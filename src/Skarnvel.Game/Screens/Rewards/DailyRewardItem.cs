@@ -3,7 +3,8 @@ namespace Verrow;
 /// <summary>One day of the daily rewards.</summary>
 public sealed class DailyRewardItem : Component
 {
-    public const float Height = 300;
+    private const float Height = 300;
+    private const float AmountShift = 6;
 
     private Label Name = null!, TodayName = null!, Value = null!;
     private Image Thumb = null!, Icon = null!, cashLight = null!, goldLight = null!;
@@ -19,7 +20,7 @@ public sealed class DailyRewardItem : Component
                 [day.cashLight = Prizes.Light(REWARD_TYPE.CASH), day.goldLight = Prizes.Light(REWARD_TYPE.GOLD)],
                 DayName(day.Name = Kit.Figure(), Palette.Text),
                 day.Thumb = Kit.Picture(null, 220, 146),
-                Kit.Row(Kit.Layers(day.Value = Kit.Title(), day.Icon = Kit.Icon(null, 42)).Sized(1, 64)),
+                Kit.Layers(day.Value = Kit.Title().Pin(Anchor.Center, AmountShift), day.Icon = Kit.Icon(null, 46)).Sized(1, 64),
                 day.Today = TodayMarker(day.TodayName = Kit.Figure()),
                 day.Tick = Kit.Claimed())
             .Sized(330, Height).Pad(0).Spaced(4).Add(day);

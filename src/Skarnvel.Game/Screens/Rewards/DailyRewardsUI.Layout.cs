@@ -36,8 +36,8 @@ public sealed partial class DailyRewardsUI
                 txtBikeClass = Kit.Heading(),
                 Kit.Spacer(),
                 txtBikeSpeedBase = Kit.Heading(),
-                Kit.Caption("km/h")).Spaced(12).Sized(300, 72),
+                Kit.Caption("km/h")).Spaced(12).Sized(360, 72),
             TodayBike = DailyRewardItem.TodayMarker(Kit.Figure($"{BikeDay}")),
             TickBike = Kit.Claimed())
-        .Pad(20, 16).Stretch();
+        .Wide(600).Pad(36, 16).Stretch();
 }

@@ -5,7 +5,7 @@ public static class Prizes
 {
     public static Color ColorOf(REWARD_TYPE type) => type switch
     {
-        REWARD_TYPE.CASH => Palette.Accent,
+        REWARD_TYPE.CASH => Palette.Warm,
         REWARD_TYPE.GOLD => Palette.Cool,
         REWARD_TYPE.BIKE => Palette.Bad,
         _ => Palette.Stone,

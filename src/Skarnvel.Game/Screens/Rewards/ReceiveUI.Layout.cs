@@ -16,7 +16,7 @@ public sealed partial class ReceiveUI
 
         // A purchase delivered during start-up is still announced once the menu has replaced the loading screen.
         IsAnchor = true;
-        var confetti = Kit.Picture(Emblems.Confetti, 1600, 800).Pin(Anchor.Center, 0, 110);
+        var confetti = Kit.Picture(Emblems.Confetti, 1800, 900).Tinted(Color.White.WithAlpha(0.55f));
         var prize = Kit.Spotlit(rewardImage = Kit.Picture(null, 760, 400));
         void Pose(float time)
         {
@@ -33,5 +33,6 @@ public sealed partial class ReceiveUI
                 prize,
                 rewardValueText = Kit.Banner().Shadowed(),
                 btnClose = Kit.PrimaryButton("Collect").Wide(480).WithKey(Key.Enter, Key.Escape)).Spaced(28));
+        rewardValueText.UpperCase = false;
     }
 }

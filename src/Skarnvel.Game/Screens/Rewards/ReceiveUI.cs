@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>Announces a reward. It also grants cash, gold and bikes, so a caller must not; a product it only shows.</summary>
+/// <summary>Announces a reward. It grants cash, gold and bikes, so a caller must not; a product it shows.</summary>
 public sealed partial class ReceiveUI : PopupBase
 {
     public void Reward(RewardModel _reward, int _xFactor) => ShowReward(_reward.Type, _xFactor * _reward.Value, _reward);
@@ -22,7 +22,7 @@ public sealed partial class ReceiveUI : PopupBase
                 data.UnlockBike(rewardData.TargetID);
                 data.Save();
                 var bike = data.GetBike(rewardData.TargetID);
-                Present(bike is null ? null : GarageArt.BikeThumb(bike.ID), bike?.Name ?? "");
+                Present(bike is null ? null : GarageArt.BikeThumb(bike.ID), bike?.Name.ToUpperInvariant() ?? "");
                 break;
             case REWARD_TYPE.IAP:
                 Present(rewardData.Thumb.ToSprite(), amount > 0 ? $"x{amount}" : "");

@@ -15,14 +15,14 @@ public sealed partial class ShopUI
         Fades();
         tabGold = Tab(
             "Coins",
-            Icons.Medal,
+            Icons.Coin,
             ItemShop.Create(ProductEvent.ads_reward_cash, REWARD_TYPE.CASH),
             ItemShop.Create(ProductEvent.kq51m_cash_x1, REWARD_TYPE.CASH),
             ItemShop.Create(ProductEvent.kq51m_cash_x2, REWARD_TYPE.CASH),
             ItemShop.Create(ProductEvent.kq51m_cash_x3, REWARD_TYPE.CASH, "Best value"));
         tabGems = Tab(
             "Gems",
-            Icons.Star,
+            Icons.Gem,
             ItemShop.Create(ProductEvent.ads_reward_gold, REWARD_TYPE.GOLD),
             ItemShop.Create(ProductEvent.kq51m_gold_x1, REWARD_TYPE.GOLD),
             ItemShop.Create(ProductEvent.kq51m_gold_x2, REWARD_TYPE.GOLD),

@@ -6,6 +6,6 @@ public sealed class WaitingUI : PopupBase
     protected override void BuildLayout()
     {
         Fades();
-        Add(Kit.Dim(), Kit.Column(Kit.Spinner(), Kit.Heading("Please wait").Shadowed()));
+        Add(Kit.Dim(), Kit.Panel(Kit.Spinner(), Kit.Heading("Please wait")).Pad(80, 48));
     }
 }

@@ -22,6 +22,16 @@ public sealed partial class UITop : PopupBase
 
     public void ShowBtnBack(bool _show) => btnBack.SetActive(_show);
 
+    public void OnShopGold() => ui.ShowShop(1);
+
+    public void OnShopGem() => ui.ShowShop(2);
+
+    protected override void SetUpButtons()
+    {
+        btnShop.Clicked.Add(OnShopGold);
+        btnShop2.Clicked.Add(OnShopGem);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

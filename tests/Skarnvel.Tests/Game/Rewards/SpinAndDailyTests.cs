@@ -1,0 +1,94 @@
+namespace Skarnvel.Tests.Game.Rewards;
+
+public sealed class SpinAndDailyTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_spin_cannot_be_closed_until_it_pays_the_tile_at_the_marker_and_the_next_costs_a_video()
+    {
+        game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+        game.Click("Spin");
+        var spin = game.Until<SpinUI>();
+        game.Click("Free spin");
+        var won = new List<RewardModel> { SitThrough(spin) };
+
+        game.Restart();
+        game.ReachMenu();
+        game.Click("Spin");
+        spin = game.Until<SpinUI>();
+        Assert.Empty(game.FindControls("Free spin"));
+        game.Click("btnAds");
+        game.WatchAd(toTheEnd: false);
+        Assert.False(spin.isSpinning);
+        for (int i = 0; i < 3; i++)
+        {
+            game.UntilAdsLoaded();
+            game.Click("btnAds");
+            game.WatchAd(toTheEnd: true);
+            won.Add(SitThrough(spin));
+        }
+
+        game.Click("Close");
+        game.UntilClosed<SpinUI>();
+        Assert.False(Rotation.Instance.isBlockDrag);
+        Assert.Equal(won.Where(row => row.Type == REWARD_TYPE.CASH).Sum(row => row.Value), game.Player.currentCash);
+        Assert.Equal(won.Where(row => row.Type == REWARD_TYPE.GOLD).Sum(row => row.Value), game.Player.currentGold);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 0, 0, 5 }, 0, 3)]
+    [InlineData(new float[] { 1, 3 }, 1, 1)]
+    [InlineData(new float[] { 1, 3 }, 1.01f, 2)]
+    [InlineData(new float[] { 1, 3, 0 }, 4.001f, 2)]
+    public void The_draw_goes_by_running_weight_and_skips_rows_without_any(float[] weights, float roll, int id)
+    {
+        var rows = weights.Select((weight, index) => new RewardModel { ID = index + 1, RewardRate = weight });
+        Assert.Equal(id, new SpinUI { spinData = new() { listItems = [.. rows] } }.RowAt(roll).ID);
+    }
+
+    [Fact]
+    public void Six_days_pay_once_each_and_then_the_screen_stops_offering_itself()
+    {
+        game.SkipFirstRun();
+        var (cash, gold) = (game.Player.currentCash, game.Player.currentGold);
+        for (int day = 1; day <= 6; day++)
+        {
+            var daily = game.Until<DailyRewardsUI>();
+            game.Click("btnClaim");
+            daily.OnClaim();
+            game.Click("Collect");
+            game.Click("Daily");
+            game.Until<DailyRewardsUI>();
+            Assert.Empty(game.FindControls("btnClaim"));
+            Assert.Equal(Math.Min(day, 5), daily.AllInChildren<DailyRewardItem>().Count(cell => cell.Tick.IsActive));
+
+            game.Calendar.UtcNow += TimeSpan.FromDays(1);
+            game.Restart();
+            game.SkipFirstRun();
+        }
+
+        game.Wait(2);
+        Assert.False(game.IsOpen<DailyRewardsUI>());
+        Assert.Equal((cash + 12_000, gold + 11), (game.Player.currentCash, game.Player.currentGold));
+        Assert.True(DataManager.Instance.GetBike(7)!.Unlock);
+    }
+
+    /// <summary>Hammers on the close key all the way to the prize.</summary>
+    private RewardModel SitThrough(SpinUI spin)
+    {
+        game.Until(() => spin.isSpinning);
+        for (int taps = 0; taps < 600 && !game.Screen<ReceiveUI>().Node.IsActive; taps++)
+        {
+            game.Tap(Key.Escape);
+        }
+
+        var prize = spin.GetSelectedReward()!;
+        float middle = game.World.ScreenSize.X / 2;
+        Assert.InRange(spin.FindItemByRewardID(prize.ID)!.ScreenRect.Center.X, middle - 1, middle + 1);
+        game.Click("Collect");
+        return prize;
+    }
+}
