@@ -15,7 +15,7 @@ public interface IStoreController
 
     public void InitiatePurchase(StoreProduct product);
 
-    /// <summary>Tells the store that the goods are safe with the player, so that it never delivers them again.</summary>
+    /// <summary>Tells the store that the goods are saved, so that it never delivers them again.</summary>
     public void ConfirmPendingPurchase(StoreProduct product);
 }
 

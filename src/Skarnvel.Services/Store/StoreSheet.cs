@@ -14,8 +14,9 @@ internal static class StoreSheet
                     Kit.Title(product.Price).Tinted(Palette.Accent),
                     Kit.Caption(product.Type == ProductType.NonConsumable ? "Yours to keep" : "Delivered at once"))
                 .Aligned(Anchor.Left).Spaced(2).Grow()).Spaced(36),
-        Kit.Pill(Kit.Icon(Icons.Info, 36).Tinted(Palette.Good), Kit.Body("This is a pretend store. No money is charged."))
-            .Tall(68),
+        Kit.Pill(
+            Kit.Icon(Icons.Info, 36).Tinted(Palette.Good),
+            Kit.Body("This is a pretend store. No money is charged.")).Tall(68),
         Kit.Row(
             Kit.Button("Cancel").Tall(96).Grow().WithKey(Key.Escape).OnClick(onCancel),
             Kit.PrimaryButton("Buy").Grow().OnClick(onBuy)));

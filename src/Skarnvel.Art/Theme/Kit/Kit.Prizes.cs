@@ -5,12 +5,13 @@ public static partial class Kit
     /// <summary>A card for something to win or buy. <paramref name="lights"/> are <see cref="PrizeLight"/>s.</summary>
     public static Widget PrizeCard(IEnumerable<Entity> lights, params IEnumerable<Entity> content) =>
         Column([.. lights, .. content]).Named("Prize").Pad(24).Spaced(8)
-            .With(Sheen(Plates.Block, Palette.Raised.Shaded(0.72f)), new Image(Plates.BlockRim) { Color = Palette.Hairline });
+            .With(Sheen(Plates.Block, Palette.Raised.Shaded(0.72f)))
+            .With(new Image(Plates.BlockRim) { Color = Palette.Hairline });
 
     /// <summary>Lights a card from its top edge in the colour of its prize.</summary>
     public static Image PrizeLight(Color color) =>
-        Widget.For(new Image(Plates.Block) { Color = color.WithAlpha(0.3f), FarTint = Color.White.WithAlpha(0) }, "Light")
-            .Fill().With(
+        Widget.For(new Image(Plates.Block) { Color = color.WithAlpha(0.3f), FarTint = Color.White.WithAlpha(0) })
+            .Named("Light").Fill().With(
                 Widget.For(new Image(Plates.Glow) { Color = color.WithAlpha(0.34f) }, "Glow").Fill(0, 20, 0, 110),
                 Widget.For(new Image(Plates.Block) { Color = color }, "Edge").Dock(Anchor.Top, 8));
 

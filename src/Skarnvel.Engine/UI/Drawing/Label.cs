@@ -32,7 +32,7 @@ public sealed class Label(Font font, float fontSize) : Graphic, IContentSize
     public bool Wraps { get; set; }
 
     /// <summary>Shows capitals, whatever <see cref="Text"/> holds.</summary>
-    public bool UpperCase { get; init; }
+    public bool UpperCase { get; set; }
 
     /// <summary>Off for what the player typed, which is shown as it is.</summary>
     public bool HasTags { get; set => (field, changed) = (value, true); } = true;

@@ -20,7 +20,8 @@ public sealed class DailyRewardItem : Component
                 [day.cashLight = Prizes.Light(REWARD_TYPE.CASH), day.goldLight = Prizes.Light(REWARD_TYPE.GOLD)],
                 DayName(day.Name = Kit.Figure(), Palette.Text),
                 day.Thumb = Kit.Picture(null, 220, 146),
-                Kit.Layers(day.Value = Kit.Title().Pin(Anchor.Center, AmountShift), day.Icon = Kit.Icon(null, 46)).Sized(1, 64),
+                Kit.Layers(day.Value = Kit.Title().Pin(Anchor.Center, AmountShift), day.Icon = Kit.Icon(null, 46))
+                    .Sized(1, 64),
                 day.Today = TodayMarker(day.TodayName = Kit.Figure()),
                 day.Tick = Kit.Claimed())
             .Sized(330, Height).Pad(0).Spaced(4).Add(day);

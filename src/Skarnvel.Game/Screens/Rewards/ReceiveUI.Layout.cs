@@ -25,7 +25,11 @@ public sealed partial class ReceiveUI
         }
 
         Add(
-            new Animator(new AnimationState(Arrive, ArriveSeconds, Pose)) { DefaultState = Arrive, UsesUnscaledTime = true },
+            new Animator(new AnimationState(Arrive, ArriveSeconds, Pose))
+            {
+                DefaultState = Arrive,
+                UsesUnscaledTime = true,
+            },
             Kit.Dim(0.96f),
             confetti,
             Kit.Column(

@@ -3,7 +3,8 @@ namespace Verrow;
 /// <summary>Announces a reward. It grants cash, gold and bikes, so a caller must not; a product it shows.</summary>
 public sealed partial class ReceiveUI : PopupBase
 {
-    public void Reward(RewardModel _reward, int _xFactor) => ShowReward(_reward.Type, _xFactor * _reward.Value, _reward);
+    public void Reward(RewardModel _reward, int _xFactor) =>
+        ShowReward(_reward.Type, _xFactor * _reward.Value, _reward);
 
     public void ShowReward(REWARD_TYPE type, float rewardValue, RewardModel rewardData)
     {

@@ -27,7 +27,8 @@ public sealed class ItemShop : Component
             item.title = Kit.Heading().Tall(72),
             item.picture = Kit.Picture(null, 360, 280).Grow(),
             item.amount = Kit.Row(
-                Kit.Icon(goods == REWARD_TYPE.GOLD ? Emblems.Gem : Emblems.Cash, 60), item.value = Kit.Title()).Spaced(10),
+                Kit.Icon(goods == REWARD_TYPE.GOLD ? Emblems.Gem : Emblems.Cash, 60),
+                item.value = Kit.Title()).Spaced(10),
             item.note = Kit.Paragraph(width: 320).Tinted(Palette.Muted),
             new Widget("Gap").Tall(Kit.Gap / 2),
             item.btnBuy.Named($"{productEvent}").Stretch(),

@@ -29,7 +29,7 @@ public sealed partial class SpinUI
             : RowAt(Rng.Game.Range(0, total)).ID;
     }
 
-    /// <summary>The first row with a weight at which the running sum of weights reaches <paramref name="roll"/>.</summary>
+    /// <summary>The first row with a weight at which the running sum of weights reaches the roll.</summary>
     public RewardModel RowAt(float roll)
     {
         float sum = 0;
