@@ -56,6 +56,14 @@ public static class KitExtensions
         return label;
     }
 
+    /// <summary>Fills a bar or a dial, and lets it run out evenly.</summary>
+    public static Tween Drain(this Image bar, float seconds)
+    {
+        bar.KillTweens();
+        bar.FillAmount = 1;
+        return bar.TweenFill(0, seconds).Eased(Ease.Linear);
+    }
+
     public static Button WithKey(this Button button, params Key[] keys)
     {
         button.Keys = keys;

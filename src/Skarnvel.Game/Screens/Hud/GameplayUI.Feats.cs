@@ -43,20 +43,15 @@ public sealed partial class GameplayUI
         SoundController.Instance.PlaySound(Sound.Finish_Task);
     }
 
-    public void SpawnScoreUI(int dir, int score) => SpawnPopUp(dir)?.SetScore(score, ScoreColor[0]);
+    public void SpawnScoreUI(int dir, int score) => scoreSpawner.PopUp(dir)?.SetScore(score, ScoreColor[0]);
 
-    public void SpawnTimeUI(int dir, float time) => SpawnPopUp(dir)?.SetTime(time, ScoreColor[1]);
+    public void SpawnTimeUI(int dir, float time) => scoreSpawner.PopUp(dir)?.SetTime(time, ScoreColor[1]);
 
-    public void SpawnTextUI(int dir) => SpawnPopUp(dir)?.SetText("+Near Miss", ScoreColor[1]);
+    public void SpawnTextUI(int dir) => scoreSpawner.PopUp(dir)?.SetText("+Near Miss", ScoreColor[1]);
 
-    public Node? GetPosSpawn(int index) => index switch { -1 => leftPos, 0 => centerPos, 1 => rightPos, _ => null };
+    public Node? GetPosSpawn(int index) => scoreSpawner.AnchorOf(index);
 
-    public void CountDownCombo()
-    {
-        comboFillImg.KillTweens();
-        comboFillImg.FillAmount = 1;
-        comboFillImg.TweenFill(0, IngameCalculator.timeLimitCombo).Eased(Ease.Linear);
-    }
+    public void CountDownCombo() => comboFillImg.Drain(IngameCalculator.timeLimitCombo);
 
     public void RefillLift()
     {
@@ -80,6 +75,4 @@ public sealed partial class GameplayUI
         Lifting?.Kill();
         Lifting = liftFillImg.TweenFill(to, seconds).Eased(Ease.Linear).OnComplete(onEnd);
     }
-
-    private ScoreNearMiss? SpawnPopUp(int dir) => Node.IsActive ? scoreSpawner.Spawn(scoreNearMiss, GetPosSpawn(dir)) : null;
 }

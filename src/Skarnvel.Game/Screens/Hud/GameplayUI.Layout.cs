@@ -10,13 +10,11 @@ public sealed partial class GameplayUI
     private Label txtDSpeed = null!, txtOppoLane = null!, txtHighSpeed = null!, txtCombo = null!;
     private Node TransProgress = null!, TransRemain = null!, TransTimeLeft = null!, TransScore = null!;
     private Node TransOppoLane = null!, TransHighSpeed = null!, TransCombo = null!, TransSpeedNeedle = null!;
-    private Node leftPos = null!, centerPos = null!, rightPos = null!;
     private Node[] TransBoost = [];
     private Image misFill = null!, comboFillImg = null!, liftFillImg = null!, imgGas = null!, imgBrake = null!;
     private Image ParComplete = null!;
     private Button BtnPause = null!;
     private ScoreAddUISpawner scoreSpawner = null!;
-    private ScoreNearMiss scoreNearMiss = null!;
 
     protected override void BuildLayout()
     {
@@ -33,7 +31,7 @@ public sealed partial class GameplayUI
                 BtnPause = Kit.IconButton(Icons.Pause).Tall(68).WithKey(Key.Escape)).Pin(Anchor.TopRight, Edge, Edge),
             Speedometer().Pin(Anchor.TopRight, Edge, 124),
             Controls(),
-            PopUps(),
+            scoreSpawner = ScoreAddUISpawner.Create(),
             Announcements());
     }
 
@@ -94,19 +92,5 @@ public sealed partial class GameplayUI
         return Kit.Layers(
             left.Aligned(Anchor.Left).Spaced(Edge).Pin(Anchor.BottomLeft, Edge, Kit.Margin),
             right.Aligned(Anchor.Right).Spaced(Edge).Pin(Anchor.BottomRight, Edge, Kit.Margin)).Fill().With(group, AniIngame);
-    }
-
-    private Widget PopUps()
-    {
-        const float Aside = 400;
-        var holder = Kit.Layers().Named("Pop-ups");
-        scoreSpawner = holder.Add(new ScoreAddUISpawner { PoolHolder = holder });
-        scoreNearMiss = Kit.Title().Shadowed().Inactive().Node.Add(new ScoreNearMiss());
-        scoreNearMiss.With(new ScoreAddUiDespawner { parent = scoreNearMiss, spawner = scoreSpawner });
-        return Kit.Layers(
-            holder,
-            leftPos = Kit.Layers().Pin(Anchor.Center, -Aside),
-            centerPos = Kit.Layers(),
-            rightPos = Kit.Layers().Pin(Anchor.Center, Aside)).Pin(Anchor.Center, y: 120);
     }
 }

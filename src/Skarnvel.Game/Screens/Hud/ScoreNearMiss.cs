@@ -23,18 +23,6 @@ public sealed class ScoreNearMiss : PoolObject
     }
 }
 
-/// <summary>The pool of the HUD's pop-ups.</summary>
-public sealed class ScoreAddUISpawner : Spawner<ScoreNearMiss>
-{
-    public void HideAllScore()
-    {
-        foreach (var popUp in PoolHolder!.Children.Where(child => child.ActiveSelf))
-        {
-            Despawn(popUp.Require<ScoreNearMiss>());
-        }
-    }
-}
-
 /// <summary>Returns a pop-up to its pool once it has faded.</summary>
 public sealed class ScoreAddUiDespawner : Despawner<ScoreNearMiss>
 {

@@ -17,7 +17,7 @@ public sealed partial class SecondChangeUI : PopupBase
         TransTimeOut.SetActive(type == LoseType.Timeout);
     }
 
-    public void CountDown() => cdCor = imgCountDown.TweenFill(0, timeCountdown).Eased(Ease.Linear).OnComplete(OnCountDownDone);
+    public void CountDown() => cdCor = imgCountDown.Drain(timeCountdown).OnComplete(OnCountDownDone);
 
     public void OnCountDownDone() => LevelController.Instance.FailLevel();
 

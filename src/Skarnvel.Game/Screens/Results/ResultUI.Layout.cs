@@ -12,6 +12,14 @@ public abstract partial class ResultUI
     private Animator AniWin = null!;
     private Widget mrecPos = null!;
 
+    /// <summary>A line that names a feat, how much of it there was, and the cash that it earned.</summary>
+    internal static Widget Earning(Sprite icon, string name, out Label amount, out Label cash) => Kit.Entry(
+        icon,
+        name,
+        amount = Kit.Figure(),
+        cash = Kit.Figure().Tinted(Palette.Accent).Wide(130).Aligned(Anchor.Right),
+        Kit.Icon(Emblems.Cash, 40));
+
     /// <summary>The title with the player's level, lines that come in one by one, the cash, and the ways on.</summary>
     protected void BuildResult(Label title, Widget[] lines, Label cash, params IEnumerable<Button> waysOn)
     {

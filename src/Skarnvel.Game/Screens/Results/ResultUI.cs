@@ -40,9 +40,15 @@ public abstract partial class ResultUI(ADTYPE doubling) : PopupBase
         CashText.Node.TweenPulse(0.4f, 0.5f);
     }
 
-    public virtual void LogFireBaseBtn(string button) => FirebaseLogger.ClickButton(ButtonName(button), IngameCal.LevelCal.ID);
+    public void LogFireBaseBtn(string button) => LogButton(button, Race.IsWon);
 
-    protected static string ButtonName(string button) => $"{button}_{IngameCal.LevelCal.Mode.ToString().ToLowerInvariant()}";
+    /// <summary>Reports a press under the button's word, the mode and, in the career, the outcome.</summary>
+    internal static void LogButton(string button, bool isWin)
+    {
+        var level = IngameCal.LevelCal;
+        string outcome = level.Mode != MODE_TYPE.CAREER ? "" : isWin ? "_win" : "_lose";
+        FirebaseLogger.ClickButton($"{button}_{level.Mode.ToString().ToLowerInvariant()}{outcome}", level.ID);
+    }
 
     /// <summary>Leaves the screen through the interstitial gate.</summary>
     protected static void Leave(string placement, Action route, Action? report = null)

@@ -8,7 +8,7 @@ public sealed class UnlockBikeUI : PopupBase
     private Label bikeName = null!;
     private Button btnOk = null!;
 
-    public void SetUpBike(BikeModel bike) => bikeName.Text = bike.Name;
+    public void SetUpBike(BikeModel bike) => (bikeThumb.Sprite, bikeName.Text) = (Thumbs.Of(bike), bike.Name);
 
     public void Ok() => Hide();
 
@@ -16,7 +16,7 @@ public sealed class UnlockBikeUI : PopupBase
         Kit.Dim(strength: 1),
         Kit.Column(
             Kit.Tag("New bike in the garage", Palette.Good),
-            Kit.Spotlit(bikeThumb = Kit.Picture(Icons.Bike, 900, 500)),
+            Kit.Spotlit(bikeThumb = Kit.Picture(null, 900, 500)),
             bikeName = Kit.Banner(),
             btnOk = Kit.PrimaryButton("OK").Wide(480).WithKey(Key.Enter, Key.Escape)));
 

@@ -40,10 +40,6 @@ public sealed partial class WinMissionUI() : ResultUI(ADTYPE.X2_COMPLETE_CAREER)
         BtnNext.Interactable = active && isWin && nextIsDue;
     }
 
-    public override void LogFireBaseBtn(string button) => FirebaseLogger.ClickButton(
-        ButtonName(button) + (IngameCal.LevelCal.Mode != MODE_TYPE.CAREER ? "" : isWin ? "_win" : "_lose"),
-        IngameCal.LevelCal.ID);
-
     protected override void SetUpButtons()
     {
         base.SetUpButtons();

@@ -18,11 +18,4 @@ public sealed partial class WinUI
         ],
         TxtTotal = Kit.Title(),
         BtnNext = Kit.PrimaryButton("Ride again", Icons.Replay).WithKey(Key.Enter).Grow());
-
-    private static Widget Earning(Sprite icon, string name, out Label amount, out Label cash) => Kit.Entry(
-        icon,
-        name,
-        amount = Kit.Figure(),
-        cash = Kit.Figure().Tinted(Palette.Accent).Wide(130).Aligned(Anchor.Right),
-        Kit.Icon(Emblems.Cash, 40));
 }
