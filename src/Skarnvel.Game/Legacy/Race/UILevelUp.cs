@@ -1,0 +1,81 @@
+using Verrow;
+
+/// <summary>The older level-up: pays the level's rewards, then shows what it opened, a panel a press.</summary>
+public sealed partial class UILevelUp : LegacyPopup
+{
+    private const float yShow = -480, yHide = 420;
+    private const float SlideSeconds = 0.5f;
+
+    private readonly Queue<Widget> unlockList = [];
+    private ExpLevelModel curLev = null!;
+    private Widget prev = null!;
+
+    /// <summary>Shows a level's rewards, and grants them.</summary>
+    public void SetUpUi(int lvId)
+    {
+        curLev = ExpPlayerManager.Instance.GetLevel(lvId)!;
+        txtLevel.Text = $"{curLev.Id}";
+        RewardList.DestroyChildren();
+        RewardList.With(curLev.ListReward.Select(reward => Kit.Card(Kit.Icon(reward.Icon.ToSprite(), 96), Kit.Heading($"+{reward.Value}")).Wide(220)));
+        OnClaim();
+    }
+
+    public void OnClaim() => curLev.ListReward.ForEach(reward => RewardManager.Instance.Reward(reward, 1));
+
+    public void SetFeature(string text1, string text2, Sprite? img1, Sprite? img2)
+    {
+        (txtFeatureName.Text, thumbF1.Sprite, thumbF2.Sprite) = ($"{text1} - {text2}", img1, img2);
+        unlockList.Enqueue(UnlockFeature);
+    }
+
+    public void SetTheme(string text1, string text2, Sprite? img1, Sprite? img2)
+    {
+        (txtThemeName.Text, thumbT1.Sprite, thumbT2.Sprite) = ($"{text1} - {text2}", img1, img2);
+        unlockList.Enqueue(UnlockTheme);
+    }
+
+    public void SetBike(BikeModel bike)
+    {
+        (txtBikeName.Text, imgBikeThumb.Sprite) = (bike.Name, Thumbs.Of(bike));
+        unlockList.Enqueue(UnlockBike);
+    }
+
+    public void SetBonus(int gold)
+    {
+        txtBonus.Text = $"{gold}";
+        if (gold > 0)
+        {
+            unlockList.Enqueue(BonusReward);
+        }
+    }
+
+    public void OnNext()
+    {
+        if (!unlockList.TryDequeue(out var next))
+        {
+            Hide();
+            ui.GetUI<UIComplete>().OnUnlockDone();
+            return;
+        }
+
+        HidePanel(prev, SlideSeconds);
+        ShowPanel(next, SlideSeconds);
+    }
+
+    protected override void ShowStart()
+    {
+        ShowPanel(LevelUp, 0);
+        Array.ForEach([UnlockFeature, UnlockTheme, UnlockBike, BonusReward], panel => HidePanel(panel, 0));
+        Ads?.HideMrec(MrecName.Mrec_End_Level);
+    }
+
+    private static void HidePanel(Widget panel, float seconds) =>
+        panel.TweenAnchoredPosition(new(0, yHide), seconds).OnComplete(() => panel.SetActive(false));
+
+    private void ShowPanel(Widget panel, float seconds)
+    {
+        (prev = panel).SetActive(true);
+        panel.KillTweens();
+        panel.TweenAnchoredPosition(new(0, yShow), seconds);
+    }
+}

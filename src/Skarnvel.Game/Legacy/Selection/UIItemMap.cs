@@ -1,0 +1,55 @@
+using Verrow;
+
+/// <summary>A map or a time of day in the older chooser, with the level or the cash that opens it.</summary>
+public sealed class UIItemMap : Component
+{
+    private Label Name = null!, txtLevel = null!, txtPrice = null!, Extra = null!;
+    private Image Thumb = null!;
+    private Button ButtonBuy = null!;
+    private Node Choose = null!;
+    private Action<UIConfirmBuyTheme> describe = null!;
+
+    public static UIItemMap Create(Action onChoose)
+    {
+        var cell = new UIItemMap();
+        return Kit.Clickable(Kit.Card(
+                (cell.Thumb = Kit.Photo(null)).Grow().Stretch().With(
+                    Kit.Pill(Kit.Icon(Icons.Lock, 36), cell.txtLevel = Kit.Figure()),
+                    cell.ButtonBuy = Kit.Button(Kit.Icon(Emblems.Cash), cell.txtPrice = Kit.Figure()).OnClick(cell.OnBuy)),
+                Kit.Row(cell.Name = Kit.Figure(), cell.Extra = Kit.Figure().Tinted(Palette.Good)),
+                cell.Choose = Kit.Highlight().Node))
+            .Pad(12).OnClick(onChoose).Node.Add(cell);
+    }
+
+    public void SetUp(MapModel map)
+    {
+        (Name.Text, Thumb.Sprite, describe) = (map.Name, Thumbs.Of((MAP_TYPE)(map.ID - 1), MAP_TIME.NOON), dialog => dialog.SetUpUi(map));
+        Extra.SetActive(false);
+        SetLock(map.Unlock, map.UnlockType, map.Price);
+    }
+
+    public void SetUp(int mapId, TimeMap time)
+    {
+        (Name.Text, Extra.Text, describe) = (time.Name, $"+{time.ExtraPercent}%", dialog => dialog.SetUpUi(time));
+        Thumb.Sprite = Thumbs.Of((MAP_TYPE)(mapId - 1), (MAP_TIME)(time.ID - 1));
+        Extra.SetActive(time.ExtraPercent != 0);
+        SetLock(time.Unlock, time.UnlockType, time.Price);
+    }
+
+    public void SetChoose(bool on) => Choose.SetActive(on);
+
+    /// <summary>Its button shows only on a locked item that is priced in cash.</summary>
+    public void OnBuy()
+    {
+        describe(UIManager.Instance.GetUI<UIConfirmBuyTheme>());
+        UIManager.Instance.ShowPopup<UIConfirmBuyTheme>(hideAll: false);
+    }
+
+    private void SetLock(bool isOpen, CURRENCY_TYPE gate, int price)
+    {
+        Thumb.Color = isOpen ? Color.White : Palette.Stone.Shaded(0.6f);
+        (txtLevel.Text, txtPrice.Text) = ($"PLAYER LV.{price}", $"{price}");
+        txtLevel.Node.Parent!.SetActive(!isOpen && gate == CURRENCY_TYPE.USER_LEVEL);
+        ButtonBuy.SetActive(!isOpen && gate == CURRENCY_TYPE.CASH);
+    }
+}

@@ -1,0 +1,61 @@
+using Verrow;
+
+/// <summary>The older choice of a career level, from a strip of the career's own levels.</summary>
+public sealed partial class UISelectCareer : LegacyPopup
+{
+    private const float GlideSpeed = 3;
+
+    private LevelModel curLv = null!;
+
+    public void OnSelectHardLevel(int id)
+    {
+        foreach (var (index, mark) in btnHardLv.Index())
+        {
+            mark.ShowChosen(index + 1 == id);
+        }
+    }
+
+    public void OnSelectLevel(int id)
+    {
+        curLv = data.GetLevel(id)!;
+        foreach (var card in ListLevel.AllInChildren<UILvCareerItem>())
+        {
+            card.SetChoose(card.curLv.ID == id);
+        }
+
+        (txtMap.Text, txtTime.Text) = ($"{curLv.MapType}", $"{curLv.MapTime}");
+        txtRoad.Text = curLv.RoadType == ROAD_TYPE.ONE_LANE ? "one lane" : "two lane";
+        txtBonus.Text = $"Complete the mission {curLv.TimeEarlierBonus} seconds earlier";
+        (txtMissionReward.Text, txtBonusReward.Text) = ($"{curLv.BaseCash}", $"{curLv.BonusGold}");
+        btnRace.Interactable = curLv.Unlock;
+        StartRoutine(ScrollViewFocus.FocusOnItemCoroutine(scrollSnap, (Widget)ListLevel.Children[id - 1], GlideSpeed));
+    }
+
+    public void OnRace()
+    {
+        if (curLv.Unlock)
+        {
+            RouteController.Instance.StartLevel(curLv);
+            LeaveGarageAds();
+        }
+    }
+
+    public void StartLevel(LevelModel level)
+    {
+        RouteController.Instance.StartLevel(level);
+        _player.currentLevel = level.ID;
+        data.Save();
+        LeaveGarageAds();
+    }
+
+    protected override void ShowStart()
+    {
+        data.CurrentMode = (int)MODE_TYPE.CAREER;
+        ListLevel.DestroyChildren();
+        ListLevel.With(data.CurrentModeModel!.levels.Select(level => UILvCareerItem.Create(level, OnSelectLevel)));
+        bike.Refresh();
+        OnSelectHardLevel(1);
+        this.Widget.UpdateLayout();
+        OnSelectLevel(data.HighestLevelUnlock?.ID ?? 1);
+    }
+}
