@@ -1,7 +1,6 @@
 using System.Globalization;
 using Skarnvel.Desktop.Hosting;
 using Skarnvel.Playtest.Driving;
-using Skarnvel.Playtest.Stagings;
 
 namespace Skarnvel.Playtest;
 
@@ -70,8 +69,7 @@ internal static class RunVerb
                 game.Expect(text);
                 break;
             case ["open", var screen]:
-                (Staging.All.FirstOrDefault(staging => staging.Name == screen)
-                    ?? throw new PlaytestException("There is no such screen.")).Open(game);
+                game.Open(screen);
                 break;
             case ["ride"]:
                 game.Ride();

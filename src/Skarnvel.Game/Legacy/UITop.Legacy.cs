@@ -1,10 +1,8 @@
-namespace Verrow;
+using Verrow;
 
 // The back button, which only the older screens show.
 public sealed partial class UITop
 {
-    public void ShowBtnBack(bool show) => btnBack.SetActive(show);
-
     public void ActiceAllButtons(bool active) =>
         btnBack.Interactable = btnShop.Interactable = btnSettings.Interactable = btnProfile.Interactable = active;
 
@@ -16,7 +14,6 @@ public sealed partial class UITop
             return;
         }
 
-        var ui = UIManager.Instance;
         switch (GameStateManager.Instance.curState)
         {
             case GAME_STATE.Garage:

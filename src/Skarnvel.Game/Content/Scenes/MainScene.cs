@@ -21,7 +21,7 @@ public static class MainScene
         }),
         Node.For(new UIInit()),
         Canvas.Create("UI").With(
-            new UIManager(), Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill()),
+            new UIManager(), Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill(), UITutorial.Create()),
     ];
 
     /// <summary>Back to front: an overlay comes after whatever it covers.</summary>
@@ -31,6 +31,7 @@ public static class MainScene
         PopupBase.Create<MenuMainUI>(),
         PopupBase.Create<GarageUI>(),
         PopupBase.Create<UpgradeUI>(),
+        .. LegacyScreens.Pages(),
 
         // The top bar, and what slides over the pages beneath it.
         PopupBase.Create<ShopUI>(),
@@ -42,6 +43,7 @@ public static class MainScene
         PopupBase.Create<SecondChangeUI>(),
         PopupBase.Create<WinMissionUI>(),
         PopupBase.Create<WinUI>(),
+        .. LegacyScreens.Race(),
         PopupBase.Create<LevelUpUI>(),
         PopupBase.Create<UnlockBikeUI>(),
 
@@ -51,6 +53,7 @@ public static class MainScene
         PopupBase.Create<ShowRewardUI>(),
         PopupBase.Create<WaitingUI>(),
         PopupBase.Create<ReceiveUI>(),
+        .. LegacyScreens.Dialogs(),
 
         // Start-up and waiting.
         PopupBase.Create<UILanguage>(),

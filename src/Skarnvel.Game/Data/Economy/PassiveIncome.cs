@@ -22,6 +22,8 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
 
     private Routine? counting;
 
+    private static UIPassiveIncome uiPI => UIManager.Instance.GetUI<UIPassiveIncome>();
+
     private static PlayerModel Player => DataManager.Instance._player;
 
     public int GetCashCanCollect()
@@ -44,6 +46,8 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
     {
         timeRemain = timePlus > Time.UtcNow ? timePlus - Time.UtcNow : TimeSpan.Zero;
         ComputeCash();
+        uiPI.UpdateTextRemain(timeRemain);
+        uiPI.UpdateTextCash(cashCanCollect);
     }
 
     public void Claim()
@@ -75,6 +79,7 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
         CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, cashAds, save: false);
         CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, goldAds, save: false);
         Player.adsPassiveIncomeCount++;
+        uiPI.UpdateTextAdsCount();
         DataManager.Instance.Save();
     }
 

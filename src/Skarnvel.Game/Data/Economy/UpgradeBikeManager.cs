@@ -41,8 +41,16 @@ public sealed class UpgradeBikeManager : Component
             return false;
         }
 
-        return CurrencyManager.Instance.CheckCur(cash, CurUpgradePrice(bike, curLv));
+        if (!CurrencyManager.Instance.CheckCur(cash, CurUpgradePrice(bike, curLv)))
+        {
+            PopMoneyLack();
+            return false;
+        }
+
+        return true;
     }
+
+    public void PopMoneyLack() => UIMoneyLack.Ask("upgrade");
 
     /// <summary>Buys one level, and saves.</summary>
     public void Upgrade(BikeModel bike, UPGRADE_TYPE type)

@@ -152,7 +152,7 @@ public sealed partial class UIGarage : LegacyPopup
 
     protected override void ShowStart()
     {
-        GarageManager.Instance.SpawnAllBikes();
+        GarageManager.Instance.LoadAllBike();
         bikefactor.GetMaxFactor();
         ChangeUIGara(GARA_STATE.Home);
         RefreshLists();

@@ -13,6 +13,7 @@ public sealed partial class UIManager
                 bar.Show();
             }
         });
+        GetUI<UITop>().ShowBtnBack(false);
         GameStateManager.Instance.ChangeGameState(GAME_STATE.Garage);
     }
 

@@ -1,0 +1,142 @@
+namespace Skarnvel.Tests.Game.Legacy;
+
+public sealed class LegacyMenuTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static DataManager Data => DataManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Garage_mode_level_race_and_back()
+    {
+        game.Open("UIGarage");
+        game.Player.currentMode = (int)MODE_TYPE.RELAX;
+        game.Click("btnRace");
+        game.Click("RELAX");
+        game.Expect("Reach user level 4 to unlock");
+        game.Click("CAREER");
+        game.Click("btnChange");
+        game.Until<UIGarage>();
+        game.Click("btnBack");
+        game.Until<UISelectCareer>();
+        game.Click("mission 2");
+        Assert.Contains("btnRace (disabled)", game.Dump());
+        game.Click("mission 1");
+        game.Click("btnRace");
+        game.Ride();
+        game.Until<WinMissionUI>();
+        game.DismissLevelUp();
+        game.Click("BtnHome");
+        game.Until<MenuMainUI>();
+
+        game.Wait(0.5f);
+        Assert.Empty(game.FindControls("btnBack"));
+        Assert.Single(GarageManager.Instance.BikeHolder.Children);
+    }
+
+    [Fact]
+    public void A_bike_and_a_decal_are_bought_once_and_an_unowned_preview_is_dropped()
+    {
+        game.Open("UIGarage-bikes");
+        var (cash, bike, decal) = (game.Player.currentCash, Data.GetBike(2)!, Data.GetDecal(2)!);
+        game.Player.playerExpLv = bike.UserLevelRequire;
+        game.Click("2/12");
+        game.Click("btnBuy");
+        game.Screen<UIGarage>().OnBuy();
+        game.Click("Decal");
+        game.Click("2/5");
+        game.Click("btnBuy2");
+        game.Click("3/5");
+        game.Click("btnBack");
+        Assert.Empty(game.FindControls("btnBuy2"));
+
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal((cash - bike.Price - decal.Price, 2, 2), (game.Player.currentCash, Data.CurrentBike.ID, Data.CurrentBike.CurrentDecal));
+    }
+
+    [Fact]
+    public void Too_little_cash_leads_to_the_shop_whose_purchase_is_granted_once()
+    {
+        game.Open("UIGarage-upgrade");
+        game.Player.currentCash = 0;
+        game.Click("Power");
+        game.Expect("to buy the upgrade");
+        game.Click("Yes");
+        var pack = Data.GetInappProduct(ProductEvent.kq51m_cash_x1)!;
+        game.Click($"{pack.ValueCash}");
+        game.Click("Buy");
+        game.Wait(2);
+        Assert.Equal(pack.ValueCash, game.Player.currentCash);
+    }
+
+    [Fact]
+    public void The_wheel_cannot_be_left_in_mid_spin_and_its_prize_is_claimed_once()
+    {
+        game.Open("UISpin");
+        game.Screen<UISpin>().randomReward = false;
+        var (before, prize) = (game.Player.currentCash + game.Player.currentGold, Tables.Spin().listItems[1]);
+        game.Click("btnSpin");
+        Assert.Contains("btnClose (disabled)", game.Dump());
+        game.Until<UIReward>();
+        game.Click("Claim");
+        game.Screen<UIReward>().OnClaim();
+
+        Assert.Equal(before + prize.Value, game.Player.currentCash + game.Player.currentGold);
+        game.Click("btnAds");
+        game.WatchAd();
+        game.Until<UIReward>();
+    }
+
+    [Theory]
+    [InlineData("UIDailyReward")]
+    [InlineData("UIDailyQuest")]
+    [InlineData("UIPassiveIncome")]
+    public void A_claim_pays_once(string screen)
+    {
+        game.Open(screen);
+        int before = Wealth();
+        var claim = game.FindControls("btnClaim").First().Require<Button>();
+        Assert.Equal(screen == "UIDailyQuest", game.Screen<UIDailyQuest>().questLogic.HasCompletedQuestToClaim());
+        game.Click(claim);
+        int paid = Wealth();
+        claim.Clicked.Raise();
+        Assert.True(paid > before);
+        Assert.Equal(paid, Wealth());
+
+        int Wealth() => game.Player.currentCash + game.Player.currentGold;
+    }
+
+    [Fact]
+    public void The_endless_chooser_sells_a_map_and_starts_its_own_mode_on_it()
+    {
+        game.Open("UISelectEndless");
+        var winter = Data.GetMapList[^1];
+        int cash = game.Player.currentCash;
+        game.Click(winter.Name);
+        Assert.Empty(game.FindControls("btnRace"));
+        game.Click("ButtonBuy");
+        game.Click("Yes");
+        game.Screen<UIConfirmBuyTheme>().OnYes();
+        game.Click("btnRace");
+        game.Until(() => game.Race.IsRunning);
+
+        Assert.Equal((MODE_TYPE.ENDLESS, "winter_day"), (game.Race.level.Mode, game.World.Scenes.Active.Name));
+        Assert.Equal(cash - winter.Price, game.Player.currentCash);
+    }
+
+    [Fact]
+    public void The_tutorial_leads_into_a_race_and_then_lets_clicks_through()
+    {
+        game.Open("UITutorial");
+        game.Click("Let's go");
+        game.Until<UISelectCareer>();
+        UITutorial.Instance.ShowTut(Tutorial.RaceSelectCareer);
+        game.Click("Race");
+        game.Until(() => game.Race.IsRunning);
+        game.Click("BtnPause");
+        game.Until<PausedUI>();
+    }
+}

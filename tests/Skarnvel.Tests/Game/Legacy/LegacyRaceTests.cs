@@ -1,0 +1,68 @@
+namespace Skarnvel.Tests.Game.Legacy;
+
+public sealed class LegacyRaceTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_pause_comes_back_from_the_settings_and_resumes_after_a_countdown()
+    {
+        game.Open("UIPause");
+        game.Click("Settings");
+        game.Until<UISetting>().ChangeQuality(1);
+        Assert.Equal(3, game.Player.quality);
+        game.Click("Close");
+        game.Click("Resume");
+        game.Until<UIIngame>();
+        Assert.False(game.Race.IsRunning);
+        game.Until(() => game.Race.IsRunning, patienceSeconds: 3);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void Time_up_either_revives_or_fails(int gold, bool revives)
+    {
+        game.Open("UITimeUp");
+        game.Player.currentGold = gold;
+        game.Click("btnYes");
+        game.Until(() => game.Race.IsRunning || game.Race.IsOver);
+        game.Screen<UITimeUp>().OnAdsRevive();
+        game.Wait(5);
+
+        Assert.Equal((revives, !revives, revives ? 0 : gold), (game.Race.IsRunning, game.Race.IsOver, game.Player.currentGold));
+    }
+
+    [Fact]
+    public void A_level_up_opens_over_the_results_pays_once_and_gives_their_buttons_back()
+    {
+        game.Open("UIComplete");
+        int cash = game.Player.currentCash;
+        game.Until<UILevelUp>();
+        while (game.IsOpen<UILevelUp>())
+        {
+            game.Click("Continue");
+            game.Wait(0.6f);
+        }
+
+        Assert.Equal(cash + ExpPlayerManager.Instance.GetLevel(2)!.ListReward[0].Value, game.Player.currentCash);
+        game.Click("btnContinue");
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal(2, game.Race.level.ID);
+    }
+
+    [Fact]
+    public void Quest_banners_go_on_after_the_hud_was_hidden_under_one()
+    {
+        game.Open("UIIngame");
+        var hud = game.Screen<UIIngame>();
+        hud.ShowCompleteQuest("First quest");
+        game.Click("pauseBtn");
+        game.Click("Resume");
+        game.Until<UIIngame>();
+        hud.ShowCompleteQuest("Second quest");
+        game.Until(() => game.Shows("Second quest"), patienceSeconds: 5);
+    }
+}
