@@ -26,7 +26,8 @@ public sealed partial class GarageManager : Component
             return;
         }
 
-        bikePrefab?.Destroy();
+        // The older garage may have left its line-up behind.
+        BikeHolder.DestroyChildren();
         bikePrefab = Place(bike);
         ChangeColor(bike.CurrentColorHex);
     }

@@ -28,7 +28,7 @@ internal sealed class LegacyStagings : IStagings
         Overlay<UIBroke>(),
         Overlay<UISetting>(),
         Overlay<UILoadingAds>(),
-        Overlay<UIDailyReward>(game => game.Player.dayLogin = 3),
+        Overlay<UIDailyReward>(game => (game.Player.dayLogin, game.Player.dailyRewardShow) = (3, false)),
         Overlay<UIPassiveIncome>(game => game.Calendar.UtcNow += TimeSpan.FromMinutes(95)),
         Overlay<UIReward>(game => game.Screen<UIReward>().SetUp(Tables.Spin().listItems[0])),
         Overlay<UIConfirmBuyTheme>(game =>

@@ -22,7 +22,7 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
 
     private Routine? counting;
 
-    private static UIPassiveIncome uiPI => UIManager.Instance.GetUI<UIPassiveIncome>();
+    private static UIPassiveIncome? uiPI => UIManager.Instance.Exists() ? UIManager.Instance.GetUI<UIPassiveIncome>() : null;
 
     private static PlayerModel Player => DataManager.Instance._player;
 
@@ -46,8 +46,8 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
     {
         timeRemain = timePlus > Time.UtcNow ? timePlus - Time.UtcNow : TimeSpan.Zero;
         ComputeCash();
-        uiPI.UpdateTextRemain(timeRemain);
-        uiPI.UpdateTextCash(cashCanCollect);
+        uiPI?.UpdateTextRemain(timeRemain);
+        uiPI?.UpdateTextCash(cashCanCollect);
     }
 
     public void Claim()
@@ -79,7 +79,7 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
         CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, cashAds, save: false);
         CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, goldAds, save: false);
         Player.adsPassiveIncomeCount++;
-        uiPI.UpdateTextAdsCount();
+        uiPI?.UpdateTextAdsCount();
         DataManager.Instance.Save();
     }
 

@@ -81,10 +81,13 @@ public sealed class UISpin : LegacyPopup
 
     protected override void ShowStart() => UpdateBtn();
 
-    private Widget Sector(RewardModel row, int index) => Kit.Layers(Kit.Column(
-            Kit.Icon(row.Icon.ToSprite(), 84),
-            Kit.Figure($"{row.Value}").Tinted(row.ID % 2 == 1 ? Color.Black : Color.White))
-        .Spaced(0).Pin(Anchor.Center, y: 225)).Turned(0, 0, index * SectorDegrees);
+    private Widget Sector(RewardModel row, int index)
+    {
+        var value = Kit.Heading($"{row.Value}");
+        (value.Color, value.Shadow) = row.ID % 2 == 1 ? (Color.Black, Color.White) : (Color.White, Color.Black);
+        return Kit.Layers(Kit.Column(Kit.Icon(row.Icon.ToSprite(), 84), value).Spaced(0).Pin(Anchor.Center, y: 225))
+            .Turned(0, 0, index * SectorDegrees);
+    }
 
     private void TurnWheel()
     {
