@@ -16,6 +16,7 @@ internal static class BenchVerb
         var figures = Implementations.Of<IBenchmark>()
             .Where(benchmark => benchmark.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
             .Where(benchmark => hasDisplay || !benchmark.NeedsDisplay)
+            .OrderByDescending(benchmark => benchmark.NeedsColdStart)
             .SelectMany(benchmark => benchmark.Measure());
         foreach (var (name, value) in figures)
         {

@@ -6,5 +6,8 @@ internal interface IBenchmark
     /// <summary>Left out where there is no display.</summary>
     public bool NeedsDisplay => false;
 
+    /// <summary>Runs first, while nothing is cached yet.</summary>
+    public bool NeedsColdStart => false;
+
     public IEnumerable<(string Name, double Value)> Measure();
 }

@@ -15,7 +15,8 @@ public sealed class UIItemMap : Component
         return Kit.Clickable(Kit.Card(
                 (cell.Thumb = Kit.Photo(null)).Grow().Stretch().With(
                     Kit.Pill(Kit.Icon(Icons.Lock, 36), cell.txtLevel = Kit.Figure()),
-                    cell.ButtonBuy = Kit.Button(Kit.Icon(Emblems.Cash), cell.txtPrice = Kit.Figure()).OnClick(cell.OnBuy)),
+                    cell.ButtonBuy = Kit.Button(Kit.Icon(Emblems.Cash), cell.txtPrice = Kit.Figure())
+                        .Pin(Anchor.Top, y: Kit.Gap).OnClick(cell.OnBuy)),
                 Kit.Row(cell.Name = Kit.Figure(), cell.Extra = Kit.Figure().Tinted(Palette.Good)),
                 cell.Choose = Kit.Highlight().Node))
             .Pad(12).OnClick(onChoose).Node.Add(cell);
