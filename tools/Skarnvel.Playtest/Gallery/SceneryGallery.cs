@@ -5,7 +5,7 @@ namespace Skarnvel.Playtest.Gallery;
 /// <summary>The card of each place, and as studies a tour of its whole route from the rider's eye.</summary>
 internal sealed class SceneryGallery : IGalleryArea
 {
-    private const int Stops = 16, StopSpacing = 128, FirstStop = 20, FinishAt = 60;
+    private const int Stops = 16, StopSpacing = 128, FirstStop = 70, FinishAt = 110;
 
     public IEnumerable<Exhibit> Exhibits =>
         from place in Enum.GetValues<Place>()

@@ -71,16 +71,16 @@ internal sealed class DesertRoute : Route
             stretch.Put(marker, -8, z + 8);
         }
 
-        stretch.Scatter(cliffs, 12, 40, 50, Canyon);
+        stretch.Scatter(cliffs, 10, 40, 50, Canyon);
         stretch.Scatter(spires, 4, 21, 26, Canyon);
         stretch.Scatter(spires, 3, 40, 110, (x, z) => Scrub(x, z) * 0.6f);
         stretch.Scatter(cliffs, 2, 80, 190, (x, z) => Scrub(x, z) * 0.7f);
         stretch.Scatter(saguaros, 10, 12.5f, 29, Scrub);
-        stretch.Scatter(saguaros, 22, 31, 120, Scrub);
+        stretch.Scatter(saguaros, 16, 31, 120, Scrub);
         stretch.Scatter(agaves, 14, 9.5f, 24, Scrub);
         stretch.Scatter(sage, 50, 10, 45, Scrub);
         stretch.Scatter(dryGrass, 50, 8.4f, 20, Scrub);
-        stretch.Scatter(boulders, 24, 12, 60, Scrub);
+        stretch.Scatter(boulders, 20, 12, 50, Scrub);
         Erect(stretch, 1100, Rocks.Arch);
         Erect(stretch, 290, Rocks.Arch);
         Erect(stretch, 60, () => Signs.Roadside(Poster.DesertRoute), x: 12.5f);
