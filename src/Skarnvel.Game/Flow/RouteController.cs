@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>Takes the game from one place to the next. This part starts it; the routes between scenes are in another.</summary>
+/// <summary>Takes the game from one place to the next. This part starts it; another holds the routes.</summary>
 public sealed partial class RouteController : Component
 {
     private const int FramesPerSecond = 60;

@@ -53,6 +53,7 @@ internal static class BikeTemplate
             bike.bikeSound,
             engine,
             new StateBike(),
+            new BikeFX(),
             new HandAnimController { cockpit = cockpit },
             Instruments(cockpit.Dashboard),
             new IngameCustomManager { cockpit = cockpit, bikePart = [bike.bodyTransform, bike.crashModel] },

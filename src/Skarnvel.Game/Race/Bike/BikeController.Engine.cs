@@ -70,7 +70,7 @@ public sealed partial class BikeController
             totalGasDuration = 0;
         }
 
-        if (currentSpeed > baseSpeed)
+        if (currentSpeed > baseSpeed && !isChangingGear)
         {
             currentSpeed = MathF.Max(currentSpeed - Drag * dt, baseSpeed);
         }
@@ -80,8 +80,10 @@ public sealed partial class BikeController
         {
             ShiftGear(1);
         }
-        else if (!InputController.isGasPressed && currentSpeed < speedAtGears[currentGear] - DownShiftMargin)
+        else if (!InputController.isGasPressed && currentSpeed < speedAtGears[currentGear] - DownShiftMargin
+            && currentGear > 1)
         {
+            // Not from first gear, or a fast bike's rider would pump the clutch for as long as it idles.
             ShiftGear(-1);
         }
 
@@ -106,6 +108,10 @@ public sealed partial class BikeController
     {
         totalGasDuration += dt;
         maxGasDuration = MathF.Max(maxGasDuration, totalGasDuration);
+        if (isChangingGear)
+        {
+            return;
+        }
 
         float maxSpeed = controllerData.maxSpeed;
         bool isCornering = currentGear >= LowestCorneringGear && MathF.Abs(steeringAngle) > CorneringSteering;
@@ -116,12 +122,5 @@ public sealed partial class BikeController
             ? (NitroPower, maxSpeed + NitroExtraSpeed)
             : (1, MathF.Max(maxSpeed, currentSpeed));
         currentSpeed = MathF.Min(currentSpeed + power * controllerData.acceleration * share * dt, limit);
-    }
-
-    /// <summary>A change takes no time: only the hand on the clutch shows it, and the RPM of the next frame.</summary>
-    private void ShiftGear(int step)
-    {
-        currentGear = Math.Clamp(currentGear + step, 1, controllerData.maxEngineGear);
-        HandAnimController.Instance.ChangeGear();
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class BikeController
     {
         MakeInvulnerable();
         currentSpeed = baseSpeed;
-        currentGear = 1;
+        (currentGear, isChangingGear) = (1, false);
         currentStrafeSpeed = controllerData.handling;
     }
 

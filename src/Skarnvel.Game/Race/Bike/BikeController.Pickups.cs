@@ -29,7 +29,9 @@ public sealed partial class BikeController
     private IEnumerator<Wait> Protecting()
     {
         isActiveShield = true;
+        Require<BikeFX>().ActiveShield(true);
         yield return Wait.Seconds(Const.ShieldTime);
         isActiveShield = false;
+        Require<BikeFX>().ActiveShield(false);
     }
 }

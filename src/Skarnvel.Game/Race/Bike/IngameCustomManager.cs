@@ -14,6 +14,11 @@ public sealed class IngameCustomManager : Component
 
     public void SetGlove(int id) => cockpit.WearGloves(id);
 
+    /// <summary>Decals are not shown in a race.</summary>
+    public void SetDecal()
+    {
+    }
+
     /// <summary>A colour that cannot be read paints the bike black.</summary>
     public void SetColor()
     {

@@ -52,6 +52,11 @@ public sealed partial class CameraController : Component
 
     public void resetCamera() => Node.Position = startingPosition;
 
+    /// <summary>The view is fixed, so a request to change it is ignored.</summary>
+    public void changeCamera(bool isChanged)
+    {
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => startingPosition = Node.Position;

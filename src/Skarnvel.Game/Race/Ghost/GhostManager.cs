@@ -33,13 +33,16 @@ public sealed class GhostManager : Component
 
     public void StopRecord() => (recording, gamePlaying) = (false, false);
 
-    public void SaveGhostToFile() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(Json.Write(new GhostData(framesList))));
+    public void SaveGhostToFile() =>
+        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(Json.Write(new GhostData(framesList))));
 
     public void StartReplay() => LoadFromFile();
 
     public void LoadFromFile()
     {
-        string? text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : LoadSource.LoadObject<string>($"Ghost/Level{Level}");
+        string? text = File.Exists(FilePath)
+            ? File.ReadAllText(FilePath)
+            : LoadSource.LoadObject<string>($"Ghost/Level{Level}");
         if (text is not null)
         {
             LoadFromJson(text);

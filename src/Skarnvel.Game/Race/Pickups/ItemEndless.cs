@@ -22,6 +22,8 @@ public sealed class ItemEndlessSpawner : Spawner<ItemEndless>;
 /// <summary>Returns its pickup to the pool once it is out of the bike's reach.</summary>
 public sealed class ItemEndlessDespawner : Despawner<ItemEndless>
 {
+    public void SetUp(BikeController bike) => parent.bike = bike;
+
     public override void Despawn()
     {
         if (parent is TextItemEL)

@@ -18,11 +18,13 @@ public sealed partial class GameplayUI
 
     private Animator AniChallengeUI = null!, AniCountDown = null!, AniIngame = null!;
     private Animator AniMissionWin = null!, AniMissionLose = null!;
-    private Node TransWin = null!, TransLose = null!, TransBreak = null!, TransTutGas = null!, TransTutHighSpeed = null!;
+    private Node TransWin = null!, TransLose = null!, TransBreak = null!;
+    private Node TransTutGas = null!, TransTutHighSpeed = null!;
     private Label txtMissionNameChallenge = null!;
 
     private static Widget Lesson(string title, params IEnumerable<Entity> lines) =>
-        Kit.Panel([Kit.Marked(Kit.Heading(title)), .. lines]).Pad(56, 28).Spaced(14).Blocking(false).Pin(Anchor.Bottom, y: Edge);
+        Kit.Panel([Kit.Marked(Kit.Heading(title)), .. lines])
+            .Pad(56, 28).Spaced(14).Blocking(false).Pin(Anchor.Bottom, y: Edge);
 
     /// <summary>Brings a ribbon in from the left while fading it up, or sends it on to the right.</summary>
     private static AnimationState Sweep(string name, Widget ribbon, bool leaves) => new(name, SweepSeconds, time =>
@@ -49,8 +51,9 @@ public sealed partial class GameplayUI
             TransLose = Outcome("Failed", Palette.Bad, onShown: null, out AniMissionLose),
             TransTutGas = Lesson(
                 "Open the throttle",
-                Kit.Row(Kit.Body("Hold"), Kit.KeyCap("W"), Kit.Body("to accelerate, and steer with"), Kit.KeyCap("A"), Kit.KeyCap("D"))
-                    .Spaced(12)),
+                Kit.Row(
+                    Kit.Body("Hold"), Kit.KeyCap("W"),
+                    Kit.Body("to accelerate, and steer with"), Kit.KeyCap("A"), Kit.KeyCap("D")).Spaced(12)),
             TransTutHighSpeed = Lesson(
                 "High speed",
                 Kit.Body("Above 100 km/h every second pays, and so does each close pass."),
@@ -65,7 +68,8 @@ public sealed partial class GameplayUI
             Kit.Column(Kit.Caption("Mission"), txtMissionNameChallenge = Kit.Title()).Aligned(Anchor.Left).Spaced(0))
             .Pad(70, 14).Pin(Anchor.Top, y: 170);
         AniChallengeUI = new Animator(
-            Sweep(challengeIn, ribbon, leaves: false), Sweep(challengeOut, ribbon, leaves: true).On(SweepSeconds, events.Hide));
+            Sweep(challengeIn, ribbon, leaves: false),
+            Sweep(challengeOut, ribbon, leaves: true).On(SweepSeconds, events.Hide));
         return ribbon.With(AniChallengeUI, events);
     }
 
@@ -85,6 +89,7 @@ public sealed partial class GameplayUI
             state.On(beat * BeatSeconds, events.TimeDownSound);
         }
 
-        return digit.With(AniCountDown = new Animator(state.On(go * BeatSeconds, events.GoSound).On(go * BeatSeconds, events.TimeHide)));
+        state.On(go * BeatSeconds, events.GoSound).On(go * BeatSeconds, events.TimeHide);
+        return digit.With(AniCountDown = new Animator(state));
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class GameplayUI
     private const float Edge = 36;
     private const float ControlSize = 132;
 
-    private Label txtMissionName = null!, txtRemaining = null!, txtCurDis = null!, txtTimeLeft = null!, txtScore = null!;
+    private Label txtMissionName = null!, txtRemaining = null!, txtCurDis = null!;
+    private Label txtTimeLeft = null!, txtScore = null!;
     private Label txtDSpeed = null!, txtOppoLane = null!, txtHighSpeed = null!, txtCombo = null!;
     private Node TransProgress = null!, TransRemain = null!, TransTimeLeft = null!, TransScore = null!;
     private Node TransOppoLane = null!, TransHighSpeed = null!, TransCombo = null!, TransSpeedNeedle = null!;
@@ -24,10 +25,12 @@ public sealed partial class GameplayUI
             Mission().Pin(Anchor.TopLeft, Edge, Edge),
             Badges().Pin(Anchor.TopLeft, Edge, 220),
             Kit.Row(
-                TransTimeLeft = Kit.Pill(Kit.Icon(Icons.Stopwatch, 52).Tinted(Palette.Accent), txtTimeLeft = Kit.Title().Wide(150)),
+                TransTimeLeft = Kit.Pill(
+                    Kit.Icon(Icons.Stopwatch, 52).Tinted(Palette.Accent), txtTimeLeft = Kit.Title().Wide(150)),
                 TransScore = Kit.Pill(Kit.Caption("Score"), txtScore = Kit.Title().Wide(190))).Pin(Anchor.Top, y: Edge),
             Kit.Row(
-                Kit.Pill(Kit.Icon(Icons.Distance, 40).Tinted(Palette.Stone), txtCurDis = Kit.Heading().Wide(150)).Tall(68),
+                Kit.Pill(Kit.Icon(Icons.Distance, 40).Tinted(Palette.Stone), txtCurDis = Kit.Heading().Wide(150))
+                    .Tall(68),
                 BtnPause = Kit.IconButton(Icons.Pause).Tall(68).WithKey(Key.Escape)).Pin(Anchor.TopRight, Edge, Edge),
             Speedometer().Pin(Anchor.TopRight, Edge, 124),
             Controls(),
@@ -55,7 +58,8 @@ public sealed partial class GameplayUI
     private Widget Badges() => Kit.Column(
         TransHighSpeed = Badge(Icons.Speed, "High speed", Palette.Accent, txtHighSpeed = Kit.Figure().Wide(72)),
         TransOppoLane = Badge(Icons.TwoWay, "Opposite lane", Palette.Bad, txtOppoLane = Kit.Figure().Wide(72)),
-        TransCombo = Badge(Icons.Combo, "Combo", Palette.Cool, Kit.Row(txtCombo = Kit.Heading(), comboFillImg = Kit.Bar(110, 12))))
+        TransCombo = Badge(
+            Icons.Combo, "Combo", Palette.Cool, Kit.Row(txtCombo = Kit.Heading(), comboFillImg = Kit.Bar(110, 12))))
         .Aligned(Anchor.Left).Spaced(10);
 
     private Widget Speedometer()
@@ -88,9 +92,11 @@ public sealed partial class GameplayUI
                 Control(Icons.Brake, Key.S, held => bikeInput.BrakePressed(held), out imgBrake),
                 Control(Icons.Throttle, Key.W, held => bikeInput.GasPressed(held), out imgGas)));
         var group = new WidgetGroup();
-        AniIngame = new Animator(new AnimationState(ingame, 0.3f, time => group.Alpha = float.Lerp(0.45f, 1, time / 0.3f)));
+        AniIngame = new Animator(
+            new AnimationState(ingame, 0.3f, time => group.Alpha = float.Lerp(0.45f, 1, time / 0.3f)));
         return Kit.Layers(
             left.Aligned(Anchor.Left).Spaced(Edge).Pin(Anchor.BottomLeft, Edge, Kit.Margin),
-            right.Aligned(Anchor.Right).Spaced(Edge).Pin(Anchor.BottomRight, Edge, Kit.Margin)).Fill().With(group, AniIngame);
+            right.Aligned(Anchor.Right).Spaced(Edge).Pin(Anchor.BottomRight, Edge, Kit.Margin))
+            .Fill().With(group, AniIngame);
     }
 }

@@ -2,7 +2,7 @@ using ZR_Library.NET;
 
 namespace Verrow;
 
-/// <summary>The race's head-up display. This part keeps its read-outs; the countdown and the feats are in others.</summary>
+/// <summary>The race's head-up display. This part keeps its read-outs; others, the countdown and the feats.</summary>
 public sealed partial class GameplayUI : PopupBase
 {
     private const float maxAng = -230;

@@ -19,7 +19,8 @@ public sealed class ScoreAddUISpawner : Spawner<ScoreNearMiss>
     }
 
     /// <summary>-1 is left, 0 the middle and 1 right.</summary>
-    public Node? AnchorOf(int direction) => direction switch { -1 => leftPos, 0 => centerPos, 1 => rightPos, _ => null };
+    public Node? AnchorOf(int direction) =>
+        direction switch { -1 => leftPos, 0 => centerPos, 1 => rightPos, _ => null };
 
     /// <summary>Null while the HUD is not up.</summary>
     public ScoreNearMiss? PopUp(int direction) => Node.IsActive ? Spawn(scoreNearMiss, AnchorOf(direction)) : null;

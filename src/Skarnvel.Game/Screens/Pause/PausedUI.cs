@@ -56,8 +56,10 @@ public sealed class PausedUI : PopupBase
 
     private static void LogFirebaseQuit()
     {
-        var (level, seconds, bike) = (IngameCalculator.Instance.LevelCal, IngameCalculator.Instance.timePlayed, data.CurrentBike);
+        var race = IngameCalculator.Instance;
+        var (level, seconds, bike) = (race.LevelCal, race.timePlayed, data.CurrentBike);
         FirebaseLogger.LevelQuit((int)level.Mode + 1, level.ID, bike.ID, seconds);
-        FirebaseEvent.LevelQuit(data.CurrentModeModel!.Name, $"{level.ID}", bike.Name, $"{level.PlayIndex}", $"{seconds}");
+        FirebaseEvent.LevelQuit(
+            data.CurrentModeModel!.Name, $"{level.ID}", bike.Name, $"{level.PlayIndex}", $"{seconds}");
     }
 }

@@ -23,7 +23,8 @@ public abstract partial class ResultUI
     /// <summary>The title with the player's level, lines that come in one by one, the cash, and the ways on.</summary>
     protected void BuildResult(Label title, Widget[] lines, Label cash, params IEnumerable<Button> waysOn)
     {
-        var level = Kit.Row(Kit.Caption("Level"), Kit.Icon(Emblems.LevelBadge, 88).With(TxtLevel = Kit.Figure().Shadowed()));
+        var level = Kit.Row(
+            Kit.Caption("Level"), Kit.Icon(Emblems.LevelBadge, 88).With(TxtLevel = Kit.Figure().Shadowed()));
         var total = Kit.Card(Kit.Row(
             Kit.Icon(Emblems.Cash, 84),
             cash.Tinted(Palette.Accent),

@@ -34,6 +34,7 @@ public sealed class UILanguage : UISplash
     protected override void BuildLayout() => BuildQuestion(
         "Language",
         "Choose your language, and your first ride begins.",
-        Languages = Kit.Grid(2, language.Select((name, i) => Kit.Tab(name, Icons.Globe).OnClick(() => OnSelectLanguage(i)))),
+        Languages = Kit.Grid(
+            2, language.Select((name, i) => Kit.Tab(name, Icons.Globe).OnClick(() => OnSelectLanguage(i)))),
         OnSaveLanguage);
 }

@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>Covers every scene switch. At start-up it also calls the first-run gate, once everything is ready.</summary>
+/// <summary>Covers every scene switch. At start-up it also calls the first-run gate, once all is ready.</summary>
 public sealed partial class UILoading : PopupBase
 {
     private const float timeChangeText = 2.5f;

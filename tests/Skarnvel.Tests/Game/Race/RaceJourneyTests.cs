@@ -33,7 +33,9 @@ public sealed class RaceJourneyTests : IDisposable
         int forTheLevel = ExpPlayerManager.Instance.expData.ListExpLv[1].ListReward[0].Value;
         game.Restart();
         game.Until(() => DataManager.LoadedPlayer is not null);
-        Assert.Equal((cash + 2 * earned + forTheLevel, 2, 19), (game.Player.currentCash, game.Player.playerExpLv, game.Player.age));
+        Assert.Equal(
+            (cash + 2 * earned + forTheLevel, 2, 19),
+            (game.Player.currentCash, game.Player.playerExpLv, game.Player.age));
     }
 
     [Fact]
@@ -46,10 +48,13 @@ public sealed class RaceJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_video_begun_with_a_second_left_revives_only_if_it_is_watched(bool toTheEnd)
+    [InlineData(true, 20)]
+    [InlineData(true, 60)]
+    [InlineData(true, 144)]
+    [InlineData(false, 60)]
+    public void A_video_begun_with_a_second_left_revives_only_if_it_is_watched(bool toTheEnd, int framesPerSecond)
     {
+        game.FramesPerSecond = framesPerSecond;
         CrashInCareer();
         game.Wait(4);
         game.Click("BtnRevive");
@@ -96,9 +101,13 @@ public sealed class RaceJourneyTests : IDisposable
         Assert.Equal(("city_night", MODE_TYPE.TIME_TRIAL), (game.World.Scenes.Active.Name, game.Race.level.Mode));
     }
 
-    [Fact]
-    public void Pause_works_only_while_the_race_runs_and_leaving_cancels_what_was_to_come()
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Pause_works_only_while_the_race_runs_and_leaving_cancels_what_was_to_come(int framesPerSecond)
     {
+        game.FramesPerSecond = framesPerSecond;
         game.JumpToRace(new() { Level = 2 });
         game.Tap(Key.Escape);
         game.Until<PausedUI>();

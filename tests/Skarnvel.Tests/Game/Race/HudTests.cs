@@ -1,0 +1,77 @@
+namespace Skarnvel.Tests.Game.Race;
+
+public sealed class HudTests : RaceTest
+{
+    [Fact]
+    public void TheHighSpeedLessonFreezesTheRaceOnceAndAKeyHeldThroughItStillWorks()
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.TIME_TRIAL));
+        Game.Player.isShowTutHighSpeed = false;
+        Game.SetKey(Key.W, true);
+        Game.Until(() => !Game.Race.IsRunning);
+        var frozen = (Bike.GetPosition(), Score.timeLeft);
+        Game.Wait(3);
+        Game.Tap(Key.Escape);
+        Game.Wait(2);
+        Assert.Equal(frozen, (Bike.GetPosition(), Score.timeLeft));
+        Assert.False(Game.IsOpen<PausedUI>());
+
+        Game.Until(() => Game.Race.IsRunning, 3);
+        Bike.currentSpeed = 50;
+        Game.Wait(1);
+        Game.Until(() => Score.isHighSpeed);
+        Game.Wait(0.1f);
+        Assert.True(Game.Race.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(2, 2.8)]
+    [InlineData(20, 6.5)]
+    public void AWheelieEndsAtItsReleaseOrWithItsBarAndTheNextWaitsForTheRefill(float heldSeconds, double downAfter)
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.RELAX));
+        Game.Until(() => !Score.isLiftRefill);
+        double start = Time.Now;
+        Game.SetKey(Key.B, true);
+        Game.Until(() => Score.isLiftRefill || Time.Now > start + heldSeconds);
+        Game.SetKey(Key.B, false);
+        Game.Until(() => !Bike.frontLifted);
+        Assert.Equal(downAfter, Time.Now - start, 0.15);
+
+        Game.SetKey(Key.B, true);
+        Game.Wait(IngameCalculator.timeRefill - 0.2f);
+        Assert.True(Score.isLiftRefill && !Bike.frontLifted);
+        Game.Until(() => !Score.isLiftRefill, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ALevelUpPaysOnlyTheRewardsThatItsRowHas(int rewardCount)
+    {
+        Game.JumpToRace(new());
+        var rewards = ExpPlayerManager.Instance.expData.ListExpLv[1].ListReward;
+        rewards.RemoveRange(rewardCount, rewards.Count - rewardCount);
+        Game.Race.CompleteLevel();
+        Game.Until<LevelUpUI>();
+        var (cash, gold) = (Game.Player.currentCash, Game.Player.currentGold);
+        Game.DismissLevelUp();
+        Assert.Equal((cash + rewards.Sum(r => r.Value), gold), (Game.Player.currentCash, Game.Player.currentGold));
+    }
+
+    [Fact]
+    public void HammeringTheKeyThroughTheResultScreensStrandsNoneOfThem()
+    {
+        Game.JumpToRace(new());
+        DataManager.Instance.GetBikeList[1].UserLevelRequire = 2;
+        Game.Race.CompleteLevel();
+        Game.Until<WinMissionUI>();
+        Game.Until(() =>
+        {
+            Game.Tap(Key.Escape);
+            return RouteController.Instance.coroutineRuning;
+        });
+        Game.Wait(0.5f);
+        Assert.False(Game.IsOpen<WinMissionUI>() || Game.IsOpen<LevelUpUI>() || Game.IsOpen<UnlockBikeUI>());
+    }
+}
