@@ -17,6 +17,7 @@ public static partial class Platform
         MainThreadDispatcher.Bootstrap();
         StartMeasurement(options.DataFolder);
         StartAds(options.DataFolder);
+        StartReview();
         StartStore();
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class RouteController
             (int)(Enum.IsDefined(time) ? time : MAP_TIME.NIGHT),
             (int)(isOneWay ? ROAD_TYPE.ONE_LANE : ROAD_TYPE.TWO_LANE));
         race.isDay = time != MAP_TIME.NIGHT;
-        StartRoutine(LoadRace(data.GetLevelNonCareer(data.CurrentMode)!));
+        StartRoutine(LoadRace(data.GetLevelNonCareer((int)ui.GetUI<SelectModeUI>().curretMode)!));
     }
 
     public void PrepareGarage()
@@ -67,7 +67,17 @@ public sealed partial class RouteController
 
     private static void OpenNextSelection()
     {
-        data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal);
+        var levelUp = ui.GetUI<LevelUpUI>();
+        if (data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal) == CAMPAIGN_MODE_TYPE.NONE || levelUp.isNotBackToNewMode)
+        {
+            levelUp.isNotBackToNewMode = false;
+            ui.ShowPopup<SelectModeUI>();
+        }
+        else
+        {
+            ui.ShowPopup<SelectLevelCampaignUI>();
+        }
+
         PlayMenuMusic();
     }
 

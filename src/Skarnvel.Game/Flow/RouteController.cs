@@ -126,6 +126,7 @@ public sealed partial class RouteController : Component
     private IEnumerator<Wait> StartGame()
     {
         yield return Wait.For(data.DoLoadData());
+        SettingsUI.ApplyQuality(data._player.quality);
         SceneHelper.LoadScene(garageScene, success => sceneLoaded = success);
         yield return Wait.Seconds(BreathSeconds);
 

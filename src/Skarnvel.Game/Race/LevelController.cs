@@ -127,9 +127,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         }
         else
         {
-            var road = curEndLessLevel;
-            RouteController.Instance.StartEndless(
-                (int)road.MapType + 1, (int)road.MapTime + 1, road.RoadType == ROAD_TYPE.ONE_LANE);
+            UIManager.Instance.GetUI<SelectThemeUI>().OnRace();
         }
     }
 

@@ -60,6 +60,8 @@ public sealed partial class GameDriver
         }
         else
         {
+            Screen<SelectModeUI>().curretMode = race.Mode;
+            (Screen<SelectThemeUI>().curretTheme, Screen<SelectThemeUI>().curretWay) = (race.Map, race.Road);
             RouteController.Instance.StartEndless((int)race.Map + 1, (int)race.Time + 1, race.Road == ROAD_TYPE.ONE_LANE);
         }
 

@@ -31,6 +31,10 @@ public static class MainScene
         PopupBase.Create<MenuMainUI>(),
         PopupBase.Create<GarageUI>(),
         PopupBase.Create<UpgradeUI>(),
+        PopupBase.Create<SelectModeUI>(),
+        PopupBase.Create<SelectCampaignUI>(),
+        PopupBase.Create<SelectLevelCampaignUI>(),
+        PopupBase.Create<SelectThemeUI>(),
         .. LegacyScreens.Pages(),
 
         // The top bar, and what slides over the pages beneath it.
@@ -48,6 +52,12 @@ public static class MainScene
         PopupBase.Create<UnlockBikeUI>(),
 
         // Dialogs and rewards.
+        PopupBase.Create<SettingsUI>(),
+        PopupBase.Create<InputNameUI>(),
+        PopupBase.Create<RateUI>(),
+        PopupBase.Create<UIRate>(),
+        PopupBase.Create<UIMoreGame>(),
+        PopupBase.Create<UIUpdate>(),
         PopupBase.Create<DailyRewardsUI>(),
         PopupBase.Create<SpinUI>(),
         PopupBase.Create<ShowRewardUI>(),
@@ -59,6 +69,12 @@ public static class MainScene
         PopupBase.Create<UILanguage>(),
         PopupBase.Create<UISelectAge>(),
         PopupBase.Create<UILoading>(),
+
+        // Names only.
+        PopupBase.Create<AgeUI>(),
+        PopupBase.Create<LoadingUI>(),
+        PopupBase.Create<LoseUI>(),
+        PopupBase.Create<TopBarUI>(),
 
         // Messages.
         PopupBase.Create<UIToast>(),

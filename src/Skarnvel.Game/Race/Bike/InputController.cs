@@ -9,8 +9,8 @@ public sealed class InputController : Component
 
     private const float tiltSensitivity = 5;
     private const float DefaultSensitivity = 5;
-    private const float LeastSensitivity = 4;
-    private const float GreatestSensitivity = 6;
+    public const float LeastSensitivity = 4;
+    public const float GreatestSensitivity = 6;
     private const float SteerMemorySeconds = 0.25f;
     private const float FastTurnSeconds = 0.2f;
     private const float HeldGasAlpha = 0.8f;

@@ -28,7 +28,7 @@ public sealed partial class GarageUI
             Kit.Column(tabs.Spaced(12), paintTab, gloveTab)
                 .Aligned(Anchor.Left).Spaced(14).Pin(Anchor.BottomLeft, Kit.Margin, GarageKit.FootMargin),
             Kit.Column(
-                    btnRace = GarageKit.RaceButton(),
+                    btnRace = GarageKit.RaceButton().OnClick(OnRace),
                     btnBuy = GarageKit.BuyButton(out txtPrice, Kit.Icon(Emblems.Cash, 60)).OnClick(OnBuyItem))
                 .Pin(Anchor.BottomRight, Kit.Margin, GarageKit.FootMargin));
     }

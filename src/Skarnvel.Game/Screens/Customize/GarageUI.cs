@@ -101,6 +101,8 @@ public sealed partial class GarageUI : PopupBase
         SoundController.Instance.PlaySound(Sound.Buy_Success);
     }
 
+    public void OnRace() => UIManager.Instance.ShowPopup<SelectModeUI>();
+
     public void OnBack() => Hide(() =>
     {
         MenuMainUI.Return();

@@ -4,6 +4,7 @@ namespace Verrow;
 public sealed partial class MenuMainUI
 {
     private const float CustomizeFadeSeconds = 0.5f;
+    private const float RaceDelaySeconds = 0.5f;
     private const float OfferDelaySeconds = 1;
 
     /// <summary>Comes back from customising or upgrading, with the bike in the paint that was paid for.</summary>
@@ -15,6 +16,15 @@ public sealed partial class MenuMainUI
         {
             GarageManager.Instance.ChangeColor(data.CurrentBike.CurrentColorHex);
         }
+    }
+
+    public void OnRace()
+    {
+        BeginLeaving();
+
+        // Nothing else may open meanwhile. Each screen's next show makes it usable again.
+        Require<WidgetGroup>().Interactable = ui.GetUI<UITop>().Require<WidgetGroup>().Interactable = false;
+        Tween.Delay(RaceDelaySeconds, () => ui.ShowPopup<SelectModeUI>()).Unscaled().For(this);
     }
 
     public void OnCustomize()

@@ -84,7 +84,7 @@ public sealed partial class MenuMainUI
                 .Spaced(12).Stretch(),
             levelRequire = Kit.Pill(Kit.Icon(Icons.Lock, 34).Tinted(Palette.Bad), txtLevelRequire = Kit.Figure())
                 .Tall(72).Stretch(),
-            btnRace = GarageKit.RaceButton(),
+            btnRace = GarageKit.RaceButton().OnClick(OnRace),
             btnBuy = GarageKit.BuyButton(
                     out price, icGold = Kit.Icon(Emblems.Cash, 60), icGem = Kit.Icon(Emblems.Gem, 60))
                 .OnClick(OnBuy))

@@ -17,7 +17,9 @@ public sealed class PausedUI : PopupBase
 
     public void OnSetting()
     {
+        UIManager.Instance.ShowPopup<SettingsUI>(hideAll: false, OnHide: SetShow);
         Click();
+        Hide();
     }
 
     public void OnReplay()

@@ -18,6 +18,10 @@ public sealed partial class UITop : PopupBase
         imgplayerLvFill.FillAmount = ExpPlayerManager.Instance.CurExpFill();
     }
 
+    public void OnProfile() => OpenOnce<InputNameUI>();
+
+    public void OnSettings() => OpenOnce<SettingsUI>();
+
     public void ShowBtnShop(bool _show) => btnShop.SetActive(_show);
 
     public void ShowBtnBack(bool _show) => btnBack.SetActive(_show);

@@ -21,6 +21,6 @@ public sealed partial class UpgradeUI
             GarageKit.Header("Upgrade", Kit.BackButton().OnClick(OnBack)),
             Kit.Panel([heading = BikeHeading.Create(), .. lines])
                 .Wide(PanelWidth).Spaced(16).Pin(Anchor.Left, Kit.Margin, -Kit.TopBarHeight + Kit.Gap),
-            btnRace = GarageKit.RaceButton().Pin(Anchor.BottomRight, Kit.Margin, GarageKit.FootMargin));
+            btnRace = GarageKit.RaceButton().OnClick(OnRace).Pin(Anchor.BottomRight, Kit.Margin, GarageKit.FootMargin));
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class UpgradeUI : PopupBase
 
     public void SetUpgradeButton() => listButtonUpgrades.ForEach(button => button.SetData(bikeModel));
 
+    public void OnRace() => UIManager.Instance.ShowPopup<SelectModeUI>();
+
     public void OnBack() => Hide(() =>
     {
         MenuMainUI.Return();

@@ -1,0 +1,67 @@
+using Skarnvel.Playtest.Driving;
+
+namespace Skarnvel.Playtest.Stagings;
+
+/// <summary>The screens that a race is chosen on, and the dialogs of the top bar.</summary>
+internal sealed class MenuStagings : IStagings
+{
+    private const float SettleSeconds = 1.5f;
+
+    public IEnumerable<Staging> Stagings =>
+    [
+        Staging.Of<SelectModeUI>(game =>
+        {
+            Visit(game, "btnRace");
+            game.FocusMode(MODE_TYPE.CAREER);
+            game.Wait(SettleSeconds);
+        }),
+        Staging.Of<SelectCampaignUI>(game => Choose(game, MODE_TYPE.CAREER)),
+        Staging.Of<SelectLevelCampaignUI>(game => Choose(game, MODE_TYPE.CAREER, "DUST")),
+        Staging.Of<SelectThemeUI>(game => Choose(game, MODE_TYPE.RELAX, "DESERT")),
+        Staging.Of<SettingsUI>(game => Visit(game, "btnSettings", "btnMusic", "steeringDropdown", "Tilt")),
+        new($"{nameof(SettingsUI)}-graphics", game => Visit(game, "btnSettings", "BtnGraphic")),
+        Staging.Of<InputNameUI>(game => Visit(game, "btnProfile")),
+        Staging.Of<RateUI>(game => Open<RateUI>(game, "Star 4")),
+        Staging.Of<UIRate>(game => Open<UIRate>(game)),
+        Staging.Of<UIMoreGame>(game => Open<UIMoreGame>(game)),
+        Staging.Of<UIUpdate>(game => Open<UIUpdate>(game)),
+    ];
+
+    private static void Visit(GameDriver game, params string[] clicks)
+    {
+        game.ReachMenu();
+        ClickThrough(game, clicks);
+    }
+
+    /// <summary>As a player who is half way through the second campaign.</summary>
+    private static void Choose(GameDriver game, MODE_TYPE mode, params string[] clicks)
+    {
+        const int LevelsWon = 13;
+        game.ReachMenu();
+        var career = DataManager.Instance.GetMode(MODE_TYPE.CAREER)!;
+        foreach (var (index, level) in career.campaigns.SelectMany(campaign => campaign.levels).Take(LevelsWon + 1).Index())
+        {
+            (level.Unlock, level.Medal) = (true, index < LevelsWon && index % 4 != 3);
+        }
+
+        (career.curCampaign, career.campaigns[1].curLev) = ((int)CAMPAIGN_MODE_TYPE.DUST, 4);
+        DataManager.Instance.GetMode(mode)!.Unlock = true;
+        game.Click("btnRace");
+        game.ChooseMode(mode);
+        ClickThrough(game, clicks);
+    }
+
+    private static void Open<T>(GameDriver game, params string[] clicks)
+        where T : PopupBase
+    {
+        game.ReachMenu();
+        UIManager.Instance.ShowPopup<T>(hideAll: false);
+        ClickThrough(game, clicks);
+    }
+
+    private static void ClickThrough(GameDriver game, string[] clicks)
+    {
+        Array.ForEach(clicks, game.Click);
+        game.Wait(SettleSeconds);
+    }
+}
