@@ -68,7 +68,8 @@ public sealed partial class RouteController
     private static void OpenNextSelection()
     {
         var levelUp = ui.GetUI<LevelUpUI>();
-        if (data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal) == CAMPAIGN_MODE_TYPE.NONE || levelUp.isNotBackToNewMode)
+        var campaign = data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal);
+        if (campaign == CAMPAIGN_MODE_TYPE.NONE || levelUp.isNotBackToNewMode)
         {
             levelUp.isNotBackToNewMode = false;
             ui.ShowPopup<SelectModeUI>();

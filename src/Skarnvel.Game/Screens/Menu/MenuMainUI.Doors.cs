@@ -64,6 +64,10 @@ public sealed partial class MenuMainUI
                 OnDaily();
             }
         }
+        else if (!_player.showRate)
+        {
+            ui.ShowPopup<RateUI>(hideAll: false);
+        }
     }
 
     /// <summary>Clears the menu away, and drops the offer that it was about to make.</summary>

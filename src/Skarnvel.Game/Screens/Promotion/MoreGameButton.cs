@@ -16,8 +16,11 @@ public sealed class MoreGameButton : Component
             .Blocking().With(new Button().OnClick(tile.OnMoreGame), new EffectButtonClick()).Add(tile);
     }
 
-    public void SetData(CustomModel customModel) =>
-        (gameModel, gameName.Text, gameThumb.Sprite) = (customModel, customModel.Name, SelectionArt.View((MAP_TYPE)customModel.ID));
+    public void SetData(CustomModel customModel)
+    {
+        (gameModel, gameName.Text) = (customModel, customModel.Name);
+        gameThumb.Sprite = SelectionArt.View((MAP_TYPE)customModel.ID);
+    }
 
     public void OnMoreGame()
     {

@@ -34,7 +34,8 @@ public sealed class RateUI : RatePopup
             settings.SetupButtons();
         }
 
-        RewardManager.Instance.Reward(new RewardModel { Type = REWARD_TYPE.CASH, Value = BonusRate }, 1);
+        // Paid here and now: a show callback could be dropped.
+        UIManager.Instance.GetUI<ReceiveUI>().Reward(new RewardModel { Type = REWARD_TYPE.CASH, Value = BonusRate }, 1);
         Hide();
     }
 

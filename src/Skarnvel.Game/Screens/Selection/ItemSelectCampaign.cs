@@ -38,7 +38,7 @@ public sealed class ItemSelectCampaign : Component
         targetLevel.SetActive(isOpen);
         txtRequire.Node.Parent!.SetActive(!isOpen);
         icLock.SetActive(!isOpen);
-        picture.Color = isOpen ? Color.White : SelectionKit.Shade;
+        picture.Color = isOpen ? Color.White : SelectionKit.Locked;
         selected.SetActive(campaignMode == currentCampaginMode);
         btnSelectCampaign.Keys = campaignMode == currentCampaginMode ? [Key.Enter] : [];
         btnSelectCampaign.Interactable = isOpen;
@@ -51,15 +51,15 @@ public sealed class ItemSelectCampaign : Component
         var card = SelectionKit.Card(
                 SelectionKit.CardWidth,
                 SelectionKit.CardHeight,
-                picture = Kit.Photo(SelectionArt.View(campaignMode)).Fill(),
-                Kit.Scrim().Dock(Anchor.Bottom, 420),
-                icLock = SelectionKit.Padlock().Pin(Anchor.Center, 0, 60),
+                SelectionKit.Poster(picture = Kit.Photo(SelectionArt.View(campaignMode)), footHeight: 200),
+                icLock = SelectionKit.Padlock().Pin(Anchor.Center, 0, 110),
                 Kit.Column(
                         Kit.Title($"{campaignMode}").Shadowed(),
                         targetLevel = Kit.Figure().Tinted(Palette.Muted),
-                        Kit.Row(Kit.Figure("FINISH").Tinted(Palette.Muted), txtRequire = Kit.Figure(comesAfter)).Spaced(10),
+                        Kit.Row(Kit.Figure("FINISH").Tinted(Palette.Muted), txtRequire = Kit.Figure(comesAfter))
+                            .Spaced(10),
                         Kit.Pill(Kit.Icon(Emblems.Medal, 60), numberMedal = Kit.Heading()).Tall(80).Stretch())
-                    .Spaced(12).Pad(SelectionKit.CardPadding + 8).Dock(Anchor.Bottom))
+                    .Spaced(12).Pad(SelectionKit.CardPadding).Dock(Anchor.Bottom))
             .With(selected = SelectionKit.Highlight(), new EffectButtonClick { scaleDownAmount = 0.97f });
         btnSelectCampaign = Kit.Clickable(card).OnClick(OnSelectCampaign);
         btnSelectCampaign.DullsWhenDisabled = false;

@@ -3,9 +3,9 @@ namespace Verrow;
 /// <summary>A career level's card: its road, its kind of mission, its medal and its pay.</summary>
 public sealed class ItemSelectLevel : Component
 {
-    public const float Height = 720;
+    public const float Height = 780;
     private const float Width = 372;
-    private const float PictureHeight = 440;
+    private const float PictureHeight = 510;
 
     private LevelModel currentLevelModel = null!;
     private Entity unlockBG = null!, lockBG = null!, selected = null!;
@@ -26,7 +26,7 @@ public sealed class ItemSelectLevel : Component
         unlockBG.SetActive(levelModel.Unlock);
         lockBG.SetActive(!levelModel.Unlock);
         picture.Sprite = SelectionArt.View(levelModel.MapType, levelModel.MapTime);
-        picture.Color = levelModel.Unlock ? Color.White : SelectionKit.Shade;
+        picture.Color = levelModel.Unlock ? Color.White : SelectionKit.Locked;
         (thumbLevel.Sprite, missionLevel.Text) = Mission(levelModel.LevelType);
         icMedal.Sprite = levelModel.Medal ? Emblems.Medal : Emblems.MedalEmpty;
         Node.Name = numberLevel.Text = $"LEVEL {levelModel.ID}";
@@ -64,15 +64,16 @@ public sealed class ItemSelectLevel : Component
             Width,
             Height,
             Kit.Layers(
-                    picture = Kit.Photo(null).Fill(),
-                    Kit.Scrim().Dock(Anchor.Bottom, 170),
+                    SelectionKit.Poster(picture = Kit.Photo(null), footHeight: 0),
                     unlockBG = Kit.Icon(null, 96).As(out icMedal).Pin(Anchor.TopRight, 14, 14),
                     lockBG = SelectionKit.Padlock().Pin(Anchor.Center, 0, 20),
-                    numberLevel = Kit.Title().Shadowed().Pin(Anchor.BottomLeft, SelectionKit.CardPadding, 10))
+                    numberLevel = Kit.Title().Shadowed().Pin(Anchor.BottomLeft, SelectionKit.CardPadding))
                 .Dock(Anchor.Top, PictureHeight),
             Kit.Column(
                     nameLevel = Kit.Figure().Aligned(Anchor.Left).Stretch(),
-                    Kit.Row(thumbLevel = Kit.Icon(null, 52).Tinted(Palette.Accent), missionLevel = Kit.Body().Tinted(Palette.Muted))
+                    Kit.Row(
+                            thumbLevel = Kit.Icon(null, 52).Tinted(Palette.Accent),
+                            missionLevel = Kit.Body().Tinted(Palette.Muted))
                         .Spaced(14),
                     Kit.Divider(),
                     Kit.Row(Kit.Icon(Emblems.Cash, 52), rewardLevel = Kit.Heading()).Spaced(14))

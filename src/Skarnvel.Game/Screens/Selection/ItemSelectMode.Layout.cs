@@ -2,7 +2,7 @@ namespace Verrow;
 
 public sealed partial class ItemSelectMode
 {
-    private const float EmblemSize = 116;
+    private const float EmblemSize = 100;
     private const float ChooseHeight = 84;
     private const float TextWidth = SelectionKit.CardWidth - 2 * SelectionKit.CardPadding;
 
@@ -26,14 +26,14 @@ public sealed partial class ItemSelectMode
     private Widget Build(string name, Sprite emblem, string blurb)
     {
         var view = SelectionArt.View(mode);
+        TransBike1 = Kit.Layers(Kit.Photo(view).Tinted(SelectionKit.Resting).Fill(), Mask = Kit.Photo(view).Fill());
         var card = SelectionKit.Card(
             SelectionKit.CardWidth,
             SelectionKit.CardHeight,
-            TransBike1 = Kit.Layers(Kit.Photo(view).Tinted(SelectionKit.Shade).Fill(), Mask = Kit.Photo(view).Fill()).Fill(),
-            Kit.Scrim().Dock(Anchor.Bottom, 460),
+            SelectionKit.Poster(TransBike1, footHeight: 230),
             TransBike2 = Kit.Layers(Kit.Icon(emblem, EmblemSize).Tinted(Palette.Text))
-                .Sized(EmblemSize, EmblemSize).Pin(Anchor.Top, 0, 56),
-            icLock = SelectionKit.Padlock(txtUnlock = Kit.Heading().Shadowed()).Pin(Anchor.Center, 0, 30),
+                .Sized(EmblemSize, EmblemSize).Pin(Anchor.Top, 0, 44),
+            icLock = SelectionKit.Padlock(Kit.Pill(txtUnlock = Kit.Heading())).Pin(Anchor.Center, 0, 60),
             Kit.Column(
                     TransTitle = Kit.Title(name).Shadowed().Widget,
                     Title = Kit.Paragraph(blurb, TextWidth).Widget,

@@ -15,8 +15,7 @@ public sealed class ItemSelectTheme : Component
         return SelectionKit.Card(
                 SelectionKit.CardWidth,
                 Height,
-                card.picture = Kit.Photo(SelectionArt.View(theme)).Fill(),
-                Kit.Scrim().Dock(Anchor.Bottom, 280),
+                SelectionKit.Poster(card.picture = Kit.Photo(SelectionArt.View(theme)), footHeight: 90),
                 Kit.Column(
                         Kit.Title($"{theme}").Shadowed(),
                         Kit.Row(Kit.Icon(timeIcon, 38).Tinted(Palette.Accent), Kit.Body(time)).Spaced(12))
@@ -32,7 +31,7 @@ public sealed class ItemSelectTheme : Component
     public void SetData(MAP_TYPE curretTheme)
     {
         selected.SetActive(theme == curretTheme);
-        picture.Color = theme == curretTheme ? Color.White : SelectionKit.Shade;
+        picture.Color = theme == curretTheme ? Color.White : SelectionKit.Resting;
     }
 
     public void OnSelectTheme() => GetInParents<SelectThemeUI>()!.OnSelectTheme(theme);

@@ -5,7 +5,7 @@ public sealed class SelectLevelCampaignUI : PopupBase
 {
     private const float PopInSecondsApart = 0.05f;
 
-    /// <summary>The share of the scrolling range by which the row stops short, so that the level before shows too.</summary>
+    /// <summary>The share of its range by which the row stops short, to show the level before too.</summary>
     private const float ScrollLead = 0.1f;
 
     private readonly List<ItemSelectLevel> listItem = [];
@@ -56,9 +56,8 @@ public sealed class SelectLevelCampaignUI : PopupBase
         ItemPrefab = ItemSelectLevel.Create();
         ItemHolder = Kit.Row().Pad(8).Spaced(24).Aligned(Anchor.TopLeft);
         scrollRect = Kit.ScrollRow(ItemHolder).Tall(ItemSelectLevel.Height + 48).Stretch();
-        Add(
-            SelectionKit.Backdrop(),
-            SelectionKit.Page(OnBack, txtCampaign = Kit.Title(), scrollRect, Kit.Button("GARAGE", Icons.Home).OnClick(OnHome)));
+        var home = Kit.Button("GARAGE", Icons.Home).OnClick(OnHome);
+        Add(SelectionKit.Backdrop(), SelectionKit.Page(OnBack, txtCampaign = Kit.Title(), scrollRect, home));
     }
 
     protected override void ShowStart()

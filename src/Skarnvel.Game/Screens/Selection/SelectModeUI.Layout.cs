@@ -17,12 +17,13 @@ public sealed partial class SelectModeUI
         itemSelectModes =
         [
             ItemSelectMode.Create(MODE_TYPE.CAREER, "CAREER", Icons.Trophy, "Win medals in four campaigns of missions."),
-            ItemSelectMode.Create(MODE_TYPE.TIME_TRIAL, "TIME TRIAL", Icons.Stopwatch, "Ride as far as you can before the clock runs out."),
+            ItemSelectMode.Create(
+                MODE_TYPE.TIME_TRIAL, "TIME TRIAL", Icons.Stopwatch, "How far can you get before time is up?"),
             ItemSelectMode.Create(MODE_TYPE.ENDLESS, "ENDLESS", Icons.Infinity, "No finish line. Ride on until you crash."),
-            ItemSelectMode.Create(MODE_TYPE.RELAX, "RELAX", Icons.Leaf, "Your own pace, and as much traffic as you like."),
+            ItemSelectMode.Create(MODE_TYPE.RELAX, "RELAX", Icons.Leaf, "Your own pace, in the traffic of your choice."),
         ];
-        page = SelectionKit.Page(OnBack, Kit.Title("SELECT MODE"), Kit.Row(itemSelectModes).Spaced(SelectionKit.CardGap))
-            .Add(new WidgetGroup());
+        var cards = Kit.Row(itemSelectModes).Spaced(SelectionKit.CardGap);
+        page = SelectionKit.Page(OnBack, Kit.Title("SELECT MODE"), cards).Add(new WidgetGroup());
         animator = new Animator(
             new AnimationState(Shown, FadeSeconds, _ => page.Alpha = 1),
             new AnimationState(FadeOut, FadeSeconds, time => page.Alpha = 1 - time / FadeSeconds))

@@ -30,7 +30,9 @@ public sealed class InputNameUI : PopupBase
     protected override void BuildLayout() => Add(Kit.Dialog(
         "YOUR NAME",
         closeButton = Kit.CloseButton().OnClick(OnClose),
-        Kit.Row(Kit.Icon(Emblems.Avatars[0], 110), nameInputField = Kit.TextField("Type a name", LongestName).Sized(560, 84)),
+        Kit.Row(
+            Kit.Icon(Emblems.Avatars[0], 110),
+            nameInputField = Kit.TextField("Type a name", LongestName).Sized(560, 84)),
         confirmButton = Kit.PrimaryButton("CONFIRM", Icons.Check).WithKey(Key.Enter).OnClick(OnConfirm)));
 
     protected override void ShowStart()

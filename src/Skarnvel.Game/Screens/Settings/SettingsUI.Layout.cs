@@ -76,7 +76,9 @@ public sealed partial class SettingsUI
                 new Image(Plates.Block) { Color = level <= quality ? Palette.Accent : Palette.Well, Slant = Plates.Slant })
             .Sized(34, 50 + 36 * (int)level));
         var face = Kit.Card(
-            Kit.Row(bars).Aligned(Anchor.Bottom).Spaced(12), Kit.Heading($"{quality}"), Kit.Body(note).Tinted(Palette.Muted));
+            Kit.Row(bars).Aligned(Anchor.Bottom).Spaced(12),
+            Kit.Heading($"{quality}"),
+            Kit.Body(note).Tinted(Palette.Muted));
         return Kit.Clickable(Kit.Layers(face.Spaced(18).Fill(), Kit.Highlight()).Grow().Stretch())
             .OnClick(() => OnSelectQuality((int)quality));
     }

@@ -8,6 +8,8 @@ public sealed partial class SettingsUI : PopupBase
     private const int maxQuality = (int)Quality.High;
     private const int TiltItem = 0;
     private const int ButtonsItem = 1;
+    private const float LeastSensitivity = InputController.LeastSensitivity;
+    private const float GreatestSensitivity = InputController.GreatestSensitivity;
 
     public int currentQuality { get; private set; }
 
@@ -34,7 +36,7 @@ public sealed partial class SettingsUI : PopupBase
     {
         _player.quality = quality;
         SetCurrentQuality();
-        Commit();
+        data.Save();
         ApplyQuality(quality);
     }
 
@@ -43,7 +45,7 @@ public sealed partial class SettingsUI : PopupBase
         _player.sound = isAudioOn ? 0 : 1;
         SetAudioMusicStates();
         MusicManager.Instance.SetVolume(_player.sound, 0);
-        Commit();
+        data.Save();
     }
 
     public void OnToggleMusic()
@@ -51,7 +53,7 @@ public sealed partial class SettingsUI : PopupBase
         _player.music = isMusicOn ? 0 : 1;
         SetAudioMusicStates();
         MusicManager.Instance.PlayMusic(isMusicOn);
-        Commit();
+        data.Save();
     }
 
     public void OnSteeringChanged(int item)
@@ -68,7 +70,7 @@ public sealed partial class SettingsUI : PopupBase
 
     public void OnSensitivityChanged(float fraction)
     {
-        _player.sensitivity = float.Lerp(InputController.LeastSensitivity, InputController.GreatestSensitivity, fraction);
+        _player.sensitivity = float.Lerp(LeastSensitivity, GreatestSensitivity, fraction);
         Commit();
     }
 
@@ -97,7 +99,7 @@ public sealed partial class SettingsUI : PopupBase
         data.Save();
     }
 
-    // Outside a race the buttons click by themselves.
+    // For the lists, the slider and the toggle; the buttons click by themselves.
     private static void SoundClickIngame()
     {
         if (GameStateManager.Instance.curState == GAME_STATE.Ingame)
@@ -130,14 +132,13 @@ public sealed partial class SettingsUI : PopupBase
 
     private void SetControlDropdowns()
     {
-        const float Least = InputController.LeastSensitivity, Greatest = InputController.GreatestSensitivity;
         bool tilts = _player.driveType == ControllMode.Tilt;
         steeringDropdown.SetSilently(tilts ? TiltItem : ButtonsItem);
         sensitivityRow.SetActive(tilts);
         gasDropdown.SetSilently(0);
         gearDropdown.SetSilently(0);
         flipController.SetSilently(false);
-        _player.sensitivity = Math.Clamp(_player.sensitivity, Least, Greatest);
-        SensitivitySlider.SetSilently(Maths.InverseLerp(Least, Greatest, _player.sensitivity));
+        _player.sensitivity = Math.Clamp(_player.sensitivity, LeastSensitivity, GreatestSensitivity);
+        SensitivitySlider.SetSilently(Maths.InverseLerp(LeastSensitivity, GreatestSensitivity, _player.sensitivity));
     }
 }

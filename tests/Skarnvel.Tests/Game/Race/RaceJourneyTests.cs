@@ -132,7 +132,7 @@ public sealed class RaceJourneyTests : IDisposable
     {
         game.SkipFirstRun();
         game.World.Scenes.Unregister("winter_night");
-        game.Player.currentMode = (int)MODE_TYPE.ENDLESS;
+        game.Screen<SelectModeUI>().curretMode = MODE_TYPE.ENDLESS;
         RouteController.Instance.StartEndless(4, 3, isOneWay: false);
         game.Until(() => !RouteController.Instance.coroutineRuning);
 

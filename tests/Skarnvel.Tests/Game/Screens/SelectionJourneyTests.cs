@@ -1,0 +1,148 @@
+namespace Skarnvel.Tests.Game.Screens;
+
+public sealed class SelectionJourneyTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(MODE_TYPE.TIME_TRIAL, "DESERT", "desert_sunset")]
+    [InlineData(MODE_TYPE.ENDLESS, "CITY", "city_night")]
+    [InlineData(MODE_TYPE.RELAX, "WINTER", "winter_day")]
+    public void A_mode_starts_from_the_menus_replays_leads_back_and_keeps_its_choices(
+        MODE_TYPE mode, string theme, string scene)
+    {
+        game.ReachMenu(player => player.playerExpLv = 4);
+        game.Click("btnRace");
+        game.ChooseMode(mode);
+        game.Click(theme);
+        game.Click("TWO-WAY");
+        Assert.Equal(mode == MODE_TYPE.RELAX, game.Shows("50%"));
+        if (mode == MODE_TYPE.RELAX)
+        {
+            var slider = game.FindControls("trafficDensity").First().ScreenRect;
+            game.Drag(slider.Center, slider.Max);
+            game.Expect("100%");
+        }
+
+        foreach (string button in new[] { "btnRace", "RESTART" })
+        {
+            game.Click(button);
+            game.Until<UILoading>();
+            PauseAtGo();
+            var level = game.Score.LevelCal;
+            Assert.Equal((scene, mode), (game.World.Scenes.Active.Name, level.Mode));
+            Assert.Equal(ROAD_TYPE.TWO_LANE, game.Race.curEndLessLevel.RoadType);
+        }
+
+        game.Click("GARAGE");
+        game.Until<MenuMainUI>();
+        game.Restart();
+        game.ReachMenu();
+        var row = DataManager.Instance.CurrentModeModel!;
+        Assert.Equal((mode, theme, 1), (row.Mode, $"{(MAP_TYPE)row.curTheme}", row.curWay));
+        Assert.Equal(mode == MODE_TYPE.RELAX ? 100 : 50, row.trafficDensity);
+    }
+
+    [Fact]
+    public void The_career_leads_on_to_a_mode_that_has_just_opened_and_otherwise_to_the_next_level()
+    {
+        game.ReachMenu();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Expect("LEVELS 1/10");
+        game.Wait(1);
+        Assert.DoesNotContain(game.FindControls("DUST"), game.CanClick);
+        game.Click("LIBERTY");
+        game.Click("LEVEL 2");
+        game.Expect("YOU NEED TO COMPLETE PREVIOUS LEVEL TO UNLOCK THIS ONE");
+        Assert.Equal(1, DataManager.Instance.CurrentCampaign!.curLev);
+
+        game.Click("LEVEL 1");
+        WinAndGoOn();
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Until<SelectCampaignUI>();
+        game.Tap(Key.Enter);
+        game.Until<SelectLevelCampaignUI>();
+        game.Click("LEVEL 1");
+        WinAndGoOn();
+        Assert.Equal(2, game.Until<SelectLevelCampaignUI>().m_currentLevel);
+        Assert.Equal(10, game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
+        Assert.True(MusicManager.Instance.music is { IsPlaying: true } music && music.Clip == MusicManager.Instance.musicMain);
+
+        game.Click("GARAGE");
+        game.Until<UITop>();
+        game.Click("btnCustomize");
+    }
+
+    [Fact]
+    public void A_locked_mode_cannot_be_chosen_and_nothing_interrupts_a_choice()
+    {
+        game.ReachMenu(player => player.playerExpLv = 3);
+        game.Click("btnRace");
+        var locked = game.FocusMode(MODE_TYPE.RELAX);
+        game.Click(locked);
+        game.Wait(2);
+        Assert.True(game.Shows("LV4") && game.Shows("LOCKED") && game.IsOpen<SelectModeUI>());
+
+        game.Click(game.FocusMode(MODE_TYPE.TIME_TRIAL));
+        game.ClickAt(locked.Widget.ScreenRect.Center);
+        game.Tap(Key.Escape);
+        game.Wait(3);
+        Assert.True(game.IsOpen<SelectThemeUI>() && !game.IsOpen<MenuMainUI>());
+        Assert.Equal((int)MODE_TYPE.TIME_TRIAL, game.Player.currentMode);
+    }
+
+    [Theory]
+    [InlineData("btnCustomize")]
+    [InlineData("btnUpgrade")]
+    public void Escape_leads_all_the_way_back_to_a_menu_that_works(string workshop)
+    {
+        game.ReachMenu(player => player.currentMode = (int)MODE_TYPE.FREE_RIDE);
+        game.Click(workshop);
+        game.UntilClosed<MenuMainUI>();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Click("LIBERTY");
+        EscapeFrom<SelectLevelCampaignUI>();
+        EscapeFrom<SelectCampaignUI>();
+        EscapeFrom<SelectModeUI>();
+
+        game.Until<MenuMainUI>();
+        Assert.False(Rotation.Instance.isBlockDrag || Rotation.Instance.curCus == CUSTOM_STATE.Upgrade);
+        game.Click("btnSettings");
+        EscapeFrom<SettingsUI>();
+        game.Click("btnRace");
+        game.FocusMode(MODE_TYPE.ENDLESS);
+    }
+
+    private void EscapeFrom<T>()
+        where T : PopupBase
+    {
+        game.Until<T>();
+        game.Tap(Key.Escape);
+        game.UntilClosed<T>();
+    }
+
+    private void PauseAtGo()
+    {
+        game.Until(() => game.Race.IsRunning);
+        game.Tap(Key.Escape);
+        game.Until<PausedUI>();
+    }
+
+    private void WinAndGoOn()
+    {
+        game.Ride();
+        game.Until<WinMissionUI>();
+        game.Wait(3);
+        game.DismissLevelUp();
+        game.Click("BtnNext");
+        game.Wait(0.5f);
+        if (game.World.IsSuspended)
+        {
+            game.WatchAd();
+        }
+    }
+}
