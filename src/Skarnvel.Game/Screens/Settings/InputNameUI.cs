@@ -19,6 +19,10 @@ public sealed class InputNameUI : PopupBase
             UIManager.Instance.GetUI<UITop>().UpdateInfo();
             OnClose();
         }
+        else
+        {
+            nameInputField.Focus();
+        }
     }
 
     public void OnClose()

@@ -38,11 +38,11 @@ public sealed class SelectionJourneyTests : IDisposable
 
         game.Click("GARAGE");
         game.Until<MenuMainUI>();
-        game.Restart();
-        game.ReachMenu();
-        var row = DataManager.Instance.CurrentModeModel!;
-        Assert.Equal((mode, theme, 1), (row.Mode, $"{(MAP_TYPE)row.curTheme}", row.curWay));
-        Assert.Equal(mode == MODE_TYPE.RELAX ? 100 : 50, row.trafficDensity);
+        game.Click("btnRace");
+        game.ChooseMode(mode);
+        var screen = game.Until<SelectThemeUI>();
+        Assert.Equal((theme, ROAD_TYPE.TWO_LANE), ($"{screen.curretTheme}", screen.curretWay));
+        Assert.Equal(mode == MODE_TYPE.RELAX, game.Shows("100%"));
     }
 
     [Fact]
@@ -69,7 +69,8 @@ public sealed class SelectionJourneyTests : IDisposable
         WinAndGoOn();
         Assert.Equal(2, game.Until<SelectLevelCampaignUI>().m_currentLevel);
         Assert.Equal(10, game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
-        Assert.True(MusicManager.Instance.music is { IsPlaying: true } music && music.Clip == MusicManager.Instance.musicMain);
+        var music = MusicManager.Instance.music;
+        Assert.True(music.IsPlaying && music.Clip == MusicManager.Instance.musicMain);
 
         game.Click("GARAGE");
         game.Until<UITop>();

@@ -73,6 +73,7 @@ public sealed class SettingsJourneyTests : IDisposable
     {
         game.ReachMenu(player => (player.showRate, player.currentCash) = (false, 0));
         ((StandIn)Platform.Review).Health = review;
+        Log.Enabled = true;
         game.Until<RateUI>();
         game.Tap(Key.Enter);
         game.Tap(Key.Enter);
@@ -94,6 +95,7 @@ public sealed class SettingsJourneyTests : IDisposable
     {
         game.ReachMenu();
         ((StandIn)Platform.Review).Health = review;
+        Log.Enabled = true;
         InAppReviewManager.ShowReview();
         game.Until(() => game.LogLines.Exists(line => line.EndsWith(outcome)));
     }
