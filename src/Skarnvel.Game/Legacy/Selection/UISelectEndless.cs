@@ -54,6 +54,7 @@ public sealed partial class UISelectEndless : LegacyPopup
     public void OnRace()
     {
         data.CurrentMode = modeId;
+        UIManager.Instance.GetUI<SelectModeUI>().curretMode = (MODE_TYPE)data.CurrentMode;
         RouteController.Instance.StartEndless(curMap, curTime, isOneWay);
         LeaveGarageAds();
     }

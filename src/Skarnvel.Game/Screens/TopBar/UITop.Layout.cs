@@ -15,11 +15,11 @@ public sealed partial class UITop
         SlidesFrom(MoveDirection.TopScreenEdge);
         Add(Kit.Row(
                 btnBack = Kit.BackButton().Tall(ControlHeight).OnClick(OnBack).Inactive(),
-                btnProfile = Profile().OnClick(OnProfile),
+                btnProfile = Profile(),
                 Kit.Spacer(),
                 btnShop = Balance(Emblems.Cash, txtCash = Kit.Figure()),
                 btnShop2 = Balance(Emblems.Gem, txtGold = Kit.Figure()),
-                btnSettings = Kit.IconButton(Icons.Gear).Tall(ControlHeight).OnClick(OnSettings))
+                btnSettings = Kit.IconButton(Icons.Gear).Tall(ControlHeight))
             .Pad(Kit.Margin, 0).Dock(Anchor.Top, Kit.TopBarHeight)
             .With(new Image { Color = Palette.Night.WithAlpha(0.8f), FarTint = Color.Clear }));
     }

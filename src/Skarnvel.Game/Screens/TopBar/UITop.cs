@@ -32,6 +32,8 @@ public sealed partial class UITop : PopupBase
 
     protected override void SetUpButtons()
     {
+        btnProfile.Clicked.Add(OnProfile);
+        btnSettings.Clicked.Add(OnSettings);
         btnShop.Clicked.Add(OnShopGold);
         btnShop2.Clicked.Add(OnShopGem);
     }
