@@ -39,7 +39,8 @@ internal sealed class MenuStagings : IStagings
         const int LevelsWon = 13;
         game.ReachMenu();
         var career = DataManager.Instance.GetMode(MODE_TYPE.CAREER)!;
-        foreach (var (index, level) in career.campaigns.SelectMany(campaign => campaign.levels).Take(LevelsWon + 1).Index())
+        var levels = career.campaigns.SelectMany(campaign => campaign.levels);
+        foreach (var (index, level) in levels.Take(LevelsWon + 1).Index())
         {
             (level.Unlock, level.Medal) = (true, index < LevelsWon && index % 4 != 3);
         }

@@ -77,7 +77,8 @@ public sealed class ItemSelectLevel : Component
                         .Spaced(14),
                     Kit.Divider(),
                     Kit.Row(Kit.Icon(Emblems.Cash, 52), rewardLevel = Kit.Heading()).Spaced(14))
-                .Aligned(Anchor.Left).Spaced(18).Pad(SelectionKit.CardPadding, 0).Dock(Anchor.Bottom, Height - PictureHeight))
+                .Aligned(Anchor.Left).Spaced(18).Pad(SelectionKit.CardPadding, 0)
+                .Dock(Anchor.Bottom, Height - PictureHeight))
         .Blocking()
         .With(
             selected = SelectionKit.Highlight(),

@@ -39,7 +39,8 @@ public sealed partial class ItemSelectMode
                     Title = Kit.Paragraph(blurb, TextWidth).Widget,
                     Kit.Layers(ChooseBtn = UIChooseBtn.Create().Fill()).Sized(TextWidth, ChooseHeight))
                 .Spaced(14).Pad(0, SelectionKit.CardPadding + 8).Dock(Anchor.Bottom),
-            Button = Widget.For(new Image { Color = Palette.Accent, FillMode = FillMode.FromLeft }).Dock(Anchor.Bottom, 8));
+            Button = Widget.For(new Image { Color = Palette.Accent, FillMode = FillMode.FromLeft })
+                .Dock(Anchor.Bottom, 8));
         Mask.FillMode = FillMode.FromBottom;
         var splash = Widget.For(new Image { Color = Palette.Text.WithAlpha(0.4f) }, "Splash").Fill().Inactive();
         card.With(selected = Kit.Layers(splash, SelectionKit.Highlight()).Fill());

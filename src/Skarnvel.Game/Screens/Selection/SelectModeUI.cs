@@ -10,7 +10,7 @@ public sealed partial class SelectModeUI : PopupBase
     /// <summary>The mode that races outside the career are started in.</summary>
     public MODE_TYPE curretMode;
 
-    /// <summary>From the choosing tap, or Back, until the next show. A further tap would cut the way out short.</summary>
+    /// <summary>From the choosing tap, or Back, until the next show: a further tap would strand the player.</summary>
     public bool IsLeaving
     {
         get;

@@ -25,8 +25,10 @@ public sealed partial class SettingsUI
                     .Sized(TabWidth, TabBarHeight + TabHeight).With(new Mask()),
                 Kit.Divider(),
                 Kit.Row(
-                    btnAudio = Switch(Icons.Sound, Icons.Mute, txtAudioOff = Kit.Figure("SOUND")).OnClick(OnToggleAudio),
-                    btnMusic = Switch(Icons.Music, Icons.Music, txtMusicOff = Kit.Figure("MUSIC")).OnClick(OnToggleMusic)),
+                    btnAudio = Switch(Icons.Sound, Icons.Mute, txtAudioOff = Kit.Figure("SOUND"))
+                        .OnClick(OnToggleAudio),
+                    btnMusic = Switch(Icons.Music, Icons.Music, txtMusicOff = Kit.Figure("MUSIC"))
+                        .OnClick(OnToggleMusic)),
                 btnRate = Kit.Button("RATE US", Icons.Star).OnClick(OnClickRate)),
             mrecPos = AdSlot.Create());
         steeringDropdown.Changed.Bind(OnSteeringChanged);
@@ -73,8 +75,8 @@ public sealed partial class SettingsUI
     private Button QualityCard(Quality quality, string note)
     {
         var bars = Enum.GetValues<Quality>().Select(level => Widget.For(
-                new Image(Plates.Block) { Color = level <= quality ? Palette.Accent : Palette.Well, Slant = Plates.Slant })
-            .Sized(34, 50 + 36 * (int)level));
+                new Image(Plates.Block) { Slant = Plates.Slant })
+            .Tinted(level <= quality ? Palette.Accent : Palette.Well).Sized(34, 50 + 36 * (int)level));
         var face = Kit.Card(
             Kit.Row(bars).Aligned(Anchor.Bottom).Spaced(12),
             Kit.Heading($"{quality}"),
