@@ -29,7 +29,8 @@ internal static class AdsContent
             new AdjustManager(),
             new LibraryConfig(),
             new AppOpenCaller(),
-            new BreakAdsInterstitial()));
+            // No screen resumes the countdown, so it runs from the start and the remote flag alone decides.
+            new BreakAdsInterstitial { IsPause = false }));
         yield return Node.For(new AdEventCaller());
     }
 

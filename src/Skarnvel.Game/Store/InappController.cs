@@ -51,6 +51,11 @@ public sealed class InappController : Component, IStoreListener
         }
         else if (m_StoreController!.Find(productId) is { } product)
         {
+            if (AdsController.Instance.Exists())
+            {
+                AdsController.Instance.hideApp = true;
+            }
+
             Trace($"Purchasing product asychronously: '{product.Id}'");
             UIManager.Instance.ShowPopup<WaitingUI>(hideAll: false);
             m_StoreController.InitiatePurchase(product);

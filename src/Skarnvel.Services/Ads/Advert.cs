@@ -1,3 +1,4 @@
+using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Theme;
 
 namespace Skarnvel.Services.Ads;
@@ -10,15 +11,19 @@ public sealed record Advert(
 /// <summary>The house adverts: the game's own bikes and places.</summary>
 public static class Adverts
 {
+    private const int PictureWidthPixels = 1600;
+
     public static IReadOnlyList<Advert> All { get; } =
     [
         new("Skarn Motor Works", "Skarn RR", "Nothing on four lanes is faster.", "See the bike",
-            Emblems.ClassS, AdvertPictures.Highway, 4.9),
+            Emblems.ClassS, View(Place.Highway, DayTime.Sunset), 4.9),
         new("Dust Road Tours", "Chase the sun", "Open desert, all the way to the mesas.", "Plan a ride",
-            Emblems.Decals[1], AdvertPictures.Desert, 4.7),
+            Emblems.Decals[1], View(Place.Desert, DayTime.Sunset), 4.7),
         new("Vesper Cycles", "Vesper 900", "Made for the gaps in city traffic.", "See the bike",
-            Emblems.ClassA, AdvertPictures.City, 4.8),
+            Emblems.ClassA, View(Place.City, DayTime.Night), 4.8),
         new("Aspen Pass Lodge", "Above the snow", "Cold air, white peaks and a clear road.", "Plan a ride",
-            Emblems.Decals[0], AdvertPictures.Winter, 4.5),
+            Emblems.Decals[0], View(Place.Winter, DayTime.Noon), 4.5),
     ];
+
+    private static Sprite View(Place place, DayTime time) => PlacePictures.Of(place, time, PictureWidthPixels);
 }

@@ -19,6 +19,20 @@ public sealed partial class GameDriver
         Restart();
     }
 
+    /// <summary>Sets every "isEnable", "isShow" and "isUse" of the remote texts, with no wait between ads.</summary>
+    public static void SwitchEveryAdOn(JsonNode texts)
+    {
+        JsonNode ads = texts["ads_config"]!;
+        string[] formats = ["banner", "openApp", "mrec", "native"];
+        formats.ForEach(format => ads[format]!["isEnable"] = true);
+        ads["interstitial"]!["breakAd"]!["isUse"] = true;
+        ads["interstitial"]!["minTimeInterstitialShow"] = 0;
+        foreach (JsonNode? placement in ads["interstitial"]!["posInfos"]!.AsArray())
+        {
+            (placement!["isShow"], placement["timeShow"]) = (true, 0);
+        }
+    }
+
     /// <summary>Waits for mediation to start and for its first ads to load.</summary>
     public void UntilAdsLoaded()
     {
@@ -26,11 +40,12 @@ public sealed partial class GameDriver
         Wait(AdLoadSeconds);
     }
 
-    /// <summary>Sits through the full-screen ad that is up, to the end of a video or of a count-down.</summary>
-    public void WatchAd()
+    /// <summary>Sits through the ad that is about to cover the game, or only its start, and closes it.</summary>
+    public void WatchAd(bool toTheEnd = true)
     {
-        const float LongestAdSeconds = 5.1f;
-        Wait(LongestAdSeconds);
+        const float LongestAdSeconds = 5.2f;
+        Until(() => World.IsSuspended, what: "an ad");
+        Wait(toTheEnd ? LongestAdSeconds : 1);
         Click("CloseAd");
         Step();
     }

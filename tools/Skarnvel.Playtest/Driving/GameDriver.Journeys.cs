@@ -33,13 +33,4 @@ public sealed partial class GameDriver
             Wait(SettleSeconds);
         }
     }
-
-    /// <summary>Sits through the ad that is about to cover the game, or only its start, and closes it.</summary>
-    public void WatchAd(bool toTheEnd = true)
-    {
-        Until(() => World.IsSuspended, what: "an ad");
-        Wait(toTheEnd ? 5.2f : 1);
-        Click("CloseAd");
-        Step();
-    }
 }

@@ -11,7 +11,11 @@ internal sealed class AdStagings : IStagings
         Ad("Interstitial", "interstitial", () => AdsManager.ShowInterstitial(BreakAdsInterstitial.Placement)),
         Ad("Rewarded", "rewarded", () => AdsManager.ShowRewardVideo("REVIVE", null)),
         Ad("AppOpen", "openApp", AdsManager.ShowLaunchAppOpen),
-        Ad("Banner", "banner", AdsManager.ShowBanner),
+        new("Ad-Banner", game =>
+        {
+            SwitchOn(game, "banner");
+            game.ReachMenu();
+        }),
         new("Ad-Mrec", game =>
         {
             SwitchOn(game, "mrec");

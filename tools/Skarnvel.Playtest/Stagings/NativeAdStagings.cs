@@ -22,8 +22,7 @@ internal sealed class NativeAdStagings : IStagings
         }),
         Staging.Of<AdmobNativeUI>(game =>
         {
-            game.SkipFirstRun();
-            game.Wait(4);
+            game.ReachMenu();
             RouteController.Instance.ShowNativeBanner = true;
             game.Step();
         }),

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Skarnvel.Services;
+using Skarnvel.Services.Ads.Native;
+using Skarnvel.Services.Analytics;
 using ZR_Library.Common;
 using ZR_Library.NET;
 using RemoteConfig = ZR_Library.NET.RemoteConfig;
@@ -16,12 +18,7 @@ public sealed class RemoteConfigTests
         Assert.Equal(AdsContent.ShippedRemoteTexts(), File.ReadAllText(game.RemoteFile));
         Assert.Equal(NetConfigsSO.Ins.AdsConfigsDefault, RemoteConfig.Ins.ads_config);
 
-        game.RestartWithRemote(texts =>
-        {
-            string[] formats = ["banner", "openApp", "mrec", "native"];
-            formats.ForEach(format => texts["ads_config"]![format]!["isEnable"] = true);
-            texts["ads_config"]!["interstitial"]!["breakAd"]!["isUse"] = true;
-        });
+        game.RestartWithRemote(GameDriver.SwitchEveryAdOn);
         game.UntilAdsLoaded();
         Assert.Equal("", AdsManager.Ins.AdsCoreIns!.DebugRecheckLogic());
         Assert.Equal("", AdmobNativeConfigs.Ins.DebugRecheckNativeConfigs());
@@ -93,19 +90,36 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(ServiceHealth.Failing, ServiceHealth.Working)]
-    [InlineData(ServiceHealth.Silent, ServiceHealth.Working)]
-    [InlineData(ServiceHealth.Working, ServiceHealth.Failing)]
-    [InlineData(ServiceHealth.Working, ServiceHealth.Silent)]
-    public void ABrokenServiceStopsNothing(ServiceHealth ads, ServiceHealth settings)
+    [InlineData(ServiceHealth.Failing, "ads")]
+    [InlineData(ServiceHealth.Silent, "ads")]
+    [InlineData(ServiceHealth.Failing, "settings")]
+    [InlineData(ServiceHealth.Silent, "settings")]
+    [InlineData(ServiceHealth.Failing, "ads attribution store journal plugin")]
+    [InlineData(ServiceHealth.Failing, "ads attribution store journal plugin settings")]
+    [InlineData(ServiceHealth.Silent, "ads attribution store journal")]
+    [InlineData(ServiceHealth.Silent, "ads attribution store journal settings")]
+    public void BrokenServicesStopNothingEvenWithEveryAdOn(ServiceHealth health, string broken)
     {
-        using var game = new GameDriver(new PlayOptions
-        {
-            BeforeFirstScene = () =>
-                (((StandIn)Platform.Ads).Health, ((StandIn)Platform.RemoteSettings).Health) = (ads, settings),
-        });
+        // Broken settings keep the ads from starting at all, so the others are also tried with those working.
+        using var game = new GameDriver(new PlayOptions { BeforeFirstScene = () => Break(broken, health) });
+        game.RestartWithRemote(GameDriver.SwitchEveryAdOn);
         AssertRaceCanBeWon(game);
         Assert.False(AdsManager.IsRewardedReady());
+    }
+
+    private static void Break(string services, ServiceHealth health)
+    {
+        (string Name, object Service)[] standIns =
+        [
+            ("ads", Platform.Ads), ("settings", Platform.RemoteSettings),
+            ("attribution", Platform.Attribution), ("store", Platform.Store),
+        ];
+        standIns.Where(each => services.Contains(each.Name)).ForEach(each => ((StandIn)each.Service).Health = health);
+        ((LocalNativeAds)Platform.NativePlugin).HasPlugin = !services.Contains("plugin");
+        if (services.Contains("journal"))
+        {
+            Directory.CreateDirectory(Path.Combine(World.Current.DataFolder, Journal.FileName));
+        }
     }
 
     private static void AssertRaceCanBeWon(GameDriver game)

@@ -1,0 +1,107 @@
+using ZR_Library.NET;
+
+namespace Skarnvel.Tests.Game.Ads;
+
+public sealed class AdPlacementTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly List<string> impressions = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WithEveryFlagOnEachFormatShowsAtItsPlacement()
+    {
+        game.RestartWithRemote(GameDriver.SwitchEveryAdOn);
+        RecordImpressions();
+        SitThroughAds(until: "NATIVE_ANDROID zr_fa_launch");
+        AssertShown("BANNER", "NATIVE loading", "NATIVE_ANDROID zr_fa_launch");
+
+        game.JumpToRace(new RaceOptions { Level = 2 });
+        game.Crash();
+        SitThroughAds(until: "MREC");
+        AssertShown("NATIVE_ANDROID gameplay_crash", "MREC");
+
+        game.Click("BtnRevive");
+        game.WatchAd();
+        game.Until(() => game.Race.IsRunning);
+        game.Tap(Key.Escape);
+        game.WatchAd();
+        game.Until<PausedUI>();
+        AssertShown("REWARDED REVIVE", "INTER gameplay_pause");
+
+        SitThroughAds(until: "INTER zr_break_ads", patienceSeconds: 305);
+        Assert.True(game.IsOpen<PausedUI>());
+        Assert.False(game.Race.IsRunning);
+    }
+
+    [Fact]
+    public void LeavingAResultShowsAnInterstitialAndTakesTheRectangleAway()
+    {
+        game.RestartWithRemote(texts => texts["ads_config"]!["mrec"]!["isEnable"] = true);
+        RecordImpressions();
+        game.JumpToRace();
+        game.Wait(1);
+        AdsManager.Ins.LastTimeAd = Time.UnscaledNow - 180;
+        game.Ride();
+        game.Until<WinMissionUI>();
+        game.DismissLevelUp();
+        game.Click("BtnHome");
+        game.WatchAd();
+        game.Until<MenuMainUI>();
+
+        AssertShown("MREC", "INTER gameplay_home");
+        Assert.True(AdmobMediation.Ins.IsHidingMrec);
+    }
+
+    [Theory]
+    [InlineData("fa_launch", "NATIVE_ANDROID", "APPOPEN resume_app")]
+    [InlineData("fa_resume", "APPOPEN open_app", "INTER")]
+    public void AGroupCanStandInForEitherAppOpenAd(string flag, string atLaunch, string onReturn)
+    {
+        game.RestartWithRemote(texts =>
+        {
+            texts["ads_config"]!["openApp"]!["isEnable"] = true;
+            texts["ads_config"]!["openApp"]!["ignoreFirstTimeLaunch"] = false;
+            texts["ad_core_config_0"]![flag] = true;
+        });
+        RecordImpressions();
+        SitThroughAds(until: atLaunch);
+
+        game.Wait(6);
+        game.World.Suspend(Suspension.Background);
+        game.World.Resume(Suspension.Background);
+        SitThroughAds(until: onReturn);
+        AssertShown(atLaunch, onReturn);
+    }
+
+    private void RecordImpressions() => FirebaseEvent.EventLogHandler += info =>
+    {
+        if (info.EventName == "ad_impression")
+        {
+            var values = info.Parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
+            impressions.Add($"{values["ad_format"]} {values["placement"]}".Trim());
+        }
+    };
+
+    /// <summary>Closes every page that covers the game, until that ad has been seen and none is left.</summary>
+    private void SitThroughAds(string until, float patienceSeconds = 10)
+    {
+        do
+        {
+            game.Until(() => game.World.IsSuspended || impressions.Contains(until), patienceSeconds, until);
+            while (game.World.IsSuspended)
+            {
+                game.WatchAd();
+            }
+        }
+        while (!impressions.Contains(until));
+    }
+
+    /// <summary>Since the last check. An end card is a second impression of its ad.</summary>
+    private void AssertShown(params string[] expected)
+    {
+        Assert.Equal(expected.Order(), impressions.Distinct().Order());
+        impressions.Clear();
+    }
+}
