@@ -16,7 +16,7 @@ internal static class AdsContent
         return reader.ReadToEnd();
     }
 
-    /// <summary>The library's objects, which outlive the splash. The set-up comes first: its readers do not check.</summary>
+    /// <summary>The library's objects, which outlive the splash. The set-up must exist before its readers.</summary>
     public static IEnumerable<Entity> Library()
     {
         bool debug = Platform.IsDebug;
