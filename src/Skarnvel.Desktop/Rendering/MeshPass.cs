@@ -54,7 +54,8 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 new Vector4(Vector3.One / (item.Scale * item.Scale), material.SinksFrom),
                 new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A),
                 new Vector4(
-                    material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1, 1 / material.FogReach),
+                    material.Glow * exposure, material.Fog, material.Blend == Blend.Additive ? 0 : 1,
+                    1 / material.FogReach),
                 material.Parameters);
             SetCulling(item);
             mesh.Draw();

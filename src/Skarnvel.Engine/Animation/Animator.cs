@@ -51,7 +51,8 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     protected override void OnAnimate()
     {
-        if (Current is not { } state || Speed <= 0 || (time >= state.Length && nextEvent == state.Events.Count && !state.Loops))
+        if (Current is not { } state || Speed <= 0
+            || (time >= state.Length && nextEvent == state.Events.Count && !state.Loops))
         {
             return;
         }

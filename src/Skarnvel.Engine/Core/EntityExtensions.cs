@@ -8,7 +8,9 @@ public static class EntityExtensions
     /// <summary>The one way to ask whether something is there: destroyed counts as absent.</summary>
     public static bool Exists([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
 
-    /// <summary>Adds loose components to the node; nodes, and components that sit on one, become its children.</summary>
+    /// <summary>
+    /// Adds loose components to the node; nodes, and components that sit on one, become its children.
+    /// </summary>
     public static T With<T>(this T entity, params IEnumerable<Entity> parts)
         where T : Entity
     {

@@ -9,7 +9,8 @@ internal sealed class HookSchedule
     private static readonly Dictionary<Type, Hook[]> Overridden = [];
 
     // A removed entry leaves a null until its phase has ended, so that a hook may disable anything.
-    private readonly Dictionary<Hook, List<Component?>> listeners = Recurring.ToDictionary(h => h, _ => new List<Component?>());
+    private readonly Dictionary<Hook, List<Component?>> listeners =
+        Recurring.ToDictionary(h => h, _ => new List<Component?>());
     private readonly Queue<Component> unstarted = new();
     private readonly Queue<Component> destroyed = new();
 

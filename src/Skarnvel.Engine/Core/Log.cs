@@ -13,7 +13,7 @@ public static class Log
 {
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>The game's switch. Exceptions get through regardless.</summary>
+    /// <summary>The game's switch. Exceptions and file failures get through regardless.</summary>
     public static bool Enabled { get; set; } = true;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -22,6 +22,9 @@ public static class Log
 
     /// <summary>For a failure that was expected and handled.</summary>
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>For a player's file that could not be read or written: no bug, but it must leave a trace.</summary>
+    public static void FileFailure(string message) => Written?.Invoke(LogLevel.Error, message);
 
     /// <summary>For a bug: it fails any test or playtest.</summary>
     public static void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());

@@ -77,7 +77,9 @@ public partial class Node : Entity
         return component;
     }
 
-    /// <summary>Makes it the last child of <paramref name="parent"/>, or with null a root of the active scene.</summary>
+    /// <summary>
+    /// Makes it the last child of <paramref name="parent"/>, or with null a root of the active scene.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         var pose = keepWorldPose ? WorldPose : default;

@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.Core;
 
-/// <summary>Everything that runs: the clocks, the scenes and the systems that serve them. One lives at a time.</summary>
+/// <summary>
+/// Everything that runs: the clocks, the scenes and the systems that serve them. One lives at a time.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     /// <param name="dataFolder">Where the player's files live.</param>
@@ -54,7 +56,8 @@ public sealed partial class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs a callback in a later frame, after some unscaled seconds: how a service answers.</summary>
-    public void Defer(Action callback, float seconds = 0) => deferred.Add((callback, Clock.UnscaledNow + seconds, Clock.Frame));
+    public void Defer(Action callback, float seconds = 0) =>
+        deferred.Add((callback, Clock.UnscaledNow + seconds, Clock.Frame));
 
     /// <summary>Quits: tells every component, destroys everything and saves the preferences.</summary>
     public void Dispose()

@@ -16,7 +16,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 2000;
 
-    /// <summary>By <see cref="MeshRenderer.Layer"/>: how far off it is still drawn. 0, or no entry, is no limit.</summary>
+    /// <summary>
+    /// By <see cref="MeshRenderer.Layer"/>: how far off it is still drawn. 0, or no entry, is no limit.
+    /// </summary>
     public float[] CullDistances { get; set; } = [];
 
     /// <summary>Whether meshes of a layer are left out at that distance.</summary>

@@ -28,7 +28,8 @@ public readonly record struct Wait
     internal IEnumerator<Wait>? Nested { get; private init; }
 
     /// <summary>Scaled time unless told otherwise. Even 0 s waits for the next frame.</summary>
-    public static Wait Seconds(float seconds, bool unscaled = false) => new() { Duration = seconds, IsUnscaled = unscaled };
+    public static Wait Seconds(float seconds, bool unscaled = false) =>
+        new() { Duration = seconds, IsUnscaled = unscaled };
 
     public static Wait RealSeconds(float seconds) => Seconds(seconds, unscaled: true);
 

@@ -32,7 +32,9 @@ public sealed class SceneSet
         set => active = value.IsLoaded ? value : throw new ArgumentException($"Scene {value.Name} is not loaded.");
     }
 
-    /// <summary>Makes a load block instead of taking frames, so that a playtest goes the same way on any machine.</summary>
+    /// <summary>
+    /// Makes a load block instead of taking frames, so that a playtest goes the same way on any machine.
+    /// </summary>
     public bool LoadsInStep { get; set; }
 
     /// <summary>Every root node of the world.</summary>

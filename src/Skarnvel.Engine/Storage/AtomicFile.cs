@@ -19,7 +19,9 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves an unreadable file to a name not yet taken, so that its bytes are kept. Returns that name.</summary>
+    /// <summary>
+    /// Moves an unreadable file to a name not yet taken, so that its bytes are kept. Returns that name.
+    /// </summary>
     public static string SetAside(string path)
     {
         string aside = path + SetAsideSuffix;

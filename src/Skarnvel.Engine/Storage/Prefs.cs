@@ -52,7 +52,7 @@ public sealed class Prefs
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            Log.FileFailure($"The preferences could not be saved: {exception.Message}");
         }
     }
 
@@ -70,11 +70,11 @@ public sealed class Prefs
                 return stored;
             }
 
-            Log.Warning($"The preferences were damaged, and are kept as {AtomicFile.SetAside(path)}.");
+            Log.FileFailure($"The preferences were damaged, and are kept as {AtomicFile.SetAside(path)}.");
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.Error($"The preferences could not be read: {exception.Message}");
+            Log.FileFailure($"The preferences could not be read: {exception.Message}");
         }
 
         return [];
@@ -84,7 +84,8 @@ public sealed class Prefs
     {
         try
         {
-            var stored = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            var stored = JsonNode.Parse(text, documentOptions: options) as JsonObject;
 
             // Texts are decoded on first use; a broken one must show now.
             _ = stored?.ToJsonString();

@@ -63,7 +63,8 @@ public static class Easing
     private static float Bounce(float t)
     {
         float x = t * 2.75f;
-        var (middle, halfWidth) = x < 1 ? (0f, 1f) : x < 2 ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
+        var (middle, halfWidth) =
+            x < 1 ? (0f, 1f) : x < 2 ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
         return 1 - halfWidth * halfWidth + (x - middle) * (x - middle);
     }
 }

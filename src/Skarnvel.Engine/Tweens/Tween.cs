@@ -23,7 +23,7 @@ public partial class Tween
     private Action? onUpdate;
     private Action? onComplete;
 
-    /// <param name="begin">Called when the delay is over: reads the start values and returns what applies progress.</param>
+    /// <param name="begin">Called after the delay: reads the start values and returns what applies progress.</param>
     public Tween(Entity? target, float duration, Func<Action<float>>? begin)
     {
         (Target, Duration, this.begin) = (target, duration > 0 ? duration : 0, begin);
@@ -150,7 +150,14 @@ public partial class Tween
         }
     }
 
-    private protected virtual void Show(float t) => apply?.Invoke(easeCurve?.Evaluate(t) ?? ease.At(t));
+    private protected virtual void Show(float t)
+    {
+        // One of no time applied itself when it was made; doing so again would undo whatever was set since.
+        if (TotalDuration > 0 || IsNested)
+        {
+            apply?.Invoke(easeCurve?.Evaluate(t) ?? ease.At(t));
+        }
+    }
 
     private void ShowCycle(int index, float t) => Show(yoyo && index % 2 == 1 ? 1 - t : t);
 

@@ -22,16 +22,20 @@ public static class TweenExtensions
     public static Tween TweenScale(this Node node, Vector3 to, float duration) =>
         Tween.To(node, () => node.LocalScale, s => node.LocalScale = s, to, duration, Vector3.Lerp);
 
-    public static Tween TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector3(to), duration);
+    public static Tween TweenScale(this Node node, float to, float duration) =>
+        node.TweenScale(new Vector3(to), duration);
 
-    /// <summary>Turns to local angles: each the short way round, or with <paramref name="fullTurns"/> as given.</summary>
-    public static Tween TweenLocalAngles(this Node node, Vector3 to, float duration, bool fullTurns = false) => Tween.To(
-        node,
-        () => node.LocalEulerAngles,
-        angles => node.LocalEulerAngles = angles,
-        to,
-        duration,
-        fullTurns ? Vector3.Lerp : ShortWay);
+    /// <summary>
+    /// Turns to local angles: each the short way round, or with <paramref name="fullTurns"/> as given.
+    /// </summary>
+    public static Tween TweenLocalAngles(this Node node, Vector3 to, float duration, bool fullTurns = false) =>
+        Tween.To(
+            node,
+            () => node.LocalEulerAngles,
+            angles => node.LocalEulerAngles = angles,
+            to,
+            duration,
+            fullTurns ? Vector3.Lerp : ShortWay);
 
     public static Tween TweenRotation(this Node node, Quaternion to, float duration) =>
         Tween.To(node, () => node.Rotation, q => node.Rotation = q, to, duration, Quaternion.Slerp);

@@ -33,7 +33,8 @@ public sealed class Canvas : Component
 
     private static Vector2 Screen => World.Current.ScreenSize;
 
-    public static Widget Create(string name, int order = 0) => new Widget(name).Fill().With(new Canvas { Order = order });
+    public static Widget Create(string name, int order = 0) =>
+        new Widget(name).Fill().With(new Canvas { Order = order });
 
     protected override void OnEnable() => World.Current.UI.Add(this);
 

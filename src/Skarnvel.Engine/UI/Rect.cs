@@ -24,7 +24,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transformed(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var reach = (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
+        var reach =
+            (Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height) / 2;
         return new(center - reach, center + reach);
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class UISystem
         return TopmostAt(pixels);
     }
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
@@ -95,7 +96,8 @@ public sealed partial class UISystem
     private static Widget? TopmostAt(Node node, Matrix3x2 parentToScreen, Vector2 pixels)
     {
         var toScreen = Widget.LocalMatrix(node) * parentToScreen;
-        if (!node.IsActive || node.Get<WidgetGroup>() is { BlocksPointer: false } || !Matrix3x2.Invert(toScreen, out var inverse))
+        if (!node.IsActive || node.Get<WidgetGroup>() is { BlocksPointer: false }
+            || !Matrix3x2.Invert(toScreen, out var inverse))
         {
             return null;
         }

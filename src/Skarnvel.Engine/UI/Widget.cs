@@ -125,7 +125,8 @@ public sealed class Widget(string name) : Node(name)
         {
             if (widget.Slot is null && (widget.IsAutomatic(0) || widget.IsAutomatic(1)))
             {
-                widget.contentSize = widget.MeasureContent(widget.IsAutomatic(0) ? float.PositiveInfinity : widget.Size.X);
+                widget.contentSize =
+                    widget.MeasureContent(widget.IsAutomatic(0) ? float.PositiveInfinity : widget.Size.X);
             }
 
             widget.Get<LayoutGroup>()?.Arrange(widget.Rect);

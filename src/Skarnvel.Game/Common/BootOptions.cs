@@ -12,6 +12,8 @@ public sealed record BootOptions(string DataFolder)
     /// <summary>Brings the testers' tools.</summary>
     public bool Debug { get; init; }
 
-    /// <summary>Runs when the world and the services exist, before the first scene: a test breaks things here.</summary>
+    /// <summary>
+    /// Runs when the world and the services exist, before the first scene: a test breaks things here.
+    /// </summary>
     public Action? BeforeFirstScene { get; init; }
 }

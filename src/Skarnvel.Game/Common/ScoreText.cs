@@ -1,6 +1,8 @@
 namespace Verrow;
 
-/// <summary>A balance that takes an amount with a flourish: coins fly in, the icon swells, the number counts up.</summary>
+/// <summary>
+/// A balance that takes an amount with a flourish: coins fly in, the icon swells, the number counts up.
+/// </summary>
 public sealed class ScoreText : Component
 {
     private const float FlightSeconds = 1.5f;

@@ -16,7 +16,8 @@ public sealed class FrameTests : IDisposable
         probe.StartRoutine(Steps());
         sandbox.Step();
 
-        Assert.Equal("create enable start physics update routine tween after end disable destroy", string.Join(' ', journal));
+        Assert.Equal(
+            "create enable start physics update routine tween after end disable destroy", string.Join(' ', journal));
 
         IEnumerator<Wait> Steps()
         {
@@ -87,7 +88,8 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void An_animator_fires_each_event_once_across_a_long_frame_and_holds_at_speed_0()
     {
-        var count = new AnimationState("Count", 0.1f, _ => { }).On(0.01f, () => journal.Add("a")).On(0.1f, () => journal.Add("b"));
+        var count = new AnimationState("Count", 0.1f, _ => { })
+            .On(0.01f, () => journal.Add("a")).On(0.1f, () => journal.Add("b"));
         var animator = Node.For(new Animator(count) { Speed = 0 }).Spawn();
         animator.Play("Count");
         sandbox.Wait(1);

@@ -58,7 +58,8 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void Places_stay_exact_far_down_the_road_and_angles_follow_the_left_hand()
     {
-        var bike = new Node("Bike").At(0, 0, 5e8).Turned(0, 90, 0).With(new Node("Lamp").At(0, 0, 0.001).As(out var lamp));
+        var bike =
+            new Node("Bike").At(0, 0, 5e8).Turned(0, 90, 0).With(new Node("Lamp").At(0, 0, 0.001).As(out var lamp));
         Assert.Equal(0.001, lamp.Position.X, 6);
         Assert.Equal(5e8, lamp.Position.Z, 5);
 

@@ -69,10 +69,14 @@ public sealed class RoutineAndTweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_of_no_time_applies_at_once()
+    public void A_tween_of_no_time_applies_at_once_and_not_again()
     {
         owner.Node.TweenScale(3, 0);
         Assert.Equal(new Vector3(3), owner.Node.LocalScale);
+
+        owner.Node.LocalScale = Vector3.One;
+        World.Current.Advance(Time.PhysicsStep);
+        Assert.Equal(Vector3.One, owner.Node.LocalScale);
     }
 
     [Fact]

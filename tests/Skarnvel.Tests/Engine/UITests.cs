@@ -26,7 +26,8 @@ public sealed class UITests : IDisposable
     [Fact]
     public void What_is_covered_hears_neither_the_pointer_nor_its_key()
     {
-        var (under, over) = (Listening("Under").WithKey(Key.Escape), Kit.CloseButton().OnClick(() => journal.Add("Over")));
+        var (under, over) =
+            (Listening("Under").WithKey(Key.Escape), Kit.CloseButton().OnClick(() => journal.Add("Over")));
         Show(under.Pin(Anchor.TopLeft), Kit.Dialog("Dialog", over).As(out var dialog));
         sandbox.ClickAt(under.Widget.ScreenRect.Center);
         sandbox.Tap(Key.Escape);
@@ -72,7 +73,10 @@ public sealed class UITests : IDisposable
     [Fact]
     public void Controls_report_real_changes_only()
     {
-        Show(Kit.Column(Kit.Slider(0, 100).As(out var slider), Kit.Dropdown("A", "B").As(out var list), Kit.TextField(maxLength: 3).As(out var field)));
+        Show(Kit.Column(
+            Kit.Slider(0, 100).As(out var slider),
+            Kit.Dropdown("A", "B").As(out var list),
+            Kit.TextField(maxLength: 3).As(out var field)));
         slider.Changed.Add(value => journal.Add($"{value:F0}"));
         list.Changed.Add(_ => journal.Add(list.Selected));
         field.EditingEnded.Add(journal.Add);
@@ -109,7 +113,8 @@ public sealed class UITests : IDisposable
         sandbox.World.UI.UpdateLayout();
     }
 
-    private Button Listening(string text) => Kit.Button(text).OnClick(() => journal.Add(text)).With(new Listener(journal));
+    private Button Listening(string text) =>
+        Kit.Button(text).OnClick(() => journal.Add(text)).With(new Listener(journal));
 
     private sealed class Listener(List<string> journal) : Component, IPressHandler
     {

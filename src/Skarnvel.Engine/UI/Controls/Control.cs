@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.UI;
 
-/// <summary>Something that the player works. It lights up under the pointer, and dulls when it cannot be used.</summary>
+/// <summary>
+/// Something that the player works. It lights up under the pointer, and dulls when it cannot be used.
+/// </summary>
 public abstract class Control : Component, IPressHandler, IHoverHandler
 {
     private const float HoverLight = 0.13f;

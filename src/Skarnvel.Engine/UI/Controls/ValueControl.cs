@@ -1,6 +1,8 @@
 namespace Skarnvel.Engine.UI;
 
-/// <summary>A control that holds a value. Setting it, from code too, raises <see cref="Changed"/> on a real change.</summary>
+/// <summary>
+/// A control that holds a value. Setting it, from code too, raises <see cref="Changed"/> on a real change.
+/// </summary>
 public abstract class ValueControl<T>(T initial) : Control
 {
     private T current = initial;

@@ -13,7 +13,9 @@ public abstract class Font
     /// <summary>How far the distance field reaches beyond the outline, in ems.</summary>
     public const float Spread = 0.125f;
 
-    /// <summary>The height of a capital: text is centred on it, so that capitals sit in the middle of a button.</summary>
+    /// <summary>
+    /// The height of a capital: text is centred on it, so that capitals sit in the middle of a button.
+    /// </summary>
     public abstract float CapHeight { get; }
 
     /// <summary>How far the pen moves. Cheap: it draws nothing.</summary>

@@ -77,7 +77,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        var fill = new Vector2(FillMode == FillMode.FromLeft ? FillAmount : 1, FillMode == FillMode.FromBottom ? FillAmount : 1);
+        var fill = new Vector2(
+            FillMode == FillMode.FromLeft ? FillAmount : 1, FillMode == FillMode.FromBottom ? FillAmount : 1);
         shown = shown with { Max = shown.PointAt(fill) };
         if (Sprite is { Border: > 0 } sliced)
         {
@@ -99,7 +100,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         var ratios = rect.Size / Sprite.Size;
-        var half = Sprite.Size / 2 * (Fit == ImageFit.Contain ? MathF.Min(ratios.X, ratios.Y) : MathF.Max(ratios.X, ratios.Y));
+        var half =
+            Sprite.Size / 2 * (Fit == ImageFit.Contain ? MathF.Min(ratios.X, ratios.Y) : MathF.Max(ratios.X, ratios.Y));
         return new Rect(rect.Center - half, rect.Center + half);
     }
 

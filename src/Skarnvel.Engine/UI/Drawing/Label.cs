@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Skarnvel.Engine.UI;
 
-/// <summary>Draws a text. It knows <c>&lt;color=…&gt;</c>, may wrap, and shrinks rather than overflow its widget.</summary>
+/// <summary>
+/// Draws a text. It knows <c>&lt;color=…&gt;</c>, may wrap, and shrinks rather than overflow its widget.
+/// </summary>
 public sealed class Label(Font font, float fontSize) : Graphic, IContentSize
 {
     private const float LineHeight = 1.25f;
@@ -57,7 +59,9 @@ public sealed class Label(Font font, float fontSize) : Graphic, IContentSize
         }
     }
 
-    /// <summary>Sets the text without making a string, for what changes every frame: <c>Format($"{km:F2}km")</c>.</summary>
+    /// <summary>
+    /// Sets the text without making a string, for what changes every frame: <c>Format($"{km:F2}km")</c>.
+    /// </summary>
     public void Format(ref DefaultInterpolatedStringHandler value)
     {
         SetText(value.Text);

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Skarnvel.Engine.UI;
 
-/// <summary>A text broken into lines, in ems. It reuses its lists, so a counter can change every frame for free.</summary>
+/// <summary>
+/// A text broken into lines, in ems. It reuses its lists, so a counter can change every frame for free.
+/// </summary>
 internal sealed class TextBlock : IOwned
 {
     private readonly List<Letter> letters = [];
@@ -43,7 +45,9 @@ internal sealed class TextBlock : IOwned
         }
     }
 
-    /// <summary>Breaks at new lines, at spaces where a line would pass the width, and inside a word that alone would.</summary>
+    /// <summary>
+    /// Breaks at new lines, at spaces where a line would pass the width, and inside a word that alone would.
+    /// </summary>
     public void Wrap(float maxWidth)
     {
         if (maxWidth == wrappedAt)

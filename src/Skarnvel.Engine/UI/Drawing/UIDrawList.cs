@@ -5,7 +5,7 @@ namespace Skarnvel.Engine.UI;
 /// <summary>A corner of a quad.</summary>
 /// <param name="Position">In pixels from the bottom left of the window.</param>
 /// <param name="Color">Straight alpha, packed.</param>
-/// <param name="Edge">0 for a picture. For a glyph, the distance value that counts as its outline: 0.5, or less to thicken it.</param>
+/// <param name="Edge">0 for a picture. For a glyph, the distance value at its outline: 0.5, or less for bolder.</param>
 /// <param name="Softness">How far a glyph's outline is blurred beyond one pixel, in distance values.</param>
 public readonly record struct UIVertex(Vector2 Position, Vector2 Uv, uint Color, float Edge = 0, float Softness = 0);
 

@@ -15,7 +15,8 @@ public abstract class LayoutGroup : Component, IContentSize
 
     internal void Arrange(Rect rect) => PlaceChildren(new Rect(rect.Min + Padding, rect.Max - Padding));
 
-    private protected static Widget? Placed(Node child) => child is Widget { ActiveSelf: true, Floats: false } w ? w : null;
+    private protected static Widget? Placed(Node child) =>
+        child is Widget { ActiveSelf: true, Floats: false } w ? w : null;
 
     private protected abstract Vector2 MeasureChildren(float width);
 

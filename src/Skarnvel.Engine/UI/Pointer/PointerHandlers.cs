@@ -8,7 +8,9 @@ public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer) { }
 
-    /// <summary>Comes wherever the release happens, even when the widget has been switched off since the press.</summary>
+    /// <summary>
+    /// Comes wherever the release happens, even when the widget has been switched off since the press.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer) { }
 
     void OnPointerClick(PointerEvent pointer) { }

@@ -5,18 +5,21 @@ namespace ZR_Library.Common;
 // A download is a routine of its host: when the host dies, no callback comes.
 public static partial class FileLib
 {
-    public static void DownloadText(Component host, string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+    public static void DownloadText(
+        Component host, string url, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextIE(url, onComplete, onProgress));
 
     public static void DownloadAndSaveVideo(
-        Component host, string videoURL, string shortPath, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
+        Component host, string videoURL, string shortPath, Action<bool, string?>? onComplete,
+        Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadAndSaveVideoIE(videoURL, shortPath, onComplete, onProgress));
 
     public static void DownloadTexture(
         Component host, string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextureIE(imageURL, onComplete, onProgress));
 
-    public static IEnumerator<Wait> DownloadTextIE(string url, Action<bool, string?>? onComplete, Action<float>? onProgress) =>
+    public static IEnumerator<Wait> DownloadTextIE(
+        string url, Action<bool, string?>? onComplete, Action<float>? onProgress) =>
         Download(url, bytes => Task.FromResult(Encoding.UTF8.GetString(bytes)), onComplete, onProgress);
 
     public static IEnumerator<Wait> DownloadAndSaveVideoIE(
@@ -32,7 +35,8 @@ public static partial class FileLib
         }
     }
 
-    public static IEnumerator<Wait> DownloadTextureIE(string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress)
+    public static IEnumerator<Wait> DownloadTextureIE(
+        string imageURL, Action<bool, Sprite?>? onComplete, Action<float>? onProgress)
     {
         return Download(imageURL, Decode, onComplete, onProgress);
 

@@ -25,7 +25,8 @@ public static partial class FileLib
     public static async Task SaveFileOnDiskAsync(string shortPath, byte[] bytes) =>
         await File.WriteAllBytesAsync(ConvertShortPathToFullPath(shortPath), bytes).ConfigureAwait(false);
 
-    public static byte[]? LoadFileOnDisk(string shortPath) => Existing(shortPath) is { } path ? File.ReadAllBytes(path) : null;
+    public static byte[]? LoadFileOnDisk(string shortPath) =>
+        Existing(shortPath) is { } path ? File.ReadAllBytes(path) : null;
 
     public static Task<byte[]>? LoadFileOnDiskAsync(string shortPath) =>
         Existing(shortPath) is { } path ? File.ReadAllBytesAsync(path) : null;

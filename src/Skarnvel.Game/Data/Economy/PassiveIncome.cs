@@ -22,7 +22,8 @@ public sealed class PassiveIncome : Singleton<PassiveIncome>
 
     private Routine? counting;
 
-    private static UIPassiveIncome? uiPI => UIManager.Instance.Exists() ? UIManager.Instance.GetUI<UIPassiveIncome>() : null;
+    private static UIPassiveIncome? uiPI =>
+        UIManager.Instance.Exists() ? UIManager.Instance.GetUI<UIPassiveIncome>() : null;
 
     private static PlayerModel Player => DataManager.Instance._player;
 

@@ -63,7 +63,7 @@ public static class FileDataHelper
         catch (Exception exception)
         {
             // Damaged bytes make the decoder throw all sorts, and none of it is a bug of ours.
-            Log.Error(exception.ToString());
+            Log.FileFailure(exception.ToString());
             unreadablePath = path;
             Attempt(SetUnreadableFileAside);
             return null;
@@ -83,7 +83,7 @@ public static class FileDataHelper
     {
         if (File.Exists(unreadablePath))
         {
-            Log.Warning($"[LoadData] The unreadable save is kept as {AtomicFile.SetAside(unreadablePath)}");
+            Log.FileFailure($"[LoadData] The unreadable save is kept as {AtomicFile.SetAside(unreadablePath)}");
         }
 
         unreadablePath = null;
@@ -105,7 +105,7 @@ public static class FileDataHelper
     {
         if (AtomicFile.IsFileError(exception))
         {
-            Log.Error(exception.ToString());
+            Log.FileFailure(exception.ToString());
         }
         else
         {

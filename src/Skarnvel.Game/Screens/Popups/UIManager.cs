@@ -36,7 +36,9 @@ public sealed partial class UIManager : Component
         }
     }
 
-    /// <summary>The screen of that type, shown or hidden. The main scene has one of each; for any other type, null.</summary>
+    /// <summary>
+    /// The screen of that type, shown or hidden. The main scene has one of each; for any other type, null.
+    /// </summary>
     public T GetUI<T>()
         where T : PopupBase
     {

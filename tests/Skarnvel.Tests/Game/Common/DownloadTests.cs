@@ -25,7 +25,8 @@ public sealed class DownloadTests : IDisposable
         string status, string shortPath, bool succeeds)
     {
         bool? reported = null;
-        FileLib.DownloadAndSaveVideo(DDOL.Instance, Serve(status, "frames"), shortPath, (success, _) => reported = success);
+        FileLib.DownloadAndSaveVideo(
+            DDOL.Instance, Serve(status, "frames"), shortPath, (success, _) => reported = success);
         sandbox.Until(() => WaitedFor(reported));
 
         Assert.Equal(succeeds, reported);
@@ -62,7 +63,8 @@ public sealed class DownloadTests : IDisposable
             {
             }
 
-            client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            client.GetStream().Write(
+                Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         });
         return $"http://{server.LocalEndpoint}/";
     }

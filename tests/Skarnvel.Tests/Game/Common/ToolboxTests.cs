@@ -44,7 +44,8 @@ public sealed class ToolboxTests : IDisposable
         score.SetActive(!disable);
         sandbox.Wait(2);
 
-        Assert.Equal(("1,700", Vector3.One, announcements), (score.txtValue.Text, score.Icon!.LocalScale, journal.Count));
+        Assert.Equal(
+            ("1,700", Vector3.One, announcements), (score.txtValue.Text, score.Icon!.LocalScale, journal.Count));
         Assert.True(other.IsAlive);
     }
 
@@ -66,7 +67,9 @@ public sealed class ToolboxTests : IDisposable
         grid.ResetAllItems();
 
         Assert.Equal(170, grid.RectTrans.SizeDelta.Y);
-        Assert.Equal([0.1f, 0.5f, 0.9f, 0.1f, 0.5f, 0.9f, 0.5f], items.Where(i => i.ActiveSelf).Select(i => MathF.Round(i.AnchorMin.X, 3)));
+        Assert.Equal(
+            [0.1f, 0.5f, 0.9f, 0.1f, 0.5f, 0.9f, 0.5f],
+            items.Where(i => i.ActiveSelf).Select(i => MathF.Round(i.AnchorMin.X, 3)));
         Assert.Equal(-145, items[7].AnchoredPosition.Y);
     }
 

@@ -107,6 +107,20 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(9, Data.Load<PlayerModel>()!.currentGold);
     }
 
+    [Fact]
+    public void FileFailuresAreLoggedThoughTheGameHasSwitchedItsLogOff()
+    {
+        Log.Enabled = false;
+        File.WriteAllText(rig.SavePath, "damaged");
+        Directory.CreateDirectory(rig.SavePath + AtomicFile.TemporarySuffix);
+
+        Data.Load<PlayerModel>();
+        Data.Save();
+
+        Assert.Contains(rig.Logged, line => line.Contains(rig.SavePath + AtomicFile.SetAsideSuffix));
+        Assert.Contains(rig.Logged, line => line.Contains(rig.SavePath + AtomicFile.TemporarySuffix));
+    }
+
     [Theory]
     [InlineData(28, 1)]
     [InlineData(unchecked((int)0x80070070), 1)]

@@ -42,7 +42,8 @@ public sealed class LoadSceneManager : Component
 
     /// <summary>Returns the panel that it uses, if any. Without a template that is the default panel.</summary>
     public AnimLoadSceneBase? LoadScene(
-        string sceneName, AnimLoadSceneBase? template = null, Action? onDone = null, LoadType loadSceneType = LoadType.Default)
+        string sceneName, AnimLoadSceneBase? template = null, Action? onDone = null,
+        LoadType loadSceneType = LoadType.Default)
     {
         (IsLoading, currentLoadType) = (true, loadSceneType);
         FreeRAM();

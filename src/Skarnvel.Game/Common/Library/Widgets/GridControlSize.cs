@@ -1,6 +1,8 @@
 namespace ZR_Library.Common;
 
-/// <summary>Anchors its active children as a grid that grows downwards or to the right, and sizes itself to fit.</summary>
+/// <summary>
+/// Anchors its active children as a grid that grows downwards or to the right, and sizes itself to fit.
+/// </summary>
 public sealed class GridControlSize : Component
 {
     public bool isVertical;
@@ -66,7 +68,8 @@ public sealed class GridControlSize : Component
             : (widthItem, spaceOfCol, leftDistance, rightDistance);
         float length = (gap + size) * (line + 1) - gap + before + after;
         float along = size / 2 + (size + gap) * line + before;
-        float across = (isAlignmentCenter && line == lastLine ? firstAnchorOfLastLine : firstAnchor) + anchorsSpace * place;
+        float across =
+            (isAlignmentCenter && line == lastLine ? firstAnchorOfLastLine : firstAnchor) + anchorsSpace * place;
 
         RectTrans.SizeDelta = isVertical ? new(breadth, length) : new(length, breadth);
         item.AnchorMin = item.AnchorMax = isVertical ? new(across, 1) : new(0, 1 - across);
