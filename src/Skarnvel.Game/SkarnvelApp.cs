@@ -8,6 +8,7 @@ public static class SkarnvelApp
         SplashScene.Definition,
         MainScene.Definition,
         GarageScene.Definition,
+        SampleScene.Definition,
         .. RaceScenes.All,
     ];
 

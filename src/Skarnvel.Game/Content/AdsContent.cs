@@ -32,6 +32,10 @@ internal static class AdsContent
             // No screen resumes the countdown, so it runs from the start and the remote flag alone decides.
             new BreakAdsInterstitial { IsPause = false }));
         yield return Node.For(new AdEventCaller());
+        if (debug)
+        {
+            yield return ZR_Library.DEBUG.DebugManager.Create();
+        }
     }
 
     public static NetConfigsSO SetUp()

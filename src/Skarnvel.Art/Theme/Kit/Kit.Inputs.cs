@@ -62,9 +62,16 @@ public static partial class Kit
         .Sized(InputWidth, InputHeight).Pad(24, 0).Blocking()
         .With(new Image(Plates.Block) { Color = Palette.Well }, new Image(Plates.BlockRim) { Color = Palette.Stone.WithAlpha(0.5f) });
 
-    private static Widget OpenList(Dropdown dropdown) => Card(dropdown.Options.Select((option, index) =>
-        Clickable(Row(Body(option).Tinted(index == dropdown.Value ? Palette.Accent : Palette.Text).Aligned(Anchor.Left).Grow()))
-            .With(new Image(Plates.Block) { Color = Palette.Glass })
-            .Tall(60).Pad(18, 0).Stretch().OnClick(() => dropdown.Choose(index))))
-        .Pad(6).Spaced(2).Blocking();
+    private static Widget OpenList(Dropdown dropdown)
+    {
+        const float RowHeight = 60;
+        const float MostRowsInView = 7.5f;
+        var rows = Column(dropdown.Options.Select((option, index) =>
+            Clickable(Row(Body(option).Tinted(index == dropdown.Value ? Palette.Accent : Palette.Text).Aligned(Anchor.Left).Grow()))
+                .With(new Image(Plates.Block) { Color = Palette.Glass })
+                .Tall(RowHeight).Pad(18, 0).Stretch().OnClick(() => dropdown.Choose(index))))
+            .Spaced(2);
+        Entity list = dropdown.Options.Count > MostRowsInView ? ScrollColumn(rows).Tall(MostRowsInView * RowHeight) : rows;
+        return Card(list.Stretch()).Pad(6).Blocking();
+    }
 }

@@ -21,6 +21,11 @@ public static partial class Kit
     /// <summary>Body text that wraps at a width; with none, at the width that it is stretched to.</summary>
     public static Label Paragraph(string text = "", float width = 0) => Body(text).Wide(width).Wrapped();
 
+    /// <summary>Small print from the left, wrapped and shown to the letter: a log, a diagnosis.</summary>
+    public static Label Report(string text = "") =>
+        Text(new Label(Fonts.Body, 24) { Color = Palette.Text, HasTags = false }, text)
+            .Aligned(Anchor.Left).Wrapped().Stretch();
+
     /// <summary>A white icon or a coloured emblem, square.</summary>
     public static Image Icon(Sprite? sprite, float size = 44) => Picture(sprite, size, size).Named("Icon");
 

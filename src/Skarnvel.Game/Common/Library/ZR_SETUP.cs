@@ -27,6 +27,10 @@ public sealed class ZR_SETUP : Component
     {
         Node.MakePersistent();
         Ins = this;
+        if (isDebugRunTime)
+        {
+            Verrow.LogConsole.Start();
+        }
     }
 }
 

@@ -44,7 +44,7 @@ public sealed partial class DebugManager
     {
         string name = LeftOverSuffix().Replace(Path.GetFileName(path), "");
         return GhostFile().IsMatch(name) || name
-            is DataManagerBase.SAVEFILE + FileDataHelper.Extension
+            is Platform.ApplicationId + FileDataHelper.Extension
             or Prefs.FileName or FileRemoteSettings.FileName or Journal.FileName or LocalAttribution.FileName;
     }
 

@@ -1,4 +1,5 @@
 using Skarnvel.Services.Attribution;
+using ZR_Library.Common;
 using ZR_Library.NET;
 
 namespace ZR_Library.DEBUG;

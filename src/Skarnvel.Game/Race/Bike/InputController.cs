@@ -7,7 +7,6 @@ public sealed class InputController : Component
     public const float ButtonRate = 0.7f;
     public const float TiltRate = 7;
 
-    private const float tiltSensitivity = 5;
     private const float DefaultSensitivity = 5;
     public const float LeastSensitivity = 4;
     public const float GreatestSensitivity = 6;
@@ -19,6 +18,8 @@ public sealed class InputController : Component
     /// <summary>The keys that count as pressed when they are already down as the race starts or goes on.</summary>
     private static readonly Key[] RidingKeys = [Key.W, Key.S, Key.A, Key.D];
     private static readonly Key[] AllKeys = [.. RidingKeys, Key.B, Key.V];
+
+    public float tiltSensitivity = 5;
 
     /// <summary>Smoothed, from -1 for full left to 1 for full right.</summary>
     public static float steeringAngle;

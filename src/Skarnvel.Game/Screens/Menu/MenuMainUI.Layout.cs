@@ -19,7 +19,7 @@ public sealed partial class MenuMainUI
     private BikeHeading heading = null!;
     private ItemUpgrade[] stats = [];
     private Button btnRace = null!, btnBuy = null!, btnCustomize = null!, btnUpgrade = null!;
-    private Button btnDaily = null!, btnSpin = null!, btnShop = null!;
+    private Button btnDaily = null!, btnSpin = null!, btnShop = null!, btnUnlock = null!;
     private Label price = null!, txtLevelRequire = null!;
     private Image icGold = null!, icGem = null!;
     private Animator animator = null!;
@@ -65,6 +65,7 @@ public sealed partial class MenuMainUI
     }
 
     private Widget Extras() => Kit.Column(
+        btnUnlock = Tile("Unlock", Kit.Icon(Icons.Unlock, EmblemSize).Tinted(Palette.Accent)).OnClick(UnlockAll),
             btnDaily = Tile("Daily", Kit.Icon(Emblems.Gift, EmblemSize)).OnClick(OnDaily),
             btnSpin = Tile("Spin", Kit.Icon(Emblems.WheelFace, EmblemSize)
                 .With(new Image(Emblems.WheelRim), Kit.Icon(Emblems.WheelHub, EmblemSize / 4))).OnClick(OnSpin),

@@ -89,6 +89,14 @@ public sealed partial class MenuMainUI : PopupBase
         }
     }
 
+    public static void UnlockAll() => DebugManager.Instance.UnlockAll();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        btnUnlock.SetActive(DebugManager.Instance.Exists() && DebugManager.Instance.isDebug);
+    }
+
     protected override void ShowStart()
     {
         var group = Require<WidgetGroup>();
