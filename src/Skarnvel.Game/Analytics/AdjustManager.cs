@@ -88,6 +88,9 @@ public sealed class AdjustManager : Component
         Platform.Attribution.GetAttribution(record => AdjustAttri = record);
         StartRoutine(WaitDetectedNetwork());
         yield return Wait.Until(() => AttributionFromAdjustReady);
+
+        // Listeners read the network's name, which the other routine may only set later in this frame.
+        yield return Wait.NextFrame;
         OnNetworkReady?.Invoke();
     }
 

@@ -22,9 +22,9 @@ internal static class DebugKit
     public static Widget Section(string title, params IEnumerable<Entity> rows) =>
         Kit.Card([Kit.Figure(title).Tinted(Palette.Accent), .. rows]).Named(title).Aligned(Anchor.TopLeft).Stretch();
 
-    /// <summary>Sections side by side, sharing the width.</summary>
+    /// <summary>Sections side by side, sharing the width equally unless one asks for more.</summary>
     public static Widget Beside(params IEnumerable<Entity> sections) =>
-        Kit.Row(sections.Select(section => section.Grow().Stretch())).Stretch();
+        Kit.Row(sections.Select(section => section.Grow(MathF.Max(section.Widget.Grow, 1)).Stretch())).Stretch();
 
     public static Widget Line(params IEnumerable<Entity> items) =>
         Kit.Row(items).Aligned(Anchor.Left).Spaced(12).Stretch();

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using static Verrow.DebugKit;
 
 namespace Verrow;
 
 /// <summary>Keeps the latest lines of the log, and shows them over the game from a tab at the window's edge.</summary>
-public sealed class LogConsole : Component
+public sealed partial class LogConsole : Component
 {
     private const int MostLines = 200;
     private const int LongestLine = 600;
@@ -43,8 +44,12 @@ public sealed class LogConsole : Component
 
     protected override void OnDestroy() => Log.Written -= Keep;
 
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColorTag();
+
     private void Keep(LogLevel level, string message)
     {
+        message = ColorTag().Replace(message, "");
         lock (lines)
         {
             lines.Enqueue((level, message.Length > LongestLine ? $"{message[..LongestLine]}…" : message));

@@ -11,8 +11,8 @@ public sealed partial class DebugManager
     private const string Loading = "LOADING ...";
     private const float FloatingButtonSize = 76;
 
-    /// <summary>Right of the middle, where neither the top bar nor the HUD has anything to press.</summary>
-    private const float FloatingButtonX = 250;
+    /// <summary>Left of the middle, in the top bar's gap.</summary>
+    private const float FloatingButtonX = -330;
 
     private Widget debugPanel = null!;
     private Label versionText = null!, firebaseText = null!, removeAdsText = null!;
@@ -71,7 +71,7 @@ public sealed partial class DebugManager
                 Kit.Spacer(),
                 Command("Clear data", ClearData).Stretch()).Spaced(Kit.Gap),
             Section("Self-check", Scrolled(adCoreDebug = Kit.Report("CHECKING ..."))),
-            Section("Set-up", Scrolled(configsSOText = Kit.Report())));
+            Section("Set-up", Scrolled(configsSOText = Kit.Report())).Grow(1.6f));
 
         static Toggle Switch(Component effect)
         {

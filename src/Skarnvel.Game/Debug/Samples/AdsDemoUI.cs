@@ -23,7 +23,7 @@ public sealed class AdsDemoUI : Component
             Format(
                 "Rewarded",
                 rewardPosInput,
-                At(rewardPosInput, "Rewarded", "Show", pos => AdsManager.ShowRewardVideo(pos, () => Say("Reward granted.")))),
+                At(rewardPosInput, "Rewarded", "Show", ShowRewarded)),
             Format(
                 "Banner",
                 Call("Show", "Banner", AdsManager.ShowBanner),
@@ -47,6 +47,8 @@ public sealed class AdsDemoUI : Component
     }
 
     private static void Say(string line) => Log.Info(Prefix + line);
+
+    private static void ShowRewarded(string pos) => AdsManager.ShowRewardVideo(pos, () => Say("Reward granted."));
 
     private static void CheckAppOpenReady() =>
         Say($"IsLaunchReady: {AdsManager.IsLaunchAppOpenReady()}, IsResumeReady: {AdsManager.IsResumeAppOpenReady()}");

@@ -25,6 +25,8 @@ public sealed class TesterToolTests : IDisposable
         game.Expect("✅ Không có lỗi nào được phát hiện.");
         Assert.Contains("True", game.Texts);
         Assert.True(AdsManager.ignoreReward);
+        game.Click("Attribution");
+        game.Expect("Attribution: organic");
         game.Click("Remote");
         game.Expect("\n  \"typeMediation\": 0,");
         game.ClickThrough("OpenLog");
