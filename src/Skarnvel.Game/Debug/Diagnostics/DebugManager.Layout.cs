@@ -64,14 +64,14 @@ public sealed partial class DebugManager
                 firebaseText = Kit.Report(),
                 Reading("Ads removed", out removeAdsText),
                 Kit.Divider(),
-                Kit.Entry(Icons.Monitor, "Interstitials", Switch(new ToggleFA())),
-                Kit.Entry(Icons.Video, "Rewarded videos", Switch(new ToggleRW())),
+                Kit.Entry(Icons.Monitor, "Interstitial", Switch(new ToggleFA())),
+                Kit.Entry(Icons.Video, "Videos", Switch(new ToggleRW())),
                 breakButton.Stretch(),
                 Command("Toggle remove ads", ToggleRemoveAds).Stretch(),
                 Kit.Spacer(),
                 Command("Clear data", ClearData).Stretch()).Spaced(Kit.Gap),
             Section("Self-check", Scrolled(adCoreDebug = Kit.Report("CHECKING ..."))),
-            Section("Set-up", Scrolled(configsSOText = Kit.Report())).Grow(1.6f));
+            Section("Set-up", Scrolled(configsSOText = Kit.Report())).Grow(1.8f));
 
         static Toggle Switch(Component effect)
         {
