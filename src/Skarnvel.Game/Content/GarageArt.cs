@@ -1,3 +1,4 @@
+using Skarnvel.Art.Bikes;
 using Skarnvel.Art.Bikes.Cockpit;
 
 namespace Verrow;
@@ -5,10 +6,17 @@ namespace Verrow;
 /// <summary>The models and pictures that the ids of the garage's tables stand for.</summary>
 public static class GarageArt
 {
-    /// <summary>A bike for the stand: on the ground, facing +z.</summary>
-    public static Node BikeGara(int id) => new($"Bike {id}");
+    /// <summary>The garage shrinks its models; this brings a bike back to a little over life size.</summary>
+    private const float BikeScale = 1.62f;
 
-    public static Sprite BikeThumb(int id) => Icons.Bike;
+    /// <summary>A bike for the stand: on the ground, facing +z.</summary>
+    public static Node BikeGara(int id)
+    {
+        var bike = Motorbike.Build(id, BikeScale);
+        return bike.Node.With(new BikeCustomGaraInfo { decal = bike.Decal, keyChain = bike.KeyRing });
+    }
+
+    public static Sprite BikeThumb(int id) => BikePictures.Of(id);
 
     public static Sprite GloveThumb(int id) => GloveModel.Picture(id);
 
@@ -16,6 +24,5 @@ public static class GarageArt
     public static Node? KeyChain(int id) => KeyChainModel.Build(id);
 
     /// <param name="id">From 2: the first row of the table is no decal.</param>
-    public static Material Decal(int id) =>
-        new("Decal") { Texture = Emblems.Decals[id - 2].Texture, Blend = Blend.Transparent, IsDecal = true };
+    public static Material Decal(int id) => Liveries.Decal(id - 2);
 }

@@ -1,3 +1,4 @@
+using Skarnvel.Art.Bikes;
 using Skarnvel.Art.Bikes.Cockpit;
 using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Sounds;
@@ -12,6 +13,7 @@ internal static class BikeTemplate
     /// <summary>The box that tumbles in a crash.</summary>
     public static readonly Vector3 WreckSize = new(0.6f, 1.3f, 2.5f);
 
+    private const float WreckScale = 1.25f;
     private const float SensorHeight = 0.9f;
     private const float FullLift = 0.6f;
 
@@ -34,7 +36,8 @@ internal static class BikeTemplate
                 acceleration1GearCurve = Curve.Smooth((0, 1), (0.5f, 0.45f), (1, 0.2f)),
                 bodyTransform = new Node("Body"),
                 steeringTransform = cockpit.Bars,
-                crashModel = new Node("Wreck").Inactive(),
+                crashModel = new Node("Wreck").Inactive()
+                    .With(Motorbike.Build(row.ID, WreckScale).Node.At(0, -WreckSize.Y / 2, 0)),
                 pivotOrbit = head,
                 camPivot = head,
                 headPivot = head,

@@ -1,3 +1,5 @@
+using Skarnvel.Art.Garage;
+
 namespace Verrow;
 
 /// <summary>The showroom behind the menus.</summary>
@@ -40,7 +42,7 @@ public static class GarageScene
         [
             Node.For(garage).With(garage.BikeHolder, garage.BikePos, orbit.target, orbit.mainPos, orbit.glovePos),
             camera,
-            Node.For(new Atmosphere { Indoors = true, Horizon = Palette.Raised }),
+            Showroom.Build().With(Showroom.Light(), Showroom.Shadow().Turned(0, BikeYaw, 0)),
         ];
     }
 

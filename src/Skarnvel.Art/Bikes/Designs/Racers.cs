@@ -1,0 +1,125 @@
+using Skarnvel.Art.Bikes.Cockpit;
+using Skarnvel.Art.Bikes.Parts;
+using Skarnvel.Art.Modelling;
+using static Skarnvel.Art.Bikes.Parts.Drafting;
+using static Skarnvel.Art.Modelling.Finishes;
+using static Skarnvel.Art.Modelling.Shapes;
+
+namespace Skarnvel.Art.Bikes.Designs;
+
+/// <summary>Fours in full fairings.</summary>
+internal static class Racers
+{
+    /// <summary>Widest along a crease that climbs to the back, and drawn in towards the nose and the belly.</summary>
+    private static readonly Moulding Flank = new(p =>
+    {
+        float below = 730 - p.X * 0.08f - p.Y, ahead = MathF.Max(p.X - 380, 0), behind = MathF.Max(380 - p.X, 0);
+        return 252 - MathF.Sqrt(below * below + 1600) * 0.11f - below * below / 14000
+            - ahead * ahead / 1900 - behind * behind / 14000;
+    });
+
+    public static BikeShape Kestrin(CockpitDesign style)
+    {
+        var chassis = SportCore.Chassis(new(300, 222, 120, Satin, 6) { Tape = Bodywork }, 180, 690);
+        var side = Flank.Panels(
+            Bodywork, 30, (800, 745), (560, 850), (330, 800), (90, 700), (250, 640), (150, 470), (370, 400), (420, 560),
+            (560, 665));
+        Geometry parts = new(
+            Core(chassis, style, Enamel, Satin, Satin, 880),
+            Frames.TwinSpar(Satin),
+            side,
+            side.Flash(Enamel, (230, 640), (520, 660), (410, 545), (190, 520)),
+            side.Flash(Paint(0xF1F1EC), (190, 510), (405, 535), (398, 515), (180, 492)),
+            Belly(Enamel, Bodywork),
+            Exhausts.Can(P(-400, 275, 195), P(-810, 520, 220), 70, Aluminium),
+            SportCore.Tail(-930, 985, Enamel, hasPillion: true));
+        return new(parts, side, chassis.Head, new(480, 745, 330, 3), new(450, 735, 520, 3));
+    }
+
+    public static BikeShape Sablefin(CockpitDesign style)
+    {
+        var chassis = SportCore.Chassis(new(300, 224, 120, Gold, 5) { HasSplitSpokes = true }, 195, 690);
+        var white = Paint(0xF4F6F8);
+        var side = Flank.Panels(
+            Bodywork, 30, (830, 730), (560, 850), (300, 810), (10, 690), (130, 560), (-30, 380), (365, 330), (410, 550),
+            (560, 655));
+        Geometry parts = new(
+            Core(chassis, style, white, Gold, Aluminium, 910),
+            Frames.TwinSpar(Aluminium),
+            side,
+            side.Flash(white, (-40, 370), (60, 490), (400, 500), (370, 320)),
+            Gills(3, 250, 590),
+            Belly(Bodywork, white),
+            Exhausts.Can(P(-390, 265, 200), P(-760, 470, 228), 76, Titanium),
+            SportCore.Tail(-940, 1015, white, hasPillion: false));
+        return new(parts, side, chassis.Head, new(450, 745, 370, 3), new(420, 730, 560, 3));
+    }
+
+    public static BikeShape Skarn(CockpitDesign style)
+    {
+        var red = Paint(style.Stripe);
+        var chassis = SportCore.Chassis(new(300, 226, 122, Carbon, 7) { HasSplitSpokes = true, Tape = red }, 210, 680);
+        var side = Flank.Panels(
+            Bodywork, 30, (860, 715), (560, 850), (280, 815), (-90, 680), (200, 620), (40, 430), (-140, 330), (360, 300),
+            (405, 540), (560, 645));
+        Geometry parts = new(
+            Core(chassis, style, red, Gold, Carbon, 945),
+            Frames.Trellis(chassis, red),
+            side,
+            side.Flash(red, (60, 440), (200, 600), (540, 650), (400, 500)),
+            side.Flash(Carbon, (-150, 320), (40, 425), (400, 485), (370, 290)),
+            Gills(2, 270, 540),
+            Wing(P(660, 690, 190), 150, red),
+            Wing(P(560, 620, 205), 105, red),
+            Wing(P(-800, 950, 70), 85, red),
+            Belly(Carbon, red),
+            Exhausts.Can(P(-380, 260, 210), P(-700, 380, 240), 52, Titanium),
+            Exhausts.Can(P(-370, 300, 210), P(-690, 490, 232), 52, Titanium),
+            SportCore.Tail(-960, 1045, red, hasPillion: false));
+        return new(parts, side, chassis.Head, new(400, 745, 350, 5), new(380, 730, 560, 5));
+    }
+
+    private static Geometry Core(
+        Chassis chassis, CockpitDesign style, Surface second, Surface forks, Surface arm, float tip)
+    {
+        var tank = SportCore.Tank(975, 185);
+        var nose = Hull(
+            30,
+            new(520, 700, 815, 935, 190, 222, 140, -30),
+            new(660, 675, 785, 905, 150, 196, 105),
+            new(tip - 100, 672, 745, 825, 85, 135, 70),
+            new(tip - 20, 685, 718, 755, 35, 62, 35),
+            new(tip, 697, 710, 724, 14, 24, 14)).Paint(Bodywork);
+        return new(
+            SportCore.RunningGear(chassis, style, forks, arm, Scarlet),
+            Engines.Four(Satin, Bronze).Move(SportCore.Crank),
+            Engines.Radiator(P(370, 540), 330, 340),
+            Exhausts.FourIntoOne(SportCore.Crank, P(-410, 280, 198)),
+            Frames.Subframe(Satin, Gold),
+            chassis.SportGuard(Bodywork),
+            tank,
+            tank.Flash(Satin, (-250, 720), (-250, 800), (-60, 835), (360, 830), (360, 720)),
+            new Geometry(tank, nose).Stripes(second, 0, 34),
+            nose,
+            nose.Face(Enamel, 1.5f, (45, 712), (135, 722), (192, 805), (70, 765)),
+            nose.Face(Lamps.Beam, 2.5f, (66, 735), (122, 748), (172, 790), (78, 756)),
+            nose.Face(Finishes.Void, 2, (0, 722), (22, 722), (42, 775), (0, 775)),
+            nose.Decal(View.Rear, Outlines.Rect(-230, 700, 230, 940), 2).Paint(Trim),
+            Screens.Bubble(P(745, 858), P(455, 1065), 150, 915),
+            Controls.Mirror(P(620, 880, 140), P(-25, 85, 140), style).BothSides());
+    }
+
+    private static Geometry Belly(Surface finish, Surface flash)
+    {
+        var pan = Flank.Raised(-7).Panels(finish, 70, (375, 430), (375, 240), (410, 135), (-250, 135), (-340, 215), (-90, 260), (130, 400));
+        return pan.Add(pan.Flash(flash, (-260, 170), (380, 205), (392, 175), (-230, 158)));
+    }
+
+    private static Geometry Gills(int count, float z, float y) => new(Enumerable.Range(0, count).Select(i =>
+        Flank.Raised(3).Panels(Finishes.Void, 8, (z - i * 22, y - i * 42 + 50), (z + 150 - i * 40, y - i * 42 + 62), (z - 25 - i * 22, y - i * 42 + 28))));
+
+    private static Geometry Wing(Vector3 root, float span, Surface tip) => new Geometry(
+            Box(span, 10, span * 0.8f, 5).Move(span / 2, 0, 0).Paint(Carbon),
+            Box(8, span * 0.36f, span * 0.9f, 4).Move(span, -span * 0.1f, 0).Paint(tip))
+        .Rotate(14, 12, 0).Move(root - P(0, 0, 25)).BothSides();
+}

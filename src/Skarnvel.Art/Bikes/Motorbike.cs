@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using Skarnvel.Art.Bikes.Cockpit;
+using Skarnvel.Art.Modelling;
+
+namespace Skarnvel.Art.Bikes;
+
+/// <summary>A whole bike, on the ground and facing +z. Its first child wears the paint, as "ShinyColor".</summary>
+/// <param name="Decal">Hidden at first. Its renderer takes one of <see cref="Liveries.Decal"/>.</param>
+/// <param name="KeyRing">Where a key chain hangs.</param>
+public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
+{
+    internal const float Millimetre = 0.001f;
+
+    private static readonly ConcurrentDictionary<int, Lazy<Meshes>> Cache = new();
+
+    /// <summary>The ids run from 1 to this.</summary>
+    public static int Count => Marque.All.Count;
+
+    /// <param name="scale">1 is life size in metres, a little over 2 long.</param>
+    public static Motorbike Build(int id, float scale = 1)
+    {
+        var meshes = MeshesOf(id);
+        Node Part(string name, Mesh mesh, Material material) => new Node(name).Scaled(scale * Millimetre)
+            .With(new MeshRenderer(mesh, material) { CastsShadow = material.Blend == Blend.Opaque });
+
+        var decal = Part("Decal", meshes.Decal, Liveries.Decal(0)).Inactive();
+        var keyRing = new Node("Key ring").At(meshes.Key * (scale * Millimetre)).Scaled(scale);
+        var node = new Node($"Bike {id}").With(
+            Part("Body", meshes.Body, new("ShinyColor") { Color = Color.Hex(Marque.Of(id).Paint) }),
+            decal,
+            Part("Name", meshes.Name, meshes.Lettering),
+            keyRing);
+        if (meshes.Screen is { } screen)
+        {
+            node.With(Part("Screen", screen, new("Screen") { Blend = Blend.Transparent }));
+        }
+
+        return new(node, decal, keyRing);
+    }
+
+    private static Meshes MeshesOf(int id) => Cache.GetOrAdd(id, _ => new(() => Bake(id))).Value;
+
+    private static Meshes Bake(int id)
+    {
+        static bool IsClear(Corner corner) => corner.Surface.Color.A < 1;
+
+        var marque = Marque.Of(id);
+        var shape = marque.Draw(CockpitDesign.Of(id));
+        var screen = new Geometry();
+        var corners = shape.Parts.Corners;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            if (IsClear(corners[i]))
+            {
+                screen.AddTriangle(corners[i], corners[i + 1], corners[i + 2]);
+            }
+        }
+
+        return new(
+            shape.Parts.RemoveFaces(IsClear).Occluded().ToMesh(),
+            screen.TriangleCount > 0 ? screen.ToMesh() : null,
+            shape.Name.On(shape.Flank, isLettering: true).Inflate(1).ToMesh(),
+            shape.Decal.On(shape.Flank, isLettering: false).ToMesh(),
+            Liveries.Lettering(marque.Name, Color.Hex(marque.Ink)),
+            shape.Head + new Vector3(55, 25, -50));
+    }
+
+    private sealed record Meshes(Mesh Body, Mesh? Screen, Mesh Name, Mesh Decal, Material Lettering, Vector3 Key);
+}
