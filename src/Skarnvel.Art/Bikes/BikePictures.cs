@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Skarnvel.Art.Garage;
+using Skarnvel.Art.Scenery;
 
 namespace Skarnvel.Art.Bikes;
 
@@ -12,6 +13,15 @@ public static class BikePictures
     public static Sprite Of(int id, int width = 400) =>
         Cache.GetOrAdd((id, width), _ => new(new SceneTexture(width, width * 3 / 5, () => Stage(id))));
 
+    /// <summary>16:9: the bike parked on a road, to the right of the middle to leave room for words.</summary>
+    public static Sprite OnTheRoad(int id, Place place, DayTime time, int width) =>
+        new(new SceneTexture(width, width * 9 / 16, () =>
+            PlacePictures.Backdrop(place, time, new Node("Foreground").With(
+            Node.For(new Camera { FieldOfView = 34 }).At(0, 1.1, 0).Turned(2.5f, 0, 0),
+            Node.For(new SpotLight()).At(-2, 2.5, -3).Turned(10, 18, 0),
+            Motorbike.Build(id, 1.5f).Node.With(Showroom.Shadow().Scaled(1.35f)).At(0.75, 0, 5.6)
+                .Turned(0, -122, 0)))));
+
     private static Node Stage(int id)
     {
         const float Distance = 6, Margin = 1.1f;
@@ -21,6 +31,8 @@ public static class BikePictures
         float height = MathF.Max(size.Y, size.Z * 0.56f) * Margin;
         var camera = Node.For(new Camera { FieldOfView = 2 * MathF.Atan(height / 2 / Distance) * Maths.ToDegrees });
         camera.At(0, 1, -Distance).Node.LookAt(new Vector3(0, size.Y * 0.48f, 0));
-        return new Node("Stage").With(bike, camera, Showroom.Light());
+        var light = Showroom.Light();
+        light.Exposure = 1.2f;
+        return new Node("Stage").With(bike, camera, light);
     }
 }

@@ -33,7 +33,8 @@ internal static class Furniture
         new Geometry(Enumerable.Range(0, 14).Select(i =>
         {
             float length = 0.2f + 0.04f * (i % 7);
-            return Quad(0.025f, length).Move(0, -length / 2, 0).Add(Disc(0.032f, 6), Disc(0.026f, 6).Move(0, -length, 0))
+            return Quad(0.025f, length).Move(0, -length / 2, 0)
+                .Add(Disc(0.032f, 6), Disc(0.026f, 6).Move(0, -length, 0))
                 .Paint(Bright).Move(-1.15f + i * 0.16f + i / 7 * 0.2f, 1.82f, -0.06f);
         })));
 
@@ -49,7 +50,8 @@ internal static class Furniture
         var helmet = Sphere(0.15f, 10);
         return Rack(1.9f, [0.25f, 0.85f, 1.4f, 1.95f]).Add(Enumerable.Range(0, 4).Select(i => new Geometry(
                 helmet.Copy().Paint(Matte(Colors[i]))
-                    .Add(helmet.Decal(View.Rear, Outlines.Rect(-0.12f, -0.03f, 0.15f, 0.06f), 0.004f).Paint(Finishes.Void))
+                    .Add(helmet.Decal(View.Rear, Outlines.Rect(-0.12f, -0.03f, 0.15f, 0.06f), 0.004f)
+                        .Paint(Finishes.Void))
                     .Move(0, 1.56f, 0),
                 Box(0.2f, 0.28f, 0.12f).Add(Box(0.06f, 0.06f, 0.06f).Move(0.05f, 0.17f, 0))
                     .Paint(Matte(Colors[(i + 2) % Colors.Length])).Move(0, 1.01f, 0),

@@ -19,33 +19,51 @@ public static class Showroom
     private static readonly Lazy<Mesh> Hall = new(() => Floor().Add(Walls()).ToMesh());
     private static readonly Lazy<Mesh> Stand = new(() => Turntable().ToMesh());
     private static readonly Mesh Shade = Quad(1.25f, 3).Rotate(90, 0, 0).Move(0, 0.003f, 0).ToMesh();
-    private static readonly Mesh Signs = Quad(2.6f, 0.615f).Move(0, 1.62f, Radius - 0.2f)
+    private static readonly Mesh Signs = Quad(2.6f, 0.615f).Move(0, 1.68f, Radius - 0.2f)
         .RepeatAround(Vector3.UnitY, Bays / 4).ToMesh();
 
     private static readonly Texture Blot = Painter.Texture(64, 128, canvas =>
     {
-        canvas.DrawOval(32, 64, 15, 46, Painter.Fill(Color.Black.WithAlpha(0.6f)).Blurred(6));
-        canvas.DrawOval(32, 64, 5, 42, Painter.Fill(Color.Black.WithAlpha(0.6f)).Blurred(3));
+        canvas.DrawOval(32, 64, 15, 50, Painter.Fill(Color.Black.WithAlpha(0.45f)).Blurred(6));
+        foreach (float tyre in new[] { 28, 100 })
+        {
+            canvas.DrawOval(32, tyre, 6, 13, Painter.Fill(Color.Black.WithAlpha(0.85f)).Blurred(3));
+        }
     });
 
+    /// <summary>The sign is straight ahead along +z.</summary>
     public static Node Build() => new Node("Showroom").With(
         Part("Stand", Stand.Value, new("Stand")),
         Part("Hall", Hall.Value, new("Hall") { Unlit = true }),
-        Part("Signs", Signs, new("Sign") { Unlit = true, Blend = Blend.Transparent, Texture = Branding.Title.Texture }));
+        Part("Signs", Signs, new("Sign")
+        {
+            Unlit = true,
+            Blend = Blend.Transparent,
+            Texture = Branding.Title.Texture
+        }));
 
     /// <summary>The soft shadow under a bike that faces +z.</summary>
     public static Node Shadow() =>
-        Part("Shadow", Shade, new("Shadow") { Unlit = true, Blend = Blend.Transparent, IsDecal = true, Texture = Blot });
+        Part("Shadow", Shade, new("Shadow")
+        {
+            Unlit = true,
+            Blend = Blend.Transparent,
+            IsDecal = true,
+            Texture = Blot
+        });
 
-    public static Atmosphere Light() => new()
+    /// <param name="yaw">Of the camera.</param>
+    public static Atmosphere Light(float yaw = 0) => new()
     {
         Indoors = true,
-        SunDirection = Vector3.Normalize(new(0.15f, 0.8f, -0.6f)),
+        SunDirection = KeyLight.Direction(yaw),
         SunColor = Color.Hex(0xFFF6EA),
-        SunStrength = 2.3f,
-        SkyLight = Color.Hex(0xC2CBDA),
-        GroundLight = Color.Hex(0x96928E),
-        Horizon = Color.Hex(0x14161B),
+        SunStrength = 2.7f,
+        SkyLight = Color.Hex(0xCCD4E0),
+        GroundLight = Color.Hex(0xA8A49E),
+        Horizon = Color.Hex(0x3A4354),
+        FogStart = 6.5f,
+        FogEnd = 19,
         ShadowDistance = 8,
     };
 
@@ -65,13 +83,15 @@ public static class Showroom
             0 or 5 => Matte(0xFFC94A) with { Glow = 0.7f },
             3 => Matte(0xA9AEB6),
             < 5 => Matte(0x24262B),
-            _ => Matte(0x6C7078),
+            _ => Matte(0x757A83),
         }).Shade(corner => corner.Position.Length() is > 0.5f * Edge and < Edge - 0.1f
             ? 1.25f - 0.45f * corner.Position.Length()
             : 1);
     }
 
-    /// <summary>Polished concrete: a pool of light round the stand, and the streaks that the wall's lamps leave.</summary>
+    /// <summary>
+    /// Polished concrete: a pool of light round the stand, and the streaks that the wall's lamps leave.
+    /// </summary>
     private static Geometry Floor()
     {
         float[] radii = [Radius + 0.4f, 7.6f, 6.8f, 5.8f, 4.8f, 3.8f, 3, 2.4f, 1.95f, 1.68f, StandRadius - 0.05f];

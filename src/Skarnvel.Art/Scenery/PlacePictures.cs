@@ -20,15 +20,16 @@ public static class PlacePictures
     public static Sprite Of(Place place, DayTime time, int width = 768) => Cache.GetOrAdd(
         (place, time, width), _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time))));
 
-    private static Node Stage(Place place, DayTime time)
+    /// <summary>The place at its viewpoint, where the foreground, which holds the camera, is put.</summary>
+    internal static Node Backdrop(Place place, DayTime time, Node foreground)
     {
         float distance = Viewpoints[(int)place][(int)time];
-        return new Landscape(place, time).AsSeenFrom(distance).With(
-            new Node("Foreground").At(0, 0, distance)
-                .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
-                .With(Traffic.Select((car, i) =>
-                    Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z))));
+        return new Landscape(place, time).AsSeenFrom(distance).With(foreground.At(0, 0, distance));
     }
+
+    private static Node Stage(Place place, DayTime time) => Backdrop(place, time, new Node("Foreground")
+        .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
+        .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z))));
 
     private static VehicleModel Park(int typeIndex, int paint, DayTime time)
     {

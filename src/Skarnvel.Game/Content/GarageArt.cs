@@ -7,7 +7,9 @@ namespace Verrow;
 public static class GarageArt
 {
     /// <summary>The garage shrinks its models; this brings a bike back to a little over life size.</summary>
-    private const float BikeScale = 1.62f;
+    private const float BikeScale = 1.56f;
+
+    private const int PortraitPixels = 1000;
 
     /// <summary>A bike for the stand: on the ground, facing +z.</summary>
     public static Node BikeGara(int id)
@@ -17,6 +19,9 @@ public static class GarageArt
     }
 
     public static Sprite BikeThumb(int id) => BikePictures.Of(id);
+
+    /// <summary>For a picture that fills much of the screen.</summary>
+    public static Sprite BikePortrait(int id) => BikePictures.Of(id, PortraitPixels);
 
     public static Sprite GloveThumb(int id) => GloveModel.Picture(id);
 

@@ -12,7 +12,7 @@ internal sealed class BikeGallery : IGalleryArea
 
     public IEnumerable<Exhibit> Exhibits => Enumerable.Range(1, Motorbike.Count).SelectMany(id => new[]
     {
-        View($"bike-{id}", id, 15, 118),
+        View($"bike-{id}", id, 0, 118),
         View($"profile-{id}", id, 60, 90) with { IsStudy = true },
         View($"astern-{id}", id, 130, -42) with { IsStudy = true },
         View($"head-on-{id}", id, 220, 160) with { IsStudy = true },
@@ -27,10 +27,10 @@ internal sealed class BikeGallery : IGalleryArea
             var bike = Motorbike.Build(id);
             bike.Decal.SetActive(decal is not null);
             bike.Decal.Require<MeshRenderer>().Material = Liveries.Decal(decal ?? 0);
-            return Showroom.Build().With(bike.Node.With(Showroom.Shadow()).Turned(0, cameraYaw + bikeYaw, 0));
+            return Showroom.Build().With(bike.Node.With(Showroom.Shadow().Scaled(0.9f)).Turned(0, cameraYaw + bikeYaw, 0));
         }
 
         var eye = Focus - Vector3.Transform(Vector3.UnitZ * Distance, Maths.Euler(8, cameraYaw, 0));
-        return Exhibit.Model(name, Stage, eye, Focus, FieldOfView, Showroom.Light);
+        return Exhibit.Model(name, Stage, eye, Focus, FieldOfView, () => Showroom.Light(cameraYaw));
     }
 }

@@ -25,8 +25,10 @@ internal static class Classics
             Chassis.Mudguard(chassis.FrontAxle - P(40, 110), 590, 150, 58, 116).Paint(Bodywork),
             Chassis.Mudguard(chassis.RearAxle + P(0, 40), 440, 170, 50, 132).Paint(Bodywork),
             Engines.Upright(1, Satin, Casting, Satin).Move(Crank),
-            Slab(-115, 115, 30, (300, 400), (275, 165), (-120, 160), (-120, 200), (215, 225), (265, 400)).Paint(Aluminium),
-            Pipe(21, 80, Crank + P(110, 240, 20), P(330, 580, 60), P(250, 520, 175), P(-200, 570, 180), P(-440, 630, 205))
+            Slab(-115, 115, 30, (300, 400), (275, 165), (-120, 160), (-120, 200), (215, 225), (265, 400))
+                .Paint(Aluminium),
+            Pipe(21, 80, Crank + P(110, 240, 20), P(330, 580, 60), P(250, 520, 175), P(-200, 570, 180),
+                P(-440, 630, 205))
                 .Paint(Titanium),
             Exhausts.Shield(P(90, 538, 184), P(-170, 567, 187), 29, Satin),
             Exhausts.Barrel(P(-390, 618, 205), P(-880, 715, 210), 50, Alloy),
@@ -67,7 +69,8 @@ internal static class Classics
             SideCovers(Bodywork, 715),
             Seats.Pad(Seats.Oxblood, (-880, 150, 745, 800), (-830, 250, 730, 840), (-600, 285, 725, 832),
                 (-400, 285, 725, 812), (-250, 235, 725, 815), (-170, 150, 745, 835)).Ribbed(-810, -260),
-            Pipe(10, 50, P(-620, 725, 145), P(-800, 800, 150), P(-930, 840, 110), P(-930, 840)).Paint(Chrome).BothSides(),
+            Pipe(10, 50, P(-620, 725, 145), P(-800, 800, 150), P(-930, 840, 110), P(-930, 840)).Paint(Chrome)
+                .BothSides(),
             Lamps.Round(P(570, 905), 92, Chrome),
             Lamps.Indicators(P(480, 850, 180), 1, Chrome),
             Lamps.Tail(P(-1030, 640), Chrome));
@@ -137,5 +140,6 @@ internal static class Classics
     }
 
     private static Geometry SideCovers(Surface finish, float top) => Moulding.Dome(-310, top - 90, 146, 90, 150).Panels(
-        finish, 40, (-175, top - 10), (-185, top - 170), (-230, top - 205), (-340, top - 195), (-470, top - 40), (-460, top - 10));
+        finish, 40, (-175, top - 10), (-185, top - 170), (-230, top - 205), (-340, top - 195), (-470, top - 40),
+            (-460, top - 10));
 }

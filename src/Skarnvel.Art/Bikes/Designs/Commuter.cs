@@ -47,7 +47,8 @@ internal static class Commuter
             chassis.RearGuard(75, 50, 150).Paint(Trim),
             Frames.Cradle(chassis, pivot, 250, 710, -640),
             Engines.Upright(1, Casting, Alloy, Gunmetal).Move(crank),
-            Pipe(19, 90, crank + P(110, 240, 30), P(310, 540, 60), P(270, 200, 120), P(-230, 205, 165), P(-350, 260, 180))
+            Pipe(19, 90, crank + P(110, 240, 30), P(310, 540, 60), P(270, 200, 120), P(-230, 205, 165),
+                P(-350, 260, 180))
                 .Paint(Titanium),
             Exhausts.Can(P(-320, 245, 180), P(-800, 420, 200), 62, Alloy),
             tank,
@@ -60,7 +61,8 @@ internal static class Commuter
             tail.Flash(white, (-820, 812), (-380, 712), (-440, 695)),
             tail.Decal(View.Rear, Outlines.Rect(-80, 800, 80, 860), 2).Paint(Lamps.Red),
             Moulding.Dome(-260, 650, 143, 40, 80).Panels(Satin, 40, (-40, 720), (-150, 540), (-310, 520), (-470, 670)),
-            Seats.Pad(Leather, (-810, 130, 835, 870), (-740, 220, 810, 885), (-540, 260, 760, 850), (-440, 275, 745, 805),
+            Seats.Pad(Leather, (-810, 130, 835, 870), (-740, 220, 810, 885), (-540, 260, 760, 850),
+                (-440, 275, 745, 805),
                 (-270, 245, 735, 795), (-130, 140, 770, 850)),
             Pipe(11, 40, P(-600, 790, 135), P(-720, 880, 135), P(-890, 915, 85), P(-890, 915)).Paint(Alloy).BothSides(),
             cowl,

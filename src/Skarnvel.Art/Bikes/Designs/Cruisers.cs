@@ -29,7 +29,8 @@ internal static class Cruisers
             tank.Inlay(Paint(0xEFE6CE), Gold, (-150, 765), (250, 835), (235, 950), (20, 900)),
             guard,
             Saddle(Leather),
-            Seats.Pad(Leather, (-930, 110, 680, 715), (-880, 180, 680, 755), (-720, 200, 690, 765), (-650, 150, 680, 735)),
+            Seats.Pad(Leather, (-930, 110, 680, 715), (-880, 180, 680, 755), (-720, 200, 690, 765),
+                (-650, 150, 680, 735)),
             Pipe(9, 40, P(-860, 600, 120), P(-1000, 930, 80), P(-1010, 960)).Paint(Chrome).BothSides(),
             Box(150, 130, 50, 22, 2).Rotate(-20, 0, 0).Move(0, 870, -955).Paint(Leather),
             Lamps.Round(P(600, 920), 78, Chrome),
@@ -64,11 +65,13 @@ internal static class Cruisers
             guards.Stripes(cream, 0, 22),
             pannier.BothSides(),
             Saddle(Seats.Tan),
-            Seats.Pad(Seats.Tan, (-990, 150, 680, 740), (-940, 250, 680, 790), (-760, 270, 690, 790), (-680, 180, 680, 750)),
+            Seats.Pad(Seats.Tan, (-990, 150, 680, 740), (-940, 250, 680, 790), (-760, 270, 690, 790),
+                (-680, 180, 680, 750)),
             Lamps.Round(P(640, 920), 105, Chrome),
             Lamps.Round(P(610, 850, 195), 56, Chrome).BothSides(),
             Screens.Shield(P(530, 1020), P(370, 1370)),
-            Pipe(15, 90, P(380, 700, 40), P(400, 660, 340), P(370, 330, 310), P(320, 220, 90)).Paint(Chrome).BothSides(),
+            Pipe(15, 90, P(380, 700, 40), P(400, 660, 340), P(370, 330, 310), P(320, 220, 90)).Paint(Chrome)
+                .BothSides(),
             Box(110, 22, 280, 10).Paint(Chrome).Add(Box(90, 8, 250).Move(0, 11, 0).Paint(Rubber)).Rotate(-10, 0, 0)
                 .Move(275, 235, 190).BothSides(),
             Lamps.Tail(P(-1195, 540), Chrome));
@@ -100,13 +103,14 @@ internal static class Cruisers
         Geometry parts = new(
             Core(chassis, style, Satin),
             chassis.Wheels(165, Scarlet, twinDiscs: true),
-            chassis.InvertedForks(Enamel),
+            chassis.InvertedForks(Alloy),
             chassis.SportGuard(Bodywork),
             Engines.VTwin(Satin, Alloy, Satin).Scale(1.25f, 1.1f, 1.15f).Move(Crank),
             Engines.Radiator(P(385, 500), 260, 380),
-            Moulding.Dome(330, 500, 175, 80, 25).Panels(Bodywork, 40, (330, 750), (470, 730), (400, 330), (420, 170),
-                (60, 150), (250, 250), (320, 420)),
-            Shotguns(-700, -800, 54, Casting, x: 245),
+            Moulding.Dome(330, 500, 175, 80, 25).Panels(Alloy, 40, (370, 700), (455, 690), (385, 320), (335, 330)),
+            Moulding.Dome(250, 240, 170, 40, 60)
+                .Panels(Bodywork, 60, (395, 310), (450, 150), (100, 140), (260, 200), (320, 310)),
+            Shotguns(-700, -800, 54, Titanium, x: 245),
             tank,
             tail,
             cowl,
@@ -125,7 +129,8 @@ internal static class Cruisers
         Frames.Cradle(chassis, Pivot, 330, 590, -520),
         chassis.SwingArm(Pivot, 60, Enamel),
         Controls.Bars(chassis.Head, style),
-        Slab(chassis.ArmX - 32, chassis.ArmX - 12, 16, (-480, 560), (-700, 590), (-990, 585), (-980, 615), (-680, 635), (-480, 610))
+        Slab(chassis.ArmX - 32, chassis.ArmX - 12, 16, (-480, 560), (-700, 590), (-990, 585), (-980, 615), (-680, 635),
+            (-480, 610))
             .Paint(struts).BothSides(),
         Moulding.Dome(-380, 510, 158, 120, 150)
             .Panels(Bodywork, 50, (-270, 600), (-280, 440), (-400, 420), (-510, 520), (-510, 590)));
@@ -148,7 +153,8 @@ internal static class Cruisers
     private static Geometry Shotguns(
         float upperEnd, float lowerEnd, float radius, Surface finish, float rise = 1, float x = 210) => new(
         Pipe(25, 110, Crank + P(160, 270, 60), P(330, 520, 160), P(250, 205, x - 10), P(-380, 205, x)).Paint(finish),
-        Pipe(25, 80, Crank + P(-150, 270, 60), P(-230, 540, 180), P(-150, 215 + 115 * rise, x), P(-340, 205 + 115 * rise, x))
+        Pipe(25, 80, Crank + P(-150, 270, 60), P(-230, 540, 180), P(-150, 215 + 115 * rise, x),
+            P(-340, 205 + 115 * rise, x))
             .Paint(finish),
         Exhausts.Barrel(P(-330, 205, x), P(lowerEnd, 225, x + 12), radius, finish),
         Exhausts.Barrel(P(-290, 205 + 115 * rise, x), P(upperEnd, 225 + 115 * rise, x + 12), radius, finish));

@@ -16,17 +16,19 @@ internal static class Nakeds
         var white = Paint(style.Stripe);
         var tank = SportCore.Tank(1010, 195);
         var shrouds = Moulding.Dome(330, 760, 222, 60, 60)
-            .Panels(Alloy, 45, (170, 800), (370, 835), (480, 770), (400, 570), (335, 560), (310, 710));
+            .Panels(Bodywork, 45, (150, 800), (370, 850), (510, 790), (400, 690), (300, 720));
         Geometry parts = new(
             Core(chassis, Casting, Alloy),
             SportCore.RunningGear(chassis, style, Gold, Aluminium, Satin),
-            Frames.TwinSpar(Satin),
+            Frames.TwinSpar(Casting),
             Frames.Subframe(Satin, Scarlet),
             Exhausts.FourIntoOne(SportCore.Crank, P(-420, 275, 195)),
             Exhausts.Can(P(-400, 262, 195), P(-790, 470, 225), 72, Alloy),
             tank,
             tank.Stripes(white, 10, 44),
             shrouds,
+            shrouds.Flash(white, (230, 785), (470, 800), (450, 780), (270, 770)),
+            Slab(185, 205, 14, (370, 740), (450, 750), (390, 520), (345, 515)).Paint(Alloy).BothSides(),
             SportCore.Tail(-900, 955, white, hasPillion: true),
             Lamps.Round(P(630, 865), 90, Satin),
             Screens.Bubble(P(590, 950), P(500, 1060), 95, 965));
@@ -35,10 +37,12 @@ internal static class Nakeds
 
     public static BikeShape Ashkar(CockpitDesign style)
     {
-        var chassis = SportCore.Chassis(new(300, 224, 122, Enamel, 5) { HasSplitSpokes = true, Tape = Bodywork }, 205, 735);
+        var chassis = SportCore.Chassis(new(300, 224, 122, Enamel, 5) { HasSplitSpokes = true, Tape = Bodywork }, 205,
+            735);
         var tank = SportCore.Tank(1025, 205);
         var side = Moulding.Dome(300, 800, 232, 45, 70);
-        var shrouds = side.Panels(Bodywork, 55, (30, 880), (280, 915), (450, 860), (570, 720), (400, 745), (330, 690), (210, 800));
+        var shrouds = side.Panels(Bodywork, 55, (30, 880), (280, 915), (450, 860), (570, 720), (400, 745), (330, 690),
+            (210, 800));
         var mask = Hull(
             14,
             new(470, 770, 910, 1010, 70, 135, 65),
@@ -48,7 +52,7 @@ internal static class Nakeds
         Geometry parts = new(
             Core(chassis, Satin, Bronze),
             SportCore.RunningGear(chassis, style, Gold, Satin, Scarlet),
-            Frames.Trellis(chassis, Bodywork),
+            Frames.Trellis(chassis, Alloy),
             Frames.Subframe(Satin, Bodywork),
             Exhausts.FourIntoOne(SportCore.Crank, P(-380, 270, 205)),
             Exhausts.Can(P(-350, 250, 205), P(-650, 355, 235), 50, Titanium),

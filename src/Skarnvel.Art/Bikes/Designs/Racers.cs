@@ -22,14 +22,15 @@ internal static class Racers
     {
         var chassis = SportCore.Chassis(new(300, 222, 120, Satin, 6) { Tape = Bodywork }, 180, 690);
         var side = Flank.Panels(
-            Bodywork, 30, (800, 745), (560, 850), (330, 800), (90, 700), (250, 640), (150, 470), (370, 400), (420, 560),
+            Bodywork, 30, (800, 745), (560, 850), (330, 800), (60, 700), (190, 620), (70, 410), (370, 400), (420, 560),
             (560, 665));
+        var eye = Side((62, 745), (135, 745), (168, 808), (90, 790));
         Geometry parts = new(
-            Core(chassis, style, Enamel, Satin, Satin, 880),
-            Frames.TwinSpar(Satin),
+            Core(chassis, style, Enamel, Satin, Casting, 860, eye),
+            Frames.TwinSpar(Casting),
             side,
-            side.Flash(Enamel, (230, 640), (520, 660), (410, 545), (190, 520)),
-            side.Flash(Paint(0xF1F1EC), (190, 510), (405, 535), (398, 515), (180, 492)),
+            side.Flash(Enamel, (190, 635), (530, 665), (410, 545), (125, 520)),
+            side.Flash(Paint(0xF1F1EC), (110, 508), (415, 535), (408, 515), (100, 490)),
             Belly(Enamel, Bodywork),
             Exhausts.Can(P(-400, 275, 195), P(-810, 520, 220), 70, Aluminium),
             SportCore.Tail(-930, 985, Enamel, hasPillion: true));
@@ -43,8 +44,9 @@ internal static class Racers
         var side = Flank.Panels(
             Bodywork, 30, (830, 730), (560, 850), (300, 810), (10, 690), (130, 560), (-30, 380), (365, 330), (410, 550),
             (560, 655));
+        var eye = Side((60, 732), (125, 742), (175, 795), (76, 758));
         Geometry parts = new(
-            Core(chassis, style, white, Gold, Aluminium, 910),
+            Core(chassis, style, white, Gold, Aluminium, 900, eye),
             Frames.TwinSpar(Aluminium),
             side,
             side.Flash(white, (-40, 370), (60, 490), (400, 500), (370, 320)),
@@ -60,10 +62,12 @@ internal static class Racers
         var red = Paint(style.Stripe);
         var chassis = SportCore.Chassis(new(300, 226, 122, Carbon, 7) { HasSplitSpokes = true, Tape = red }, 210, 680);
         var side = Flank.Panels(
-            Bodywork, 30, (860, 715), (560, 850), (280, 815), (-90, 680), (200, 620), (40, 430), (-140, 330), (360, 300),
+            Bodywork, 30, (860, 715), (560, 850), (280, 815), (-90, 680), (200, 620), (40, 430), (-140, 330),
+                (360, 300),
             (405, 540), (560, 645));
+        var eye = Side((55, 728), (170, 768), (186, 790), (60, 742));
         Geometry parts = new(
-            Core(chassis, style, red, Gold, Carbon, 945),
+            Core(chassis, style, red, Gold, Carbon, 935, eye),
             Frames.Trellis(chassis, red),
             side,
             side.Flash(red, (60, 440), (200, 600), (540, 650), (400, 500)),
@@ -80,7 +84,7 @@ internal static class Racers
     }
 
     private static Geometry Core(
-        Chassis chassis, CockpitDesign style, Surface second, Surface forks, Surface arm, float tip)
+        Chassis chassis, CockpitDesign style, Surface second, Surface forks, Surface arm, float tip, Vector2[] eye)
     {
         var tank = SportCore.Tank(975, 185);
         var nose = Hull(
@@ -92,7 +96,7 @@ internal static class Racers
             new(tip, 697, 710, 724, 14, 24, 14)).Paint(Bodywork);
         return new(
             SportCore.RunningGear(chassis, style, forks, arm, Scarlet),
-            Engines.Four(Satin, Bronze).Move(SportCore.Crank),
+            Engines.Four(Satin, Casting).Move(SportCore.Crank),
             Engines.Radiator(P(370, 540), 330, 340),
             Exhausts.FourIntoOne(SportCore.Crank, P(-410, 280, 198)),
             Frames.Subframe(Satin, Gold),
@@ -101,22 +105,25 @@ internal static class Racers
             tank.Flash(Satin, (-250, 720), (-250, 800), (-60, 835), (360, 830), (360, 720)),
             new Geometry(tank, nose).Stripes(second, 0, 34),
             nose,
-            nose.Face(Enamel, 1.5f, (45, 712), (135, 722), (192, 805), (70, 765)),
-            nose.Face(Lamps.Beam, 2.5f, (66, 735), (122, 748), (172, 790), (78, 756)),
+            nose.Decal(View.Front, eye.Inset(-11), 1.5f).Paint(Enamel).BothSides(),
+            nose.Decal(View.Front, eye, 2.5f).Paint(Lamps.Beam).BothSides(),
             nose.Face(Finishes.Void, 2, (0, 722), (22, 722), (42, 775), (0, 775)),
             nose.Decal(View.Rear, Outlines.Rect(-230, 700, 230, 940), 2).Paint(Trim),
-            Screens.Bubble(P(745, 858), P(455, 1065), 150, 915),
+            Screens.Bubble(P(735, 868), P(440, 1100), 160, 915),
             Controls.Mirror(P(620, 880, 140), P(-25, 85, 140), style).BothSides());
     }
 
     private static Geometry Belly(Surface finish, Surface flash)
     {
-        var pan = Flank.Raised(-7).Panels(finish, 70, (375, 430), (375, 240), (410, 135), (-250, 135), (-340, 215), (-90, 260), (130, 400));
-        return pan.Add(pan.Flash(flash, (-260, 170), (380, 205), (392, 175), (-230, 158)));
+        var pan = Flank.Raised(-7).Panels(
+            finish, 70, (375, 430), (370, 260), (385, 170), (330, 135), (-230, 145), (-340, 225), (-90, 260),
+                (110, 420));
+        return pan.Add(pan.Flash(flash, (-260, 170), (380, 240), (385, 205), (-230, 162)));
     }
 
     private static Geometry Gills(int count, float z, float y) => new(Enumerable.Range(0, count).Select(i =>
-        Flank.Raised(3).Panels(Finishes.Void, 8, (z - i * 22, y - i * 42 + 50), (z + 150 - i * 40, y - i * 42 + 62), (z - 25 - i * 22, y - i * 42 + 28))));
+        Flank.Raised(3).Panels(Finishes.Void, 8, (z - i * 22, y - i * 42 + 50), (z + 150 - i * 40, y - i * 42 + 62),
+            (z - 25 - i * 22, y - i * 42 + 28))));
 
     private static Geometry Wing(Vector3 root, float span, Surface tip) => new Geometry(
             Box(span, 10, span * 0.8f, 5).Move(span / 2, 0, 0).Paint(Carbon),

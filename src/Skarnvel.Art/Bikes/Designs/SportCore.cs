@@ -15,7 +15,8 @@ internal static class SportCore
     public static Chassis Chassis(Wheel front, float rearWidth, float forkLength) =>
         new(1420, 24, forkLength, front, front with { Radius = 320, Width = rearWidth });
 
-    public static Geometry RunningGear(Chassis chassis, CockpitDesign style, Surface forks, Surface arm, Surface calipers) =>
+    public static Geometry RunningGear(Chassis chassis, CockpitDesign style, Surface forks, Surface arm,
+        Surface calipers) =>
         new(
             chassis.Wheels(160, calipers, twinDiscs: true),
             chassis.InvertedForks(forks),
@@ -23,7 +24,8 @@ internal static class SportCore
             chassis.RearGuard(22, 35, 100).Paint(Carbon),
             Controls.Bars(chassis.Head, style),
             Controls.Pegs(P(-330, 390, 192), Alloy),
-            Seats.Pad(Leather, (-560, 170, 830, 885), (-500, 260, 795, 855), (-370, 270, 775, 828), (-230, 190, 770, 830),
+            Seats.Pad(Leather, (-560, 170, 830, 885), (-500, 260, 795, 855), (-370, 270, 775, 828),
+                (-230, 190, 770, 830),
                 (-170, 120, 790, 860)));
 
     /// <summary>A tank with a high shoulder over hollows for the knees.</summary>
@@ -53,7 +55,8 @@ internal static class SportCore
             tail.Flash(flash, (tipZ + 50, tipY - 32), (-540, 845), (-600, 835)),
             tail.Decal(View.Rear, Outlines.Rect(-75, tipY - 60, 75, tipY - 12), 2.5f).Paint(Lamps.Red),
             hasPillion
-                ? Seats.Pad(Leather, (midZ - 70, 80, midY, midY + 32), (midZ, 150, midY - 20, midY + 30), (-590, 170, 890, 948))
+                ? Seats.Pad(Leather, (midZ - 70, 80, midY, midY + 32), (midZ, 150, midY - 20, midY + 30),
+                    (-590, 170, 890, 948))
                 : tail.Stripes(flash, 0, 30),
             Lamps.Plate(P(midZ - 20, midY - 100), P(tipZ - 90, tipY - 230), Satin));
     }

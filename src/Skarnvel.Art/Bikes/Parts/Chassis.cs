@@ -65,11 +65,11 @@ internal sealed record Chassis(float Wheelbase, float Rake, float ForkLength, Wh
     /// <param name="skirt">How far its sides come down.</param>
     public static Geometry Mudguard(Vector3 axle, float radius, float width, float from, float to, float skirt = 36)
     {
-        const int Steps = 16;
+        const int Steps = 12;
         Vector3[] Arch(int step)
         {
             float end = MathF.Pow(MathF.Abs(2f * step / Steps - 1), 6);
-            return [.. Outlines.Arc(1, 0, 180, 10).Select(p =>
+            return [.. Outlines.Arc(1, 0, 180, 8).Select(p =>
             {
                 float drop = 1 - MathF.Pow(MathF.Abs(p.Y), 0.8f), inward = radius - skirt * drop * (1 - 0.5f * end);
                 var round = Vectors.Polar(float.Lerp(from, to, 0.5f + (1f * step / Steps - 0.5f) * (1 - 0.1f * drop)));
@@ -88,8 +88,9 @@ internal sealed record Chassis(float Wheelbase, float Rake, float ForkLength, Wh
         Mudguard(RearAxle, Rear.Radius + gap, Rear.Width + 50, from, to, skirt);
 
     /// <summary>A short guard with blades down the fork legs.</summary>
-    public Geometry SportGuard(Surface finish) => FrontGuard(48, 140).Paint(finish).Add(
-        Moulding.Dome(0, 150, ForkX + 12, 60, 95).Panels(finish, 12, (18, 80), (30, 240), (110, 285), (-90, 300), (-70, 200))
+    public Geometry SportGuard(Surface finish) => FrontGuard(56, 140).Paint(finish).Add(
+        Moulding.Dome(0, 150, ForkX + 12, 60, 95)
+            .Panels(finish, 12, (18, 80), (30, 240), (110, 285), (-90, 300), (-70, 200))
             .Move(FrontAxle));
 
     /// <summary>The swing arm, with the chain on its left.</summary>
@@ -115,7 +116,7 @@ internal sealed record Chassis(float Wheelbase, float Rake, float ForkLength, Wh
     /// <summary>A damper in its spring.</summary>
     public static Geometry Shock(Vector3 foot, Vector3 top, Surface spring, float radius = 27)
     {
-        const int Turns = 8, StepsPerTurn = 8;
+        const int Turns = 7, StepsPerTurn = 7;
         float length = Vector3.Distance(foot, top);
         Vector3[] coil = [.. Enumerable.Range(0, Turns * StepsPerTurn + 1).Select(i => new Vector3(
             Vectors.Polar(360f * i / StepsPerTurn) * radius, length * (0.22f + 0.58f * i / (Turns * StepsPerTurn))))];

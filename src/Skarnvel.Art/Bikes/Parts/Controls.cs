@@ -30,8 +30,8 @@ internal static class Controls
         var hand = new Geometry(
             Rod(P(0, 0, 20), P(0, 0, 140), 17).Paint(Plastic(style.Grips)),
             Rod(P(0, 0, 140), P(0, 0, 158), 15).Paint(Alloy),
-            Box(36, 48, 48, 10).Paint(Satin),
-            Box(52, 36, 40, 7).Paint(style.Fittings).Move(-40, 26, 32),
+            Box(36, 44, 44).Paint(Satin),
+            Box(52, 32, 36).Paint(style.Fittings).Move(-40, 26, 32),
             Pipe(5.5f, 30, P(20, 0, -25), P(68, -2, 10), P(62, -8, 80), P(74, -10, 150)).Paint(Alloy));
         half.Add(
             hand.Rotate(style.GripAngles.X, style.GripAngles.Y, style.GripAngles.Z).Move(grip),
@@ -48,8 +48,8 @@ internal static class Controls
     {
         var outline = style.Mirrors switch
         {
-            MirrorStyle.Round => Outlines.Circle(46, 18),
-            MirrorStyle.Oblong => Outlines.Superellipse(120, 68, 3, 18),
+            MirrorStyle.Round => Outlines.Circle(46, 14),
+            MirrorStyle.Oblong => Outlines.Superellipse(120, 68, 3, 16),
             _ => Side((-60, -24), (40, -28), (72, 32), (-48, 20)).Rounded(16),
         };
         Vector3[] Ring(float size, float z) => outline.Select(p => p * size).At(z);
@@ -67,8 +67,9 @@ internal static class Controls
             Pipe(6, 20, P(0, -5, 12), P(135, -25, 25), P(135, -25, 70)).Paint(Alloy))
         .Move(at).BothSides();
 
+    /// <summary>Folded up along the left side.</summary>
     public static Geometry SideStand(float z) =>
-        Pipe(10, 15, P(z, 240, -110), P(z - 60, 10, -270), P(z - 105, 8, -280)).Paint(Satin);
+        Pipe(10, 15, P(z, 250, -110), P(z - 20, 200, -150), P(z - 250, 235, -175)).Paint(Satin);
 
     private static Geometry Instruments(CockpitDesign style)
     {

@@ -38,11 +38,11 @@ internal static class Drafting
         Lathe(Side(profile), sides).AlignY(Vector3.UnitX);
 
     public static Geometry Rod(Vector3 from, Vector3 to, float radius) =>
-        Cylinder(from, to, radius, radius > 15 ? 14 : radius > 5 ? 8 : 5);
+        Cylinder(from, to, radius, radius > 20 ? 12 : radius > 10 ? 8 : 5);
 
     /// <summary>Straight runs of tube with bent corners.</summary>
     public static Geometry Pipe(float radius, float bend, params Vector3[] path) =>
-        Tube(Spline.Bent(path, bend, radius > 15 ? 5 : 3), radius, radius > 15 ? 10 : radius > 6 ? 8 : 5);
+        Tube(Spline.Bent(path, bend, radius > 15 ? 4 : 3), radius, radius > 15 ? 9 : radius > 8 ? 6 : 4);
 
     /// <summary>A flat part with soft edges, between two distances from the centre line.</summary>
     public static Geometry Slab(float inner, float outer, float rounding, params (float Z, float Y)[] outline) =>
@@ -51,13 +51,13 @@ internal static class Drafting
 
     /// <summary>A head that faces right.</summary>
     public static Geometry Bolt(Vector3 at, float radius = 6) =>
-        Turned(6, (radius, -3), (radius, radius * 0.8f), (0, radius * 0.8f)).Paint(Alloy).Move(at);
+        Turned(radius > 10 ? 8 : 5, (radius, -3), (radius, radius * 0.8f), (0, radius * 0.8f)).Paint(Alloy).Move(at);
 
     /// <summary>A body that is the same on both sides, with creases as soft as <paramref name="rounding"/>.</summary>
     public static Geometry Hull(float rounding, params Rib[] ribs) =>
-        Loft([.. ribs.Select(rib => rib.Ring(rounding))], steps: 4);
+        Loft([.. ribs.Select(rib => rib.Ring(rounding))], steps: 3);
 
-    public static Geometry Rounded(params Station[] stations) => Loft(stations, sides: 28, steps: 4);
+    public static Geometry Rounded(params Station[] stations) => Loft(stations, sides: 24, steps: 3);
 
     /// <summary>Paint within a convex outline, seen from the right and repeated on the left.</summary>
     public static Geometry Flash(this Geometry body, Surface paint, params (float Z, float Y)[] outline) =>

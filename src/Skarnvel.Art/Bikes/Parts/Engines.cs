@@ -51,35 +51,37 @@ internal static class Engines
 
     public static Geometry Radiator(Vector3 middle, float width, float height) => new Geometry(
             Box(width, height, 36).Paint(Finishes.Void),
-            Box(width, 4, 42).Paint(Casting).Move(0, 10 - height / 2, 0).Repeat((int)(height / 20), P(0, 20)),
+            Quad(width, 5).Flip().Paint(Casting).Move(0, 10 - height / 2, 19).Repeat((int)(height / 20), P(0, 20)),
             Box(26, height + 14, 52, 8).Paint(Casting).Move(width / 2, 0, 0).BothSides())
         .Rotate(14, 0, 0).Move(middle);
 
     private static Geometry Crankcase(float halfWidth, Surface cases, Surface covers) => new(
-        Slab(-halfWidth, halfWidth, 45, (125, -60), (115, 95), (-110, 125), (-290, 95), (-300, -70), (-170, -125), (60, -125))
+        Slab(-halfWidth, halfWidth, 45, (125, -60), (115, 95), (-110, 125), (-290, 95), (-300, -70), (-170, -125),
+            (60, -125))
             .Paint(cases),
         Box(halfWidth * 1.6f, 50, 6).Paint(cases).Move(0, -125, -150).Repeat(8, P(26, 0)),
         Slab(halfWidth - 10, halfWidth + 20, 55, (95, -65), (85, 70), (-150, 110), (-255, 70), (-250, -80), (-80, -100))
-            .Paint(covers).BothSides(),
+            .Paint(cases).BothSides(),
         Cover(P(-140, 8, halfWidth + 16), 86, covers, 8).Add(Cover(P(22, -4, halfWidth + 16), 54, covers, 5))
             .BothSides(),
         Rod(P(-140, 150, -halfWidth * 0.8f), P(-140, 150, halfWidth * 0.8f), 33).Paint(Steel),
         Rod(P(100, -50, 30), P(175, -60, 30), 36).Paint(Enamel));
 
     private static Geometry Cover(Vector3 at, float radius, Surface finish, int bolts) => new Geometry(
-            Turned(20, (radius, 0), (radius - 3, 14), (radius * 0.8f, 25), (radius * 0.4f, 30), (0, 31)).Paint(finish),
-            Wheel.Ring(radius * 0.5f, radius * 0.6f, 30, 20).Paint(Finishes.Void),
+            Turned(radius > 60 ? 20 : 12, (radius, 0), (radius - 3, 14), (radius * 0.8f, 26), (0, 29)).Paint(finish),
+            Wheel.Ring(radius * 0.5f, radius * 0.56f, 30, 16).Paint(Finishes.Void),
             Bolt(P(0, radius + 3, 5)).RepeatAround(Vector3.UnitX, bolts))
         .Move(at);
 
     private static Geometry Barrel(float width, float depth, Surface finish, Surface cover)
     {
-        const int Fins = 12;
+        const int Fins = 10;
         Geometry Fin(int i)
         {
-            float spread = i < 7 ? 0.8f + 0.03f * i : 1.08f;
+            float spread = i < 6 ? 0.8f + 0.035f * i : 1.08f;
             var plate = Extrude(Outlines.RoundedRect(width * spread, depth * spread, 42, 2), 7).Rotate(90, 0, 0);
-            return plate.PaintFaces(face => MathF.Abs(face.Normal.Y) < 0.5f ? Alloy : finish).Move(0, 112 + i * 17, 0);
+            return plate.PaintFaces(face => MathF.Abs(face.Normal.Y) < 0.5f ? Alloy : finish)
+                .Move(0, 112 + i * 20.5f, 0);
         }
 
         return new Geometry(Enumerable.Range(0, Fins).Select(Fin)).Add(

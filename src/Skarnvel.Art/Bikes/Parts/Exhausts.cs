@@ -10,7 +10,8 @@ internal static class Exhausts
 {
     /// <summary>A cone that swells and then closes in.</summary>
     public static Geometry Megaphone(Vector3 from, Vector3 to, float radius, Surface finish) =>
-        Along(from, to, radius, finish, (22, 0), (27, 0.02f), (radius * 0.8f, 0.35f), (radius, 0.84f), (radius * 0.66f, 1));
+        Along(from, to, radius, finish, (22, 0), (27, 0.02f), (radius * 0.8f, 0.35f), (radius, 0.84f),
+            (radius * 0.66f, 1));
 
     /// <summary>A straight barrel.</summary>
     public static Geometry Barrel(Vector3 from, Vector3 to, float radius, Surface finish) =>
@@ -43,7 +44,8 @@ internal static class Exhausts
 
     /// <summary>Four pipes that sweep down from a block's ports and gather under its sump.</summary>
     public static Geometry FourIntoOne(Vector3 crank, Vector3 end) => new Geometry(new[] { -120, -40, 40, 120 }
-            .Select(x => Pipe(20, 90, P(150, 200, x), P(265, 150, x), P(205, -170, x * 0.7f + 20), P(-150, -185, x * 0.4f + 40))))
+            .Select(x => Pipe(20, 90, P(150, 200, x), P(265, 150, x), P(205, -170, x * 0.7f + 20),
+                P(-150, -185, x * 0.4f + 40))))
         .Move(crank).Add(Pipe(32, 80, crank + P(-100, -180, 50), crank + P(-330, -175, 110), end)).Paint(Titanium);
 
     private static Geometry Band(Vector3 from, Vector3 to, float start, float end, float radius, Surface finish) =>

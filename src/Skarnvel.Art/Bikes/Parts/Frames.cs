@@ -10,14 +10,18 @@ internal static class Frames
 {
     /// <summary>Tubes that loop under the engine and carry the seat on rails.</summary>
     public static Geometry Cradle(Chassis chassis, Vector3 pivot, float front, float rail, float tail) => new Geometry(
-            Pipe(15, 90, chassis.Neck, P(front + 40, 560, 70), P(front, 185, 95), P(pivot.Z, 185, 110), pivot.Out(120) - P(20, 0),
+            Pipe(15, 90, chassis.Neck, P(front + 40, 560, 70), P(front, 185, 95), P(pivot.Z, 185, 110),
+                pivot.Out(120) - P(20, 0),
                 P(pivot.Z + 30, rail, 105)),
-            Pipe(14, 70, chassis.Head - P(45, 60), P(pivot.Z + 60, rail, 100), P(tail, rail, 115), P(tail - 50, rail + 10)),
+            Pipe(14, 70, chassis.Head - P(45, 60), P(pivot.Z + 60, rail, 100), P(tail, rail, 115),
+                P(tail - 50, rail + 10)),
             Rod(pivot.Out(120) - P(20, 0), P(pivot.Z - 310, rail, 112), 13),
-            Slab(108, 132, 20, (pivot.Z + 45, pivot.Y - 110), (pivot.Z + 40, pivot.Y + 90), (pivot.Z - 70, pivot.Y + 70),
+            Slab(108, 132, 20, (pivot.Z + 45, pivot.Y - 110), (pivot.Z + 40, pivot.Y + 90),
+                (pivot.Z - 70, pivot.Y + 70),
                 (pivot.Z - 45, pivot.Y - 110)))
         .Paint(Enamel).BothSides()
-        .Add(Box(P(pivot.Z - 110, pivot.Y + 60, -85), P(pivot.Z + 90, rail, 85), 14).Paint(Trim), Controls.SideStand(-120));
+        .Add(Box(P(pivot.Z - 110, pivot.Y + 60, -85), P(pivot.Z + 90, rail, 85), 14).Paint(Trim),
+            Controls.SideStand(-120));
 
     /// <summary>Two deep beams round the top of the engine.</summary>
     public static Geometry TwinSpar(Surface finish) => Spars.Panels(
@@ -45,5 +49,6 @@ internal static class Frames
         Rod(P(-200, 560, 135), P(-610, 810, 85), 13).Add(Rod(P(-180, 700, 130), P(-610, 820, 85), 13)).Paint(finish)
             .BothSides().Add(Chassis.Shock(P(-340, 400), P(-250, 720), spring, 40), Controls.SideStand(-120));
 
-    private static Moulding Spars => new(p => 172 - MathF.Pow(MathF.Max(p.X - 120, 0), 2) / 900 - MathF.Abs(p.Y - 640) / 30);
+    private static Moulding Spars =>
+        new(p => 172 - MathF.Pow(MathF.Max(p.X - 120, 0), 2) / 900 - MathF.Abs(p.Y - 640) / 30);
 }

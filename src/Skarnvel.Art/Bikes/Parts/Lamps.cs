@@ -23,17 +23,19 @@ internal static class Lamps
         {
             < 3 => shell,
             < 6 => Chrome,
-            7 => Lamp(0xB4BDC6, 0.3f) with { Metal = 0.6f, Gloss = 1 },
+            7 => Lamp(0x8E98A3, 0.2f) with { Metal = 0.6f, Gloss = 1 },
             _ => Lamp(0xFFF4DA),
         };
         return Lathe(profile, 22, Ring).Scale(radius).AlignY(Vector3.UnitZ).Move(at)
-            .Add(Rod(at + P(-radius * 0.6f, 0, radius * 0.9f), at + P(-radius - 90, -10, 95), 10).Paint(shell).BothSides());
+            .Add(Rod(at + P(-radius * 0.6f, 0, radius * 0.9f), at + P(-radius - 90, -10, 95), 10).Paint(shell)
+                .BothSides());
     }
 
     /// <summary>A pair on stalks, which shine ahead for a <paramref name="facing"/> of 1 and behind for -1.</summary>
     public static Geometry Indicators(Vector3 at, int facing, Surface shell) => new Geometry(
             Rod(at.Out(20), at, 6).Paint(shell),
-            Lathe(Side((0, -34), (14, -24), (20, 0), (16, 12), (0, 20)), 10, p => p.Along < 2 ? shell : Lamp(0xFF9A1E, 0.4f))
+            Lathe(Side((0, -34), (14, -24), (20, 0), (16, 12), (0, 20)), 10, p =>
+                p.Along < 2 ? shell : Lamp(0xFF9A1E, 0.4f))
                 .AlignY(P(facing, 0)).Move(at))
         .BothSides();
 
@@ -46,6 +48,6 @@ internal static class Lamps
     /// <summary>The plate and the rear indicators on an arm.</summary>
     public static Geometry Plate(Vector3 root, Vector3 top, Surface shell) => new(
         Sweep([root, top], Outlines.RoundedRect(60, 22, 8, 1)).Paint(Trim),
-        NumberPlate.Build("5CA 27", Detail.High).Scale(340, 760, 150).Rotate(22, 0, 0).Move(top + P(-30, -42)),
+        NumberPlate.Build("LE 27", Detail.High).Scale(320, 640, 120).Rotate(22, 0, 0).Move(top + P(-30, -42)),
         Indicators(top + P(22, 18, 125), -1, shell));
 }

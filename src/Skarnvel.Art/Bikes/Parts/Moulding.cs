@@ -6,7 +6,7 @@ namespace Skarnvel.Art.Bikes.Parts;
 /// <param name="Reach">How far out it lies at a (z, y).</param>
 internal readonly record struct Moulding(Func<Vector2, float> Reach)
 {
-    private const float LongestEdge = 75, Bevel = 5;
+    private const float LongestEdge = 100, Bevel = 5;
 
     /// <summary>Fullest at one place, and falling away by so much at 300 along and 300 up or down from it.</summary>
     public static Moulding Dome(float z, float y, float x, float fallAlong, float fallUp) =>

@@ -31,7 +31,8 @@ internal static class Screens
             Vector3.Lerp(foot, top, t * (1 - 0.18f * x * x * x * x)) + P(-80 * x * x, 0, x * halfWidth))];
         Vector3[][] rows = [Row(0, 170), Row(0.3f, 245), Row(0.7f, 250), Row(1, 205)];
         return Sheet(rows, 3).TwoFaced().Paint(Glass with { Color = Color.Hex(0xA9C2D4, 0.2f) })
-            .Add(new Geometry(Tube(rows[1], 8, 6), Tube(rows[0], 6, 6), Rod(rows[1][8], rows[0][8] - P(60, 80), 8).BothSides())
+            .Add(new Geometry(Tube(rows[1], 8, 6), Tube(rows[0], 6, 6), Rod(rows[1][8], rows[0][8] - P(60, 80), 8)
+                .BothSides())
                 .Paint(Chrome));
     }
 }

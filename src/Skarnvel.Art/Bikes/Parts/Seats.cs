@@ -14,7 +14,7 @@ internal static class Seats
 
     /// <summary>A cushion through its sections, from the back to the front.</summary>
     public static Geometry Pad(Surface cover, params (float Z, float Width, float Bottom, float Top)[] sections) =>
-        Loft(sections.Select(s => new Station(s.Z, s.Width, s.Bottom, s.Top, 3.4f, 0.08f)), 20, 4).Paint(cover);
+        Loft(sections.Select(s => new Station(s.Z, s.Width, s.Bottom, s.Top, 3.4f, 0.08f)), 16, 3).Paint(cover);
 
     /// <summary>Adds seams across a cushion.</summary>
     public static Geometry Ribbed(this Geometry pad, float from, float to)
@@ -27,6 +27,7 @@ internal static class Seats
 
     /// <param name="tilt">Degrees by which the tank slopes down to the back there.</param>
     public static Geometry Filler(Vector3 at, float tilt) =>
-        Lathe(Side((46, -14), (44, 5), (34, 7), (31, 7), (28, 11), (0, 13)), 18, p => p.Along == 2 ? Finishes.Void : Alloy)
+        Lathe(Side((46, -14), (44, 5), (34, 7), (31, 7), (28, 11), (0, 13)), 18, p =>
+            p.Along == 2 ? Finishes.Void : Alloy)
             .Rotate(-tilt, 0, 0).Move(at);
 }

@@ -9,7 +9,7 @@ namespace Skarnvel.Art.Bikes.Parts;
 /// <param name="Spokes">Cast spokes; none means that it is laced with wire.</param>
 internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finish, int Spokes = 0)
 {
-    private const int Sides = 44;
+    private const int Sides = 40;
 
     public bool HasSplitSpokes { get; init; }
 
@@ -19,15 +19,15 @@ internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finis
 
     public Surface? Tape { get; init; }
 
-    private static Surface Tread => Plastic(0x2A2A2D, 0.42f);
+    private static Surface Tread => Plastic(0x28282B, 0.5f);
 
     public Geometry Build()
     {
         float lip = Width * 0.39f;
         var wheel = new Geometry(
-            Lathe([.. Enumerable.Range(-5, 11).Select(i => Section(i / 5f))], Sides, creaseDegrees: 80)
+            Lathe([.. Enumerable.Range(-4, 9).Select(i => Section(i / 4f))], Sides, creaseDegrees: 80)
                 .AlignY(Vector3.UnitX).Paint(Tread),
-            Turned(Sides, (Rim + 5, lip + 3), (Rim - 9, lip), (Rim - 16, lip * 0.5f), (Rim - 26, 0))
+            Turned(Sides, (Rim + 5, lip + 3), (Rim - 9, lip), (Rim - 26, 0))
                 .Flip().Paint(Finish).BothSides(),
             Turned(14, (0, -62), (48, -58), (52, -40), (34, -25), (34, 25), (52, 40), (48, 58), (0, 62))
                 .Paint(Spokes == 0 ? Alloy : Finish),
@@ -35,7 +35,8 @@ internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finis
             IsKnobbly ? Knobs() : Grooves());
         if (HasWhitewall)
         {
-            Vector2[] wall = [Section(1) + new Vector2(4, 3), Section(0.8f) + new Vector2(0, 2), Section(0.68f) * 1.004f];
+            Vector2[] wall = [Section(1) + new Vector2(4, 3), Section(0.75f) + new Vector2(0, 2),
+                Section(0.68f) * 1.002f];
             wheel.Add(Lathe(wall, Sides).AlignY(Vector3.UnitX).Paint(Plastic(0xE9E4D6)).TwoFaced().BothSides());
         }
 
@@ -46,14 +47,15 @@ internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finis
     public static Geometry Brake(float radius, float x, float caliperDegrees, Surface caliper, Surface carrier)
     {
         float inner = radius - 36;
-        var hole = Disc(4, 5).Rotate(0, -90, 0).Paint(Finishes.Void);
+        var hole = Disc(4.5f, 4).Rotate(0, -90, 0).Paint(Finishes.Void);
         var holes = new Geometry(hole.Copy().Move(x + 1, radius - 10, 0), hole.Move(x + 1, radius - 25, 12));
         var arm = new Geometry(
-            Box(P(-8, 40, x - 5), P(8, inner + 2, x - 1)).Paint(carrier), Bolt(P(0, inner, x - 2), 7));
-        var body = Slab(x - 22, x + 26, 14, (-58, radius - 42), (58, radius - 42), (46, radius + 16), (-46, radius + 16))
+            Box(P(-8, 40, x - 4), P(8, inner + 2, x - 1)).Paint(carrier), Bolt(P(0, inner, x - 2), 7));
+        var body = Slab(x - 22, x + 26, 14, (-58, radius - 42), (58, radius - 42), (46, radius + 16),
+            (-46, radius + 16))
             .Paint(caliper).Add(Bolt(P(-26, radius - 12, x + 24), 11), Bolt(P(26, radius - 12, x + 24), 11));
         return new(
-            Ring(inner, radius, x, 32).Paint(Metal(0xD4D7DB, 0.5f)).TwoFaced(),
+            Ring(inner, radius, x, 32).Paint(Metal(0xB9BDC3, 0.62f)).TwoFaced(),
             Ring(inner - 12, inner, x - 1, 24).Paint(carrier).TwoFaced(),
             holes.RepeatAround(Vector3.UnitX, 18),
             arm.RepeatAround(Vector3.UnitX, 6),
@@ -106,7 +108,7 @@ internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finis
     {
         Geometry Spoke(float root, float tip, float girth) => Sweep(
             [P(root, 30), P((root + tip) * 0.4f, Rim * 0.55f), P(tip, Rim - 16)],
-            Outlines.Superellipse(34, girth, 3, 8),
+            Outlines.Superellipse(34, girth, 3, 6),
             t => 1.2f - 0.5f * t,
             caps: false);
         var spoke = HasSplitSpokes ? Spoke(6, 34, 14).Add(Spoke(-6, -34, 14)) : Spoke(-14, 14, 150f / Spokes);

@@ -30,8 +30,9 @@ public static class GarageScene
 
         // Stepping to the left leaves that side of the window to the upgrade panel.
         orbit.glovePos = View("Upgrade view", UpgradeYaw, new(-0.9, 0.1, -orbit.distance));
+        var light = Showroom.Light(Rotation.HomeYaw);
         var camera = View("Camera", Rotation.HomeYaw, new(0, 0, -orbit.distance))
-            .With(new Camera { FieldOfView = FieldOfView }, new ShowroomLens(FieldOfView), orbit);
+            .With(new Camera { FieldOfView = FieldOfView }, new ShowroomLens(FieldOfView), new KeyLight(light), orbit);
         var garage = new GarageManager
         {
             BikeHolder = new Node("Bikes"),
@@ -42,7 +43,8 @@ public static class GarageScene
         [
             Node.For(garage).With(garage.BikeHolder, garage.BikePos, orbit.target, orbit.mainPos, orbit.glovePos),
             camera,
-            Showroom.Build().With(Showroom.Light(), Showroom.Shadow().Turned(0, BikeYaw, 0)),
+            Showroom.Build().Turned(0, Rotation.HomeYaw, 0).With(light),
+            Showroom.Shadow().Turned(0, BikeYaw, 0),
         ];
     }
 

@@ -36,7 +36,7 @@ public sealed partial class UILevelUp : LegacyPopup
 
     public void SetBike(BikeModel bike)
     {
-        (txtBikeName.Text, imgBikeThumb.Sprite) = (bike.Name, Thumbs.Of(bike));
+        (txtBikeName.Text, imgBikeThumb.Sprite) = (bike.Name, GarageArt.BikePortrait(bike.ID));
         unlockList.Enqueue(UnlockBike);
     }
 
