@@ -113,6 +113,7 @@ public sealed class LegacyMenuTests : IDisposable
     public void The_endless_chooser_sells_a_map_and_starts_its_own_mode_on_it()
     {
         game.Open("UISelectEndless");
+        ExpPlayerManager.Instance.CheckUnlockEndless();
         var winter = Data.GetMapList[^1];
         int cash = game.Player.currentCash;
         game.Click(winter.Name);
