@@ -1,6 +1,7 @@
 using Skarnvel.Desktop.Hosting;
 using Skarnvel.Playtest.Bench;
 using Skarnvel.Playtest.Gallery;
+using Skarnvel.Playtest.Stress;
 
 namespace Skarnvel.Playtest;
 
@@ -12,6 +13,8 @@ internal static class Program
           run SCRIPT [--data-dir DIR] [--seed N] [--now UTC] [--debug] [--size WxH]
           gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--time]
           bench [FILTER]
+          monkey [--seed N] [--minutes N]
+          soak
         """;
 
     private static int Main(string[] args)
@@ -24,6 +27,8 @@ internal static class Program
                 "run" => RunVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
                 "bench" => BenchVerb.Run(arguments),
+                "monkey" => MonkeyVerb.Run(arguments),
+                "soak" => SoakVerb.Run(arguments),
                 _ => throw new LaunchException(Usage),
             };
         }
@@ -31,6 +36,11 @@ internal static class Program
         {
             Console.Error.WriteLine(problem.Message);
             return 2;
+        }
+        catch (Driving.PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
         }
         finally
         {

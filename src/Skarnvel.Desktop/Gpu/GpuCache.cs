@@ -10,6 +10,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int fram
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
+    public int Count => entries.Count;
+
     public TValue this[TKey key]
     {
         get

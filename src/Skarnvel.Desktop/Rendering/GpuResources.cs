@@ -24,6 +24,9 @@ internal sealed class GpuResources
 
     public ShaderLibrary Shaders { get; } = new();
 
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int Count => meshes.Count + uploads.Count + photographs.Count;
+
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
     /// <summary>False for a scene texture whose picture is still to be taken.</summary>

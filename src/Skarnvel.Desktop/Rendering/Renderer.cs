@@ -27,6 +27,8 @@ internal sealed class Renderer
     /// <summary>In the last picture drawn.</summary>
     public int TriangleCount => stageRenderer.TriangleCount;
 
+    public int ResourceCount => resources.Count;
+
     /// <param name="complete">
     /// Makes all the UI's scene textures now. Otherwise one is made a frame, so that a page of cards opens at once.
     /// </param>

@@ -28,6 +28,9 @@ public partial class Sandbox : IDisposable
 
     public float FramesPerSecond { get; set; } = 60;
 
+    /// <summary>On the manual clock, over every boot.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>What was logged, other than exceptions.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -44,6 +47,7 @@ public partial class Sandbox : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.UtcNow += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+            SecondsPlayed += 1.0 / FramesPerSecond;
             World.Advance(1.0 / FramesPerSecond);
             ThrowIfLogged();
         }
