@@ -57,13 +57,18 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
         }
 
         return new(
-            shape.Parts.RemoveFaces(IsClear).Occluded().ToMesh(),
+            shape.Parts.RemoveFaces(IsClear).Paint(Lacquered).Occluded().ToMesh(),
             screen.TriangleCount > 0 ? screen.ToMesh() : null,
             shape.Name.On(shape.Flank, isLettering: true).Inflate(1).ToMesh(),
             shape.Decal.On(shape.Flank, isLettering: false).ToMesh(),
             Liveries.Lettering(marque.Name, Color.Hex(marque.Ink)),
             shape.Head + new Vector3(55, 25, -50));
     }
+
+    /// <summary>Paint is a little metallic, and deepens where it turns under, so that its curves show.</summary>
+    private static Surface Lacquered(Corner corner) => corner.Surface.Tint > 0
+        ? corner.Surface.Shaded(MathF.Min(1, 0.93f + 0.25f * corner.Normal.Y)) with { Gloss = 0.94f, Metal = 0.3f }
+        : corner.Surface;
 
     private sealed record Meshes(Mesh Body, Mesh? Screen, Mesh Name, Mesh Decal, Material Lettering, Vector3 Key);
 }

@@ -10,9 +10,10 @@ internal static class Furniture
     private static readonly Surface Dark = Matte(0x24272D), Bright = Matte(0xAEB5BF), Red = Matte(0x9C2B2B);
     private static readonly uint[] Colors = [0xD9B23C, 0xB8BEC8, 0x9C2B2B, 0x2F6BB0];
 
+    /// <summary>Every fourth bay is left clear for the sign.</summary>
     public static Geometry ForBay(int bay) => (bay % 4) switch
     {
-        0 => Cabinet(0.9f, 0.7f, Matte(0x424854)).Move(-0.93f, 0, 0).Repeat(3, new Vector3(0.93f, 0, 0)),
+        0 => new(),
         1 => TyreRack(),
         2 => Workbench(),
         _ => Shelves().Move(-0.5f, 0, 0).Add(Drum(0).Move(0.95f, 0, -0.5f), Drum(3).Move(1.5f, 0, -0.7f)),
@@ -40,14 +41,14 @@ internal static class Furniture
 
     private static Geometry TyreRack()
     {
-        var tyre = Torus(0.25f, 0.085f, 14, 6).Rotate(0, 0, 90).Rotate(0, 28, 0).Paint(Matte(0x25262A));
+        var tyre = Torus(0.25f, 0.085f, 12, 5).Rotate(0, 0, 90).Rotate(0, 28, 0).Paint(Matte(0x25262A));
         return Rack(2.6f, [0.2f, 1.1f, 2]).Add(
-            tyre.Move(-1.02f, 0.55f, -0.35f).Repeat(7, new Vector3(0.34f, 0, 0)).Repeat(2, new Vector3(0, 0.9f, 0)));
+            tyre.Move(-1.02f, 0.55f, -0.35f).Repeat(6, new Vector3(0.4f, 0, 0)).Repeat(2, new Vector3(0, 0.9f, 0)));
     }
 
     private static Geometry Shelves()
     {
-        var helmet = Sphere(0.15f, 10);
+        var helmet = Sphere(0.15f, 8);
         return Rack(1.9f, [0.25f, 0.85f, 1.4f, 1.95f]).Add(Enumerable.Range(0, 4).Select(i => new Geometry(
                 helmet.Copy().Paint(Matte(Colors[i]))
                     .Add(helmet.Decal(View.Rear, Outlines.Rect(-0.12f, -0.03f, 0.15f, 0.06f), 0.004f)

@@ -19,13 +19,13 @@ public static class Showroom
     private static readonly Lazy<Mesh> Hall = new(() => Floor().Add(Walls()).ToMesh());
     private static readonly Lazy<Mesh> Stand = new(() => Turntable().ToMesh());
     private static readonly Mesh Shade = Quad(1.25f, 3).Rotate(90, 0, 0).Move(0, 0.003f, 0).ToMesh();
-    private static readonly Mesh Signs = Quad(2.6f, 0.615f).Move(0, 1.68f, Radius - 0.2f)
+    private static readonly Mesh Signs = Quad(2.3f, 0.544f).Move(0, 1.74f, Radius - 0.2f)
         .RepeatAround(Vector3.UnitY, Bays / 4).ToMesh();
 
     private static readonly Texture Blot = Painter.Texture(64, 128, canvas =>
     {
         canvas.DrawOval(32, 64, 15, 50, Painter.Fill(Color.Black.WithAlpha(0.45f)).Blurred(6));
-        foreach (float tyre in new[] { 28, 100 })
+        foreach (float tyre in new[] { 32, 96 })
         {
             canvas.DrawOval(32, tyre, 6, 13, Painter.Fill(Color.Black.WithAlpha(0.85f)).Blurred(3));
         }
@@ -38,6 +38,7 @@ public static class Showroom
         Part("Signs", Signs, new("Sign")
         {
             Unlit = true,
+            Fog = 0.3f,
             Blend = Blend.Transparent,
             Texture = Branding.Title.Texture
         }));
@@ -61,9 +62,9 @@ public static class Showroom
         SunStrength = 2.7f,
         SkyLight = Color.Hex(0xCCD4E0),
         GroundLight = Color.Hex(0xA8A49E),
-        Horizon = Color.Hex(0x3A4354),
+        Horizon = Color.Hex(0x323A4A),
         FogStart = 6.5f,
-        FogEnd = 19,
+        FogEnd = 22,
         ShadowDistance = 8,
     };
 
@@ -95,7 +96,7 @@ public static class Showroom
     private static Geometry Floor()
     {
         float[] radii = [Radius + 0.4f, 7.6f, 6.8f, 5.8f, 4.8f, 3.8f, 3, 2.4f, 1.95f, 1.68f, StandRadius - 0.05f];
-        var floor = Lathe([.. radii.Select(radius => new Vector2(radius, FloorY))], Bays * 16);
+        var floor = Lathe([.. radii.Select(radius => new Vector2(radius, FloorY))], Bays * 12);
         var joints = Quad(0.018f, Radius - 2.6f).Rotate(90, 0, 0).Move(0, FloorY + 0.004f, Radius / 2 + 1.3f)
             .RepeatAround(Vector3.UnitY, Bays)
             .Add(new[] { 2.6f, 4.6f }.Select(radius =>
@@ -110,17 +111,19 @@ public static class Showroom
         float fromPillar = MathF.Abs(bays - MathF.Floor(bays) - 0.5f);
         var color = Color.Lerp(Color.Hex(0x262A32), Color.Hex(0x5C626E), Falloff(radius - StandRadius, 2.4f));
         color = Color.Lerp(color, Daylight, 0.3f * Falloff(fromPillar, 0.05f) * Falloff(Radius - radius, 2.6f));
+        float fromSign = MathF.Abs(MathF.IEEERemainder(bays, 4));
+        color = Color.Lerp(color, Daylight, 0.3f * Falloff(fromSign, 0.4f) * Falloff(Radius - radius, 3));
         return new(Color.Lerp(color, Amber, 0.45f * Falloff(radius - StandRadius + 0.05f, 0.17f)));
     }
 
     private static float Falloff(float distance, float reach) => MathF.Exp(-distance * distance / (reach * reach));
 
-    private static Geometry Walls() => new(Enumerable.Range(0, Bays).Select(bay => Bay()
+    private static Geometry Walls() => new(Enumerable.Range(0, Bays).Select(bay => Bay(isFloodlit: bay % 4 == 0)
         .Add(Furniture.ForBay(bay).Shade(corner => 0.6f + 0.25f * corner.Normal.Y - 0.12f * corner.Normal.Z))
         .Move(0, FloorY, Radius).Rotate(0, bay * BayDegrees, 0)));
 
     /// <summary>A length of wall at z = 0, washed by the lamp on the pillar at each of its ends.</summary>
-    private static Geometry Bay()
+    private static Geometry Bay(bool isFloodlit)
     {
         float[] heights = [0, 0.25f, 0.6f, 1, 1.5f, 2, 2.6f, 3.4f, WallHeight];
         var wall = Sheet([.. heights.Select(y =>
@@ -130,8 +133,14 @@ public static class Showroom
             Color.Hex(0x596477),
             Falloff(corner.Position.Y - 1, 1.6f)
             * (0.3f + 0.6f * Falloff(BayWidth / 2 - MathF.Abs(corner.Position.X), 0.8f)))));
+        if (isFloodlit)
+        {
+            wall.Paint(corner => new(Color.Lerp(corner.Surface.Color, Color.Hex(0xA9B8D0),
+                0.8f * Falloff(corner.Position.Y - 0.15f, 1.15f) * Falloff(corner.Position.X, 1.7f))));
+        }
+
         return wall.Add(
-            Quad(BayWidth, 0.015f).Paint(Matte(0x14161B)).Move(0, 0.6f, -0.01f).Repeat(5, new Vector3(0, 0.6f, 0)),
+            Quad(BayWidth, 0.015f).Paint(Matte(0x2B303B)).Move(0, 0.6f, -0.01f).Repeat(5, new Vector3(0, 0.6f, 0)),
             Quad(BayWidth, 0.14f).Paint(Matte(0x101115)).Move(0, 0.07f, -0.02f),
             Quad(BayWidth, 0.025f).Paint(new Surface(Amber)).Move(0, 0.15f, -0.02f),
             new Geometry(

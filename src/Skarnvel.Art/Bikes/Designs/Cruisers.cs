@@ -108,8 +108,12 @@ internal static class Cruisers
             Engines.VTwin(Satin, Alloy, Satin).Scale(1.25f, 1.1f, 1.15f).Move(Crank),
             Engines.Radiator(P(385, 500), 260, 380),
             Moulding.Dome(330, 500, 175, 80, 25).Panels(Alloy, 40, (370, 700), (455, 690), (385, 320), (335, 330)),
-            Moulding.Dome(250, 240, 170, 40, 60)
-                .Panels(Bodywork, 60, (395, 310), (450, 150), (100, 140), (260, 200), (320, 310)),
+            Hull(
+                20,
+                new(-40, 140, 155, 175, 120, 140, 130),
+                new(280, 130, 190, 260, 125, 170, 150),
+                new(400, 135, 210, 315, 90, 160, 140),
+                new(455, 145, 170, 230, 50, 90, 70, -30)).Paint(Bodywork),
             Shotguns(-700, -800, 54, Titanium, x: 245),
             tank,
             tail,

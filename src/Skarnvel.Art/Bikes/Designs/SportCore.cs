@@ -45,9 +45,9 @@ internal static class SportCore
         var tail = Hull(
             16,
             new(tipZ, tipY - 35, tipY - 14, tipY, 22, 42, 25, -25),
-            new(midZ, midY - 125, midY - 45, midY + 8, 50, 118, 65),
-            new(-580, 745, 850, 925, 75, 150, 85),
-            new(-490, 715, 800, 825, 85, 146, 110),
+            new(midZ, midY - 140, midY - 50, midY + 8, 60, 128, 70),
+            new(-580, 725, 850, 925, 75, 150, 85),
+            new(-490, 695, 800, 825, 85, 146, 110),
             new(-230, 680, 760, 785, 100, 118, 95)).Paint(Bodywork);
         return new(
             tail,

@@ -88,10 +88,9 @@ internal sealed record Chassis(float Wheelbase, float Rake, float ForkLength, Wh
         Mudguard(RearAxle, Rear.Radius + gap, Rear.Width + 50, from, to, skirt);
 
     /// <summary>A short guard with blades down the fork legs.</summary>
-    public Geometry SportGuard(Surface finish) => FrontGuard(56, 140).Paint(finish).Add(
-        Moulding.Dome(0, 150, ForkX + 12, 60, 95)
-            .Panels(finish, 12, (18, 80), (30, 240), (110, 285), (-90, 300), (-70, 200))
-            .Move(FrontAxle));
+    public Geometry SportGuard(Surface finish) => FrontGuard(56, 140, 62).Paint(finish).Add(
+        Moulding.Dome(0, 120, ForkX + 10, 60, 85)
+            .Panels(Carbon, 10, (16, 85), (-10, 215), (45, 285), (-95, 290), (-60, 190)).Move(FrontAxle));
 
     /// <summary>The swing arm, with the chain on its left.</summary>
     /// <param name="depth">Of its beams near the pivot.</param>

@@ -75,7 +75,7 @@ public sealed partial class BikeController : Component
         controllerData.SetData();
         currentStrafeSpeed = controllerData.handling;
         availableRoadWidth = roadWidth - halfWidth;
-        renderers = [.. AllInChildren<Component>().Where(IsDrawn)];
+        renderers = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
         speedAtGears = GearThresholds(controllerData);
         currentSpeed = baseSpeed;
     }

@@ -140,6 +140,14 @@ public sealed class RaceJourneyTests : IDisposable
         game.JumpToRace();
     }
 
+    [Fact]
+    public void A_crash_shows_the_thrown_bike()
+    {
+        CrashInCareer();
+
+        Assert.Contains(game.Bike.crashModel.AllInChildren<MeshRenderer>(), part => part.Enabled && part.Node.IsActive);
+    }
+
     private void CrashInCareer()
     {
         game.JumpToRace(new() { Level = 2 });
