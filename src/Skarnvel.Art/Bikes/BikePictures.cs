@@ -26,8 +26,7 @@ public static class BikePictures
     {
         const float Distance = 6, Margin = 1.1f;
         var bike = Motorbike.Build(id).Node.Turned(0, 112, 0);
-        var body = bike.Children[0].Require<MeshRenderer>().Mesh;
-        var size = body.Size * Motorbike.Millimetre;
+        var size = Motorbike.SizeOf(id);
         float height = MathF.Max(size.Y, size.Z * 0.56f) * Margin;
         var camera = Node.For(new Camera { FieldOfView = 2 * MathF.Atan(height / 2 / Distance) * Maths.ToDegrees });
         camera.At(0, 1, -Distance).Node.LookAt(new Vector3(0, size.Y * 0.48f, 0));

@@ -9,7 +9,7 @@ namespace Skarnvel.Art.Bikes;
 /// <param name="KeyRing">Where a key chain hangs.</param>
 public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
 {
-    internal const float Millimetre = 0.001f;
+    private const float Millimetre = 0.001f;
 
     private static readonly ConcurrentDictionary<int, Lazy<Meshes>> Cache = new();
 
@@ -23,12 +23,13 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
         Node Part(string name, Mesh mesh, Material material) => new Node(name).Scaled(scale * Millimetre)
             .With(new MeshRenderer(mesh, material) { CastsShadow = material.Blend == Blend.Opaque });
 
-        var decal = Part("Decal", meshes.Decal, Liveries.Decal(0)).Inactive();
+        var badge = Part("Name", meshes.Name, meshes.Lettering);
+        var decal = Part("Decal", meshes.Decal, Liveries.Decal(0)).Inactive().With(new Covers(badge));
         var keyRing = new Node("Key ring").At(meshes.Key * (scale * Millimetre)).Scaled(scale);
         var node = new Node($"Bike {id}").With(
             Part("Body", meshes.Body, new("ShinyColor") { Color = Color.Hex(Marque.Of(id).Paint) }),
             decal,
-            Part("Name", meshes.Name, meshes.Lettering),
+            badge,
             keyRing);
         if (meshes.Screen is { } screen)
         {
@@ -37,6 +38,9 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
 
         return new(node, decal, keyRing);
     }
+
+    /// <summary>Its width, height and length at life size.</summary>
+    public static Vector3 SizeOf(int id) => MeshesOf(id).Body.Size * Millimetre;
 
     private static Meshes MeshesOf(int id) => Cache.GetOrAdd(id, _ => new(() => Bake(id))).Value;
 

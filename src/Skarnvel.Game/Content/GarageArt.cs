@@ -9,12 +9,15 @@ public static class GarageArt
     /// <summary>The garage shrinks its models; this brings a bike back to a little over life size.</summary>
     private const float BikeScale = 1.56f;
 
+    /// <summary>Anything longer would reach behind the menu's panel.</summary>
+    private const float LongestBike = 3.35f;
+
     private const int PortraitPixels = 1000;
 
     /// <summary>A bike for the stand: on the ground, facing +z.</summary>
     public static Node BikeGara(int id)
     {
-        var bike = Motorbike.Build(id, BikeScale);
+        var bike = Motorbike.Build(id, MathF.Min(BikeScale, LongestBike / Motorbike.SizeOf(id).Z));
         return bike.Node.With(new BikeCustomGaraInfo { decal = bike.Decal, keyChain = bike.KeyRing });
     }
 

@@ -26,6 +26,7 @@ internal sealed class BikeGallery : IGalleryArea
         {
             var bike = Motorbike.Build(id);
             bike.Decal.SetActive(decal is not null);
+            bike.Node.Find("Name")!.SetActive(decal is null);
             bike.Decal.Require<MeshRenderer>().Material = Liveries.Decal(decal ?? 0);
             return Showroom.Build().With(bike.Node.With(Showroom.Shadow().Scaled(0.9f)).Turned(0, cameraYaw + bikeYaw, 0));
         }

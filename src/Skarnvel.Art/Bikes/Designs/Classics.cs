@@ -14,7 +14,7 @@ internal static class Classics
 
     public static BikeShape Tern(CockpitDesign style)
     {
-        Wheel front = new(345, 258, 100, Enamel) { IsKnobbly = true };
+        Wheel front = new(345, 258, 100, Gold) { IsKnobbly = true };
         Chassis chassis = new(1420, 26, 810, front, front with { Radius = 330, Rim = 228, Width = 130 });
         var tank = Tank(-170, 310, 280, 775, 1005);
         Geometry parts = new(
@@ -24,10 +24,10 @@ internal static class Classics
             chassis.TwinShocks(-540, 750, Bodywork),
             Chassis.Mudguard(chassis.FrontAxle - P(40, 110), 590, 150, 58, 116).Paint(Bodywork),
             Chassis.Mudguard(chassis.RearAxle + P(0, 40), 440, 170, 50, 132).Paint(Bodywork),
-            Engines.Upright(1, Satin, Casting, Satin).Move(Crank),
-            Slab(-115, 115, 30, (300, 400), (275, 165), (-120, 160), (-120, 200), (215, 225), (265, 400))
-                .Paint(Aluminium),
-            Pipe(21, 80, Crank + P(110, 240, 20), P(330, 580, 60), P(250, 520, 175), P(-200, 570, 180),
+            Engines.Upright(1, Casting, Alloy, Satin).Scale(1.05f, 1.14f, 1.05f).Move(Crank),
+            Sweep(Spline.Bent([P(292, 390), P(280, 165), P(-100, 160)], 110), Outlines.RoundedRect(210, 16, 7, 1))
+                .Paint(Alloy),
+            Pipe(21, 80, Crank + P(110, 275, 20), P(345, 610, 60), P(250, 520, 175), P(-200, 570, 180),
                 P(-440, 630, 205))
                 .Paint(Titanium),
             Exhausts.Shield(P(90, 538, 184), P(-170, 567, 187), 29, Satin),

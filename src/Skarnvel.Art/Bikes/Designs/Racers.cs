@@ -65,7 +65,7 @@ internal static class Racers
             Bodywork, 30, (860, 715), (560, 850), (280, 815), (-90, 680), (200, 620), (40, 430), (-140, 330),
                 (360, 300),
             (405, 540), (560, 645));
-        var eye = Side((55, 728), (170, 768), (186, 790), (60, 742));
+        var eye = Side((55, 728), (160, 758), (186, 796), (64, 748));
         Geometry parts = new(
             Core(chassis, style, red, Gold, Carbon, 935, eye),
             Frames.Trellis(chassis, red),
@@ -105,7 +105,7 @@ internal static class Racers
             tank.Flash(Satin, (-250, 720), (-250, 800), (-60, 835), (360, 830), (360, 720)),
             new Geometry(tank, nose).Stripes(second, 0, 34),
             nose,
-            nose.Decal(View.Front, eye.Inset(-11), 1.5f).Paint(Enamel).BothSides(),
+            nose.Decal(View.Front, eye.Inset(-14), 1.5f).Paint(Enamel).BothSides(),
             nose.Decal(View.Front, eye, 2.5f).Paint(Lamps.Beam).BothSides(),
             nose.Face(Finishes.Void, 2, (0, 722), (22, 722), (42, 775), (0, 775)),
             nose.Decal(View.Rear, Outlines.Rect(-230, 700, 230, 940), 2).Paint(Trim),

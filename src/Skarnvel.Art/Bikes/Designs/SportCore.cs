@@ -53,6 +53,7 @@ internal static class SportCore
             tail,
             tail.Flash(Satin, (-200, 660), (-200, 740), (-520, 765), (tipZ, tipY - 45), (tipZ, 660)),
             tail.Flash(flash, (tipZ + 50, tipY - 32), (-540, 845), (-600, 835)),
+            tail.Decal(View.Rear, Outlines.Rect(-100, tipY - 72, 100, tipY - 6), 1.8f).Paint(Enamel),
             tail.Decal(View.Rear, Outlines.Rect(-75, tipY - 60, 75, tipY - 12), 2.5f).Paint(Lamps.Red),
             hasPillion
                 ? Seats.Pad(Leather, (midZ - 70, 80, midY, midY + 32), (midZ, 150, midY - 20, midY + 30),

@@ -82,7 +82,7 @@ internal static class Controls
             Cluster.TwinClocks => Clock(44).Move(50, 0, 0).BothSides(),
             Cluster.BigSpeedometer => Clock(54),
             _ => Box(160, 34, 92, 12).Paint(Satin)
-                .Add(Quad(124, 62).Rotate(90, 0, 0).Move(0, 18, 0).Paint(Lamp(style.Accent, 0.25f))),
+                .Add(Quad(124, 62).Rotate(90, 0, 0).Move(0, 18, 0).Paint(Lamp(style.Accent, 0.25f).Shaded(0.55f))),
         };
     }
 }

@@ -23,10 +23,15 @@ internal static class Lamps
         {
             < 3 => shell,
             < 6 => Chrome,
-            7 => Lamp(0x8E98A3, 0.2f) with { Metal = 0.6f, Gloss = 1 },
-            _ => Lamp(0xFFF4DA),
+            _ => Lamp(patch.Around % 2 == 0 ? 0xFFF6E2u : 0xE6E4DEu),
         };
-        return Lathe(profile, 22, Ring).Scale(radius).AlignY(Vector3.UnitZ).Move(at)
+
+        // The lens is brightest over its bulb.
+        Surface Lit(Corner corner) => corner.Surface.Glow > 0
+            ? corner.Surface.Shaded(0.42f + 3 * (corner.Position.Y - 0.05f))
+            : corner.Surface;
+
+        return Lathe(profile, 24, Ring).Paint(Lit).Scale(radius).AlignY(Vector3.UnitZ).Move(at)
             .Add(Rod(at + P(-radius * 0.6f, 0, radius * 0.9f), at + P(-radius - 90, -10, 95), 10).Paint(shell)
                 .BothSides());
     }

@@ -84,8 +84,8 @@ internal sealed record Wheel(float Radius, float Rim, float Width, Surface Finis
     private Geometry Grooves()
     {
         Vector3[] Edge(float from) =>
-            [.. new[] { 0.04f, 0.2f, 0.4f, 0.58f }.Select(t => OnTread(t, from + 22 * MathF.Sqrt(t), 0.6f))];
-        var groove = Sheet([Edge(1.7f), Edge(0)]).Paint(Finishes.Void);
+            [.. new[] { 0.05f, 0.25f, 0.5f }.Select(t => OnTread(t, from + 20 * MathF.Sqrt(t), 0.5f))];
+        var groove = Sheet([Edge(0), Edge(1.8f)]).Paint(Finishes.Void);
         return groove.Add(groove.Copy().MirrorX().Rotate(9, 0, 0)).RepeatAround(Vector3.UnitX, 20);
     }
 
