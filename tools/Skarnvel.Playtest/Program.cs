@@ -1,5 +1,6 @@
 using Skarnvel.Desktop.Hosting;
 using Skarnvel.Playtest.Bench;
+using Skarnvel.Playtest.Career;
 using Skarnvel.Playtest.Gallery;
 using Skarnvel.Playtest.Stress;
 
@@ -12,6 +13,7 @@ internal static class Program
         Usage: Playtest VERB
           run SCRIPT [--data-dir DIR] [--seed N] [--now UTC] [--debug] [--size WxH]
           gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--time]
+          career [--seed N] [--casual]
           bench [FILTER]
           monkey [--seed N] [--minutes N]
           soak
@@ -26,6 +28,7 @@ internal static class Program
             {
                 "run" => RunVerb.Run(arguments),
                 "gallery" => GalleryVerb.Run(arguments),
+                "career" => CareerVerb.Run(arguments),
                 "bench" => BenchVerb.Run(arguments),
                 "monkey" => MonkeyVerb.Run(arguments),
                 "soak" => SoakVerb.Run(arguments),

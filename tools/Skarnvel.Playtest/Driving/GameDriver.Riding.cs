@@ -72,10 +72,10 @@ public sealed partial class GameDriver
     /// Waits for "go", then the autopilot rides until the race ends, the bike crashes, the time runs out or
     /// <paramref name="until"/> holds. It lets go of the keys, but sits through a tutorial.
     /// </summary>
-    public void Ride(Func<bool>? until = null, float longestSeconds = 600)
+    public void Ride(Func<bool>? until = null, float longestSeconds = 600, Autopilot? pilot = null)
     {
         Until(() => Race.Exists() && Race.IsRunning, what: "the race to be running");
-        var pilot = new Autopilot();
+        pilot ??= new Autopilot();
         float frame = 1 / FramesPerSecond;
         for (float seconds = 0, heldUp = 0; seconds < longestSeconds && heldUp < LongestHoldUpSeconds; seconds += frame)
         {

@@ -1,12 +1,14 @@
 namespace Skarnvel.Playtest.Riding;
 
 /// <summary>
-/// A good rider. It watches the road and touches nothing but the player's keys: flat out, on the safest line, and
+/// A rider who watches the road and touches nothing but the player's keys: flat out, on the safest line, and
 /// close to the traffic where the mission or the score asks for near misses.
 /// </summary>
-public sealed class Autopilot
+/// <param name="luck">Decides the mistakes. It is not the game's own stream, which the rider must not disturb.</param>
+public sealed class Autopilot(Skill skill, Rng luck)
 {
-    private const float ThinkSeconds = 0.1f;
+    private const float FrightSeconds = 0.35f;
+    private const float MisjudgementSeconds = 1;
     private const float OutermostX = 6;
     private const float FineSpacing = 0.1f;
     private const float CoarseSpacing = 0.6f;
@@ -19,10 +21,20 @@ public sealed class Autopilot
     private static readonly float[] WeaveSeconds = [0.3f, 0.6f, 0.9f, 1.3f];
 
     private readonly BikeController bike = LevelController.Instance.bike;
-    private readonly RoadAhead road = new(LevelController.Instance.bike);
+    private readonly RoadAhead road = new(LevelController.Instance.bike, skill);
     private (Line Line, float Cost) best;
     private float aimX = Const.xLane1;
-    private float secondsSinceThought = ThinkSeconds;
+    private Line followed = Line.To(Const.xLane1);
+    private float secondsSinceThought = skill.ThinkSeconds;
+    private float secondsOnLine, secondsToNextTap, secondsOfFright;
+    private float misjudgement;
+    private int steerKey;
+
+    /// <summary>An expert.</summary>
+    public Autopilot()
+        : this(Skill.Expert, new Rng(0))
+    {
+    }
 
     /// <summary>Lets go of every key.</summary>
     public static void LetGo() => Press(steer: 0, gas: false, brake: false);
@@ -30,15 +42,26 @@ public sealed class Autopilot
     /// <summary>Sets the keys for the next frame.</summary>
     public void Ride(float frameSeconds)
     {
-        if (secondsSinceThought >= ThinkSeconds)
+        if (secondsSinceThought >= skill.ThinkSeconds)
         {
             Think();
             secondsSinceThought = 0;
         }
 
         secondsSinceThought += frameSeconds;
-        aimX = best.Line.XAt(secondsSinceThought);
-        Press(Steering.Of(bike).KeyTowards(aimX, frameSeconds), gas: !best.Line.Brakes, brake: best.Line.Brakes);
+        (followed, secondsOnLine) = secondsSinceThought >= skill.ReactionSeconds
+            ? (best.Line, secondsSinceThought)
+            : (followed, secondsOnLine + frameSeconds);
+        aimX = followed.XAt(secondsOnLine);
+        Err(frameSeconds);
+        if ((secondsToNextTap -= frameSeconds) <= 0)
+        {
+            secondsToNextTap = MathF.Max(skill.TapSeconds, frameSeconds);
+            steerKey = Steering.Of(bike).KeyTowards(aimX + misjudgement, secondsToNextTap);
+        }
+
+        bool brakes = followed.Brakes || secondsOfFright > 0;
+        Press(steerKey, gas: !brakes, brake: brakes);
     }
 
     private static void Press(int steer, bool gas, bool brake)
@@ -54,6 +77,16 @@ public sealed class Autopilot
         if (Keyboard.IsHeld(key) != held)
         {
             World.Current.Input.Post(held ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+        }
+    }
+
+    private void Err(float frameSeconds)
+    {
+        bool takesFright = luck.Chance(frameSeconds / skill.SecondsBetweenFrights);
+        secondsOfFright = takesFright ? FrightSeconds : secondsOfFright - frameSeconds;
+        if (luck.Chance(frameSeconds / MisjudgementSeconds))
+        {
+            misjudgement = luck.Range(-skill.AimError, skill.AimError);
         }
     }
 

@@ -1,20 +1,22 @@
 namespace Skarnvel.Playtest.Riding;
 
 /// <summary>What the rider can see, and what riding a line through it would cost.</summary>
-internal sealed class RoadAhead(BikeController bike)
+internal sealed class RoadAhead(BikeController bike, Skill skill)
 {
     public const float CrashCost = 1000;
 
+    /// <summary>The least room beside a vehicle that any rider takes by choice, in world units.</summary>
+    public const float TightRoom = 0.35f;
+
     private const float StepSeconds = 0.04f;
-    private const float LookAheadSeconds = 2.8f;
     private const float LengthMargin = 1;
 
-    // The room beside a vehicle, in world units: what counts as a hit, as comfortable, and as a near miss.
+    // The room beside a vehicle, in world units: what counts as a hit, and as a near miss.
     private const float LeastRoom = 0.05f;
-    private const float ComfortableRoom = 0.35f;
     private const float NearMissRoom = 0.6f;
 
     private const float SqueezeCost = 120;
+    private const float UneaseCost = 30;
     private const float PrizeWorth = 12;
     private const float PickupReach = 1.1f;
 
@@ -56,7 +58,7 @@ internal sealed class RoadAhead(BikeController bike)
         var (steering, data) = (Steering.Of(bike), bike.controllerData);
         var (speed, z) = (bike.currentSpeed, 0f);
         float gain = (line.Brakes ? -data.braking : data.acceleration / bike.currentGear) - BikeController.Drag;
-        for (float time = StepSeconds; time < LookAheadSeconds; time += StepSeconds)
+        for (float time = StepSeconds; time < skill.LookAheadSeconds; time += StepSeconds)
         {
             steering = steering.After(steering.KeyTowards(line.XAt(time), StepSeconds), StepSeconds);
             speed = Math.Clamp(speed + gain * StepSeconds, BikeController.baseSpeed, data.maxSpeed);
@@ -88,10 +90,12 @@ internal sealed class RoadAhead(BikeController bike)
     {
         _ when seen.Vehicle is null => room < 0 ? -PrizeWorth : 0,
         < LeastRoom => CrashCost * (1 + LeastRoom - room),
-        < ComfortableRoom => SqueezeCost * (ComfortableRoom - room),
+        < TightRoom => SqueezeCost * (TightRoom - room) + Unease(room),
         < NearMissRoom when WantsNearMisses => -PrizeWorth,
-        _ => 0,
+        _ => Unease(room),
     };
+
+    private float Unease(float room) => UneaseCost * MathF.Max(skill.ComfortableRoom - MathF.Max(room, TightRoom), 0);
 
     /// <summary>
     /// A vehicle, or without one a pickup. Its z is counted from the bike; the reaches include the bike's size.
