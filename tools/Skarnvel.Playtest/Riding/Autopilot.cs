@@ -94,7 +94,7 @@ public sealed class Autopilot(Skill skill, Rng luck)
     {
         var race = IngameCalculator.Instance;
         road.WantsNearMisses = race.LevelCal.Mode is MODE_TYPE.TIME_TRIAL or MODE_TYPE.ENDLESS
-            || (race.LevelCal.LevelType == LEVEL_TYPE.REACH_NEARMISS && !race.isCompleteTask);
+            || (race.LevelCal.LevelType == LEVEL_TYPE.REACH_NEARMISS && !race.LevelCal.Medal);
         road.Look();
         best = (default, float.MaxValue);
         ConsiderStraightLines(brakes: false);

@@ -91,7 +91,7 @@ internal sealed class RoadAhead(BikeController bike, Skill skill)
         _ when seen.Vehicle is null => room < 0 ? -PrizeWorth : 0,
         < LeastRoom => CrashCost * (1 + LeastRoom - room),
         < TightRoom => SqueezeCost * (TightRoom - room) + Unease(room),
-        < NearMissRoom when WantsNearMisses => -PrizeWorth,
+        < NearMissRoom when WantsNearMisses && (skill.GrazesOncoming || !seen.Vehicle.isOppoLane) => -PrizeWorth,
         _ => Unease(room),
     };
 

@@ -14,7 +14,8 @@ public sealed record Skill
         LookAheadSeconds = 2.2f,
         AimError = 0.35f,
         ComfortableRoom = 1,
-        SecondsBetweenFrights = 12,
+        SecondsBetweenFrights = 8,
+        GrazesOncoming = false,
     };
 
     /// <summary>Between two looks at the road.</summary>
@@ -36,4 +37,7 @@ public sealed record Skill
 
     /// <summary>The mean time between two needless dabs at the brake.</summary>
     public float SecondsBetweenFrights { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Whether the rider dares to take near misses from the oncoming traffic too.</summary>
+    public bool GrazesOncoming { get; init; } = true;
 }

@@ -14,7 +14,7 @@ public sealed class GarageJourneyTests : IDisposable
 
     [Theory]
     [InlineData("Tern 250", 2, 99_999, 99, "YOU NEED TO REACH LEVEL 3 TO BUY THIS BIKE")]
-    [InlineData("Tern 250", 3, 3499, 99, "NOT ENOUGH GOLD TO BUY THE BIKE")]
+    [InlineData("Tern 250", 3, 2999, 99, "NOT ENOUGH GOLD TO BUY THE BIKE")]
     [InlineData("Drover 650", 9, 99_999, 24, "NOT ENOUGH GEMS TO BUY THE BIKE")]
     public void A_refused_bike_costs_nothing_and_is_not_ridden(string bike, int level, int cash, int gems, string why)
     {
@@ -31,10 +31,10 @@ public sealed class GarageJourneyTests : IDisposable
     [Fact]
     public void A_bike_its_paint_gloves_and_an_upgrade_are_bought_to_the_last_coin_and_raced_after_a_restart()
     {
-        game.ReachMenu(player => (player.playerExpLv, player.currentCash) = (3, 3500 + 300 + 1500 + 450));
+        game.ReachMenu(player => (player.playerExpLv, player.currentCash) = (3, 3000 + 300 + 1500 + 400));
         game.Click("Tern 250");
         game.Click("btnBuy");
-        game.Expect("2,250");
+        game.Expect("2,200");
 
         game.Click("btnCustomize");
         game.Click("colorPicker");
