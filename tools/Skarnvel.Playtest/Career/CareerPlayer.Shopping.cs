@@ -3,7 +3,8 @@ namespace Skarnvel.Playtest.Career;
 // Spending. The player never saves up, which is the slowest way to the better bikes.
 public sealed partial class CareerPlayer
 {
-    private static readonly UPGRADE_TYPE[] StatsByWorth = [UPGRADE_TYPE.Power, UPGRADE_TYPE.Handling, UPGRADE_TYPE.Brake];
+    private static readonly UPGRADE_TYPE[] StatsByWorth =
+        [UPGRADE_TYPE.Power, UPGRADE_TYPE.Handling, UPGRADE_TYPE.Brake];
 
     private BikeModel? AffordableBike => Data.GetBikeList
         .Where(bike => bike.SpeedBase > Data.CurrentBike.SpeedBase

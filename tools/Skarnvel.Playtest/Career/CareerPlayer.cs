@@ -9,7 +9,7 @@ namespace Skarnvel.Playtest.Career;
 /// </summary>
 public sealed partial class CareerPlayer(GameDriver game, Skill skill, Rng luck)
 {
-    /// <summary>A level that takes more races than this, for its finish and its medal together, is a dead end.</summary>
+    /// <summary>A level whose finish and medal together take more races than this is a dead end.</summary>
     private const int MostTries = 12;
 
     private readonly Dictionary<LevelModel, int> tries = [];

@@ -43,6 +43,7 @@ public sealed record RaceRow(CAMPAIGN_MODE_TYPE Campaign, int Level, Errand Erra
 
     public override string ToString() =>
         $"{Campaign,-8} {Level,2} {Errand,-5} {(IsWon ? "finish" : "crash"),-7} {Seconds,5:F1} {MeanKmh,4:F0} "
-        + $"{Mission,-17} {(HasMedal ? "yes" : "-"),-5} {Bike,-16} {TopKmh,3} {Pay,5} {PlayerLevel,2} {Cash,6} {Gems,4} "
+        + $"{Mission,-17} {(HasMedal ? "yes" : "-"),-5} {Bike,-16} {TopKmh,3} {Pay,5} {PlayerLevel,2} "
+        + $"{Cash,6} {Gems,4} "
         + string.Join(", ", Bought.CountBy(item => item).Select(n => n.Value > 1 ? $"{n.Key} x{n.Value}" : n.Key));
 }
