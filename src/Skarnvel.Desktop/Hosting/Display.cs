@@ -5,9 +5,14 @@ namespace Skarnvel.Desktop.Hosting;
 /// <summary>Tells beforehand whether a window can open, because Raylib crashes the process where it cannot.</summary>
 public static unsafe class Display
 {
+    // Asked once, because each asking keeps a connection to the display.
+    private static readonly Lazy<string?> Problem = new(Probe);
+
     public static bool IsAvailable => FindProblem() is null;
 
-    internal static string? FindProblem()
+    internal static string? FindProblem() => Problem.Value;
+
+    private static string? Probe()
     {
         if (!OperatingSystem.IsLinux())
         {
