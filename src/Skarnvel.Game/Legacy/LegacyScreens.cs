@@ -1,6 +1,8 @@
 using Verrow;
 
-/// <summary>The older family of screens, by the layer of the main scene that each belongs to. No live path opens one.</summary>
+/// <summary>
+/// The older family of screens, by the layer of the main scene that each belongs to. No live path opens one.
+/// </summary>
 internal static class LegacyScreens
 {
     /// <summary>Under the top bar, whose back button leads out of them.</summary>

@@ -12,7 +12,9 @@ public sealed class UILoadingAds : LegacyPopup
     public float TimeLoadInter => DataManager.LoadedPlayer?.remoteConfig.TimeLoadInter ?? defaultTimeWait;
 
     protected override void BuildLayout() =>
-        Add(Kit.Dim(0.9f), Kit.Column((imgFill = Kit.Dial(260)).With(txtTime = Kit.Banner()), Kit.Heading("Loading ad")));
+        Add(
+            Kit.Dim(0.9f),
+            Kit.Column((imgFill = Kit.Dial(260)).With(txtTime = Kit.Banner()), Kit.Heading("Loading ad")));
 
     protected override void OnEnable()
     {

@@ -14,7 +14,8 @@ public enum Tutorial
 /// <summary>The older guided tutorial: dims the screen, explains one thing, and waits for that step's button.</summary>
 public sealed partial class UITutorial : Singleton<UITutorial>
 {
-    private const string Welcome = "Welcome to Skarnvel. Are you ready to hit the tracks and race your way to victory? Let's go!";
+    private const string Welcome =
+        "Welcome to Skarnvel. Are you ready to hit the tracks and race your way to victory? Let's go!";
     private const float FadeSeconds = 0.5f;
 
     public void ShowTut(Tutorial type)
@@ -38,7 +39,8 @@ public sealed partial class UITutorial : Singleton<UITutorial>
 
     public void Tut1Done() => EndStep(Tutorial.RaceGara, UIManager.Instance.ShowSelectCareer);
 
-    public void Tut2Done() => EndStep(Tutorial.RaceSelectCareer, UIManager.Instance.GetUI<UISelectCareer>().btnRace.Clicked.Raise);
+    public void Tut2Done() =>
+        EndStep(Tutorial.RaceSelectCareer, UIManager.Instance.GetUI<UISelectCareer>().btnRace.Clicked.Raise);
 
     public void Tut3Done() => EndStep(Tutorial.HighSpeed, LevelController.Instance.OnResumeDelay);
 

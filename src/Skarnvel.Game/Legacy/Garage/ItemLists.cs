@@ -15,7 +15,11 @@ public abstract class UIItemList(CUSTOM_TYPE type, string itemName) : UICustomLi
 /// <summary>The paints, which are owned bike by bike.</summary>
 public sealed class UIColorList() : UIItemList(CUSTOM_TYPE.COLOR, "color")
 {
-    public override int CurrentId { get => Data.CurrentBikeSave.Color; protected set => Data.CurrentBike.CurrentColor = value; }
+    public override int CurrentId
+    {
+        get => Data.CurrentBikeSave.Color;
+        protected set => Data.CurrentBike.CurrentColor = value;
+    }
 
     public override bool IsOwned(int id) => Data.GetColorSave(id) is { Unlock: true };
 
@@ -30,7 +34,11 @@ public sealed class UIColorList() : UIItemList(CUSTOM_TYPE.COLOR, "color")
 /// <summary>The decals, which are owned bike by bike.</summary>
 public sealed class UIDecalList() : UIItemList(CUSTOM_TYPE.DECAL, "decal")
 {
-    public override int CurrentId { get => Data.CurrentBikeSave.Decal; protected set => Data.CurrentBike.CurrentDecal = value; }
+    public override int CurrentId
+    {
+        get => Data.CurrentBikeSave.Decal;
+        protected set => Data.CurrentBike.CurrentDecal = value;
+    }
 
     public override bool IsOwned(int id) => Data.GetDecalSave(id) is { Unlock: true };
 
@@ -42,7 +50,11 @@ public sealed class UIDecalList() : UIItemList(CUSTOM_TYPE.DECAL, "decal")
 /// <summary>The gloves, which belong to the player and do not show on the bike.</summary>
 public sealed class UIGloveList() : UIItemList(CUSTOM_TYPE.GLOVE, "glove")
 {
-    public override int CurrentId { get => Data._player.currentGlove; protected set => Data._player.currentGlove = value; }
+    public override int CurrentId
+    {
+        get => Data._player.currentGlove;
+        protected set => Data._player.currentGlove = value;
+    }
 
     public override bool IsOwned(int id) => Data.GetGlove(id) is { Unlock: true };
 
@@ -52,7 +64,11 @@ public sealed class UIGloveList() : UIItemList(CUSTOM_TYPE.GLOVE, "glove")
 /// <summary>The key chains, which are owned bike by bike.</summary>
 public sealed class UIKeyChainList() : UIItemList(CUSTOM_TYPE.KEYCHAIN, "key chain")
 {
-    public override int CurrentId { get => Data.CurrentBikeSave.KeyChain; protected set => Data.CurrentBike.CurrentKeyChain = value; }
+    public override int CurrentId
+    {
+        get => Data.CurrentBikeSave.KeyChain;
+        protected set => Data.CurrentBike.CurrentKeyChain = value;
+    }
 
     public override bool IsOwned(int id) => Data.GetKeyChainSave(id) is { Unlock: true };
 

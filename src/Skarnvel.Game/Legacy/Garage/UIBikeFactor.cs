@@ -23,7 +23,8 @@ public sealed class UIBikeFactor : Component
         return Kit.Panel([
             (info.txtName = Kit.Title()).Stretch().Aligned(Anchor.Left),
             .. Stats.Select(stat => info.Row(stat.Type, stat.Name)),
-            Kit.Row(Kit.Caption("Extra lives"), Kit.Spacer(), info.txtExtraLive = Kit.Figure()).Stretch()]).Spaced(8).Add(info);
+            Kit.Row(Kit.Caption("Extra lives"), Kit.Spacer(), info.txtExtraLive = Kit.Figure()).Stretch()])
+                .Spaced(8).Add(info);
     }
 
     /// <summary>The one figure that a bike's power is judged by.</summary>
@@ -34,7 +35,8 @@ public sealed class UIBikeFactor : Component
     {
         foreach (var type in rows.Keys)
         {
-            best[type] = DataManager.Instance.GetBikeList.Max(bike => Shown(type, stat => Upgrades.MaxBikeFactor(bike, stat)));
+            best[type] = DataManager.Instance.GetBikeList
+                .Max(bike => Shown(type, stat => Upgrades.MaxBikeFactor(bike, stat)));
         }
     }
 
@@ -46,7 +48,8 @@ public sealed class UIBikeFactor : Component
         {
             int value = Shown(type, stat => Upgrades.CurBikeFactor(bike, stat));
             text.Text = $"{value}";
-            bar.TweenFill((float)value / best[type], animTime).Eased(type == UPGRADE_TYPE.Power ? Ease.OutQuad : Ease.Linear);
+            bar.TweenFill((float)value / best[type], animTime)
+                .Eased(type == UPGRADE_TYPE.Power ? Ease.OutQuad : Ease.Linear);
         }
     }
 

@@ -5,7 +5,11 @@ public sealed class UIBikeList : UICustomList
 {
     public override string ItemName => "bike";
 
-    public override int CurrentId { get => Data._player.currentBike; protected set => Data._player.currentBike = value; }
+    public override int CurrentId
+    {
+        get => Data._player.currentBike;
+        protected set => Data._player.currentBike = value;
+    }
 
     protected override int Count => Data.GetBikeList.Count;
 

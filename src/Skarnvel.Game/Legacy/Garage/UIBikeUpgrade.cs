@@ -29,7 +29,10 @@ public sealed class UIBikeUpgrade : Component
     private Button Offer(UPGRADE_TYPE type, string name, Sprite icon)
     {
         var (level, price) = texts[type] = (Kit.Heading(), Kit.Figure().Tinted(Palette.Accent));
-        return Kit.Clickable(Kit.Card(Kit.Row(Kit.Icon(icon), Kit.Figure(name)), level, Kit.Row(Kit.Icon(Emblems.Cash), price).Spaced(8)))
+        return Kit.Clickable(Kit.Card(
+                Kit.Row(Kit.Icon(icon), Kit.Figure(name)),
+                level,
+                Kit.Row(Kit.Icon(Emblems.Cash), price).Spaced(8)))
             .Grow().Stretch().OnClick(() => Upgrade(type));
     }
 

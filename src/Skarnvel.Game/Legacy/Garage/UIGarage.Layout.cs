@@ -13,12 +13,17 @@ public sealed partial class UIGarage
     private UIGarageLogic garaLogic = null!;
     private Label txtCusName = null!, txtPrice = null!, txtLevelRequire = null!;
     private Button btnRace = null!, btnBuy = null!, btnBuy2 = null!;
-    private Node HomeBtns = null!, AdsEvent = null!, BikeInfo = null!, CustomBtns = null!, CustomName = null!, CustomList = null!;
+    private Node HomeBtns = null!, AdsEvent = null!, BikeInfo = null!;
+    private Node CustomBtns = null!, CustomName = null!, CustomList = null!;
 
     protected override void BuildLayout()
     {
         Fades();
-        UICustomList = [Strip(new UIBikeList()), Strip(new UIColorList()), Strip(new UIDecalList()), Strip(new UIGloveList()), Strip(new UIKeyChainList())];
+        UICustomList =
+        [
+            Strip(new UIBikeList()), Strip(new UIColorList()), Strip(new UIDecalList()),
+            Strip(new UIGloveList()), Strip(new UIKeyChainList()),
+        ];
         Add(
             garaLogic = new UIGarageLogic(),
             BikeInfo = (bikefactor = UIBikeFactor.Create()).Pin(Anchor.TopLeft, Kit.Margin, Below).Node,

@@ -7,7 +7,9 @@ public enum GARA_STATE
     Custom,
 }
 
-/// <summary>The older garage: a home page that leads on, and tabs for choosing, upgrading and dressing a bike.</summary>
+/// <summary>
+/// The older garage: a home page that leads on, and tabs for choosing, upgrading and dressing a bike.
+/// </summary>
 public sealed partial class UIGarage : LegacyPopup
 {
     private const int CashPerVideo = 2000;

@@ -24,7 +24,8 @@ public sealed class UIGarageLogic : Component
         CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, -price, save: false);
         if (list is UIBikeList)
         {
-            ParticleManager.Instance.PlayParticle(ParticleType.BikeUnlock, GarageManager.Instance.BikePos.Position + buyFxPos);
+            ParticleManager.Instance.PlayParticle(
+                ParticleType.BikeUnlock, GarageManager.Instance.BikePos.Position + buyFxPos);
         }
 
         // Choosing what is owned makes it current, and saves.

@@ -17,7 +17,8 @@ public sealed partial class UIProfile : LegacyPopup
 
     public void UpdateUIFrofile()
     {
-        (txtName.Text, txtLevel.Text, txtRank.Text) = (_player.name, $"{_player.playerExpLv}", GetRank(_player.playerRank));
+        (txtName.Text, txtLevel.Text, txtRank.Text) =
+            (_player.name, $"{_player.playerExpLv}", GetRank(_player.playerRank));
         imgExpFill.FillAmount = ExpPlayerManager.Instance.CurExpFill();
         ShowAvatar();
     }
@@ -66,5 +67,6 @@ public sealed partial class UIProfile : LegacyPopup
         OnCloseAvtChoose();
     }
 
-    private void ShowAvatar() => imgAvt.Sprite = GetAvatar(_player.avatar) is { } row ? UIItemAvt.PictureOf(row) : imgAvt.Sprite;
+    private void ShowAvatar() =>
+        imgAvt.Sprite = GetAvatar(_player.avatar) is { } row ? UIItemAvt.PictureOf(row) : imgAvt.Sprite;
 }

@@ -124,7 +124,8 @@ public sealed class UISetting : LegacyPopup
             Kit.Entry(
                 Icons.Keyboard,
                 "Steering",
-                controlOptions = Kit.Row(ControlNames.Select((name, i) => Kit.Tab(name).Plain().OnClick(() => ChangeControl(i + 1)))))
+                controlOptions = Kit.Row(
+                    ControlNames.Select((name, i) => Kit.Tab(name).Plain().OnClick(() => ChangeControl(i + 1)))))
                 .Wide(900)));
         volumeSlider.Changed.Bind(_ => ChangeVolume());
     }

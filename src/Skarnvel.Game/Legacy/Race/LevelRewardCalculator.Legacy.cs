@@ -31,7 +31,10 @@ public sealed partial class LevelRewardCalculator
         {
             bool isOneWay = mode.OneWayUnlockLv == reached;
             OlderLevelUp.SetFeature(
-                mode.Name, isOneWay ? "one way" : "two way", GetThumbFeature(mode.ID), isOneWay ? Icons.OneWay : Icons.TwoWay);
+                mode.Name,
+                isOneWay ? "one way" : "two way",
+                GetThumbFeature(mode.ID),
+                isOneWay ? Icons.OneWay : Icons.TwoWay);
             mode.Unlock |= isOneWay;
         }
     }
@@ -43,7 +46,8 @@ public sealed partial class LevelRewardCalculator
             if (map.Times.Find(row => row.Price == Player.playerExpLv) is { } time)
             {
                 var place = (MAP_TYPE)(map.ID - 1);
-                OlderLevelUp.SetTheme(map.Name, time.Name, Thumbs.Of(place, MAP_TIME.NOON), Thumbs.Of(place, (MAP_TIME)(time.ID - 1)));
+                OlderLevelUp.SetTheme(
+                    map.Name, time.Name, Thumbs.Of(place, MAP_TIME.NOON), Thumbs.Of(place, (MAP_TIME)(time.ID - 1)));
                 map.Unlock = time.Unlock = true;
                 return;
             }

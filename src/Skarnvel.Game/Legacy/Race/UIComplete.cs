@@ -80,7 +80,8 @@ public sealed partial class UIComplete : LegacyPopup
         Ads?.HideMrec(MrecName.Mrec_End_Level);
     }
 
-    private void EnableButtons(bool on) => btnHome.Interactable = btnReplay.Interactable = btnContinue.Interactable = on;
+    private void EnableButtons(bool on) =>
+        btnHome.Interactable = btnReplay.Interactable = btnContinue.Interactable = on;
 
     private void OnExpFilled()
     {

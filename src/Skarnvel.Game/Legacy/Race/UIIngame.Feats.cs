@@ -74,7 +74,8 @@ public sealed partial class UIIngame
         }
     }
 
-    public void HideCompleteQuest() => (CompleteQuest.AnchoredPosition, LevelProgress.AnchoredPosition) = (BannerHidden, default);
+    public void HideCompleteQuest() =>
+        (CompleteQuest.AnchoredPosition, LevelProgress.AnchoredPosition) = (BannerHidden, default);
 
     public void SpawnScoreUI(int dirIndex, int score) => scoreSpawner.PopUp(dirIndex)?.SetScore(score, ScoreColor[0]);
 

@@ -14,7 +14,8 @@ public sealed partial class UIIngame : LegacyPopup
     private static MODE_TYPE Mode => ingameCal.LevelCal.Mode;
 
     /// <summary>Brings this HUD back after a pause or a revive, counts down, and lets the race go on.</summary>
-    public static void ResumeRace() => ui.ShowPopup<UIIngame>(OnShowComplete: hud => hud.StartRoutine(hud.CountAndResume()));
+    public static void ResumeRace() =>
+        ui.ShowPopup<UIIngame>(OnShowComplete: hud => hud.StartRoutine(hud.CountAndResume()));
 
     public void OnPause()
     {
@@ -27,7 +28,9 @@ public sealed partial class UIIngame : LegacyPopup
 
     public void ResetUi()
     {
-        Array.ForEach([CountDown.Node, Score, Mission, MissionInfo, LevelProgress, HighSpeed, Combo], group => group.SetActive(false));
+        Array.ForEach(
+            [CountDown.Node, Score, Mission, MissionInfo, LevelProgress, HighSpeed, Combo],
+            group => group.SetActive(false));
         (MissionInfo.AnchoredPosition, Score.AnchoredPosition) = (new(moveX, 0), new(-moveX, 0));
         Mission.AnchoredPosition = LevelProgress.AnchoredPosition = new(0, moveY);
         HighSpeed.AnchoredPosition = OppoLane.AnchoredPosition = Combo.AnchoredPosition = new(-moveX2, 0);
@@ -84,7 +87,8 @@ public sealed partial class UIIngame : LegacyPopup
         CountDown.Node.TweenScale(3, SlideSeconds);
     }
 
-    public void UpdateCashGemEndless(int cash, int gold) => (txtCashEndless.Text, txtGoldEndless.Text) = ($"{cash}", $"{gold}");
+    public void UpdateCashGemEndless(int cash, int gold) =>
+        (txtCashEndless.Text, txtGoldEndless.Text) = ($"{cash}", $"{gold}");
 
     protected override void ShowStart() => CompleteQuest.AnchoredPosition = BannerHidden;
 
@@ -140,12 +144,14 @@ public sealed partial class UIIngame : LegacyPopup
         (txtMissionName.Text, txtRemainName.Text) = level.LevelType switch
         {
             LEVEL_TYPE.REACH_FINISH => ("REACH FINISH IN TIME", "PROGRESS"),
-            LEVEL_TYPE.REACH_NEARMISS => ($"NEAR-MISS {level.TargetNearMiss} CARS IN {level.BaseTime} SECONDS", "REMAINING NEAR_MISS"),
+            LEVEL_TYPE.REACH_NEARMISS =>
+                ($"NEAR-MISS {level.TargetNearMiss} CARS IN {level.BaseTime} SECONDS", "REMAINING NEAR_MISS"),
             LEVEL_TYPE.REACH_DISTANCE => (txtMissionName.Text, "REMAINING DISTANCE"),
             LEVEL_TYPE.REACH_COMBO => (txtMissionName.Text, "REMAINING COMBO"),
             _ => (txtMissionName.Text, txtRemainName.Text),
         };
         ProgressPart.SetActive(level.LevelType == LEVEL_TYPE.REACH_FINISH);
-        txtRemaining.SetActive(level.LevelType is LEVEL_TYPE.REACH_NEARMISS or LEVEL_TYPE.REACH_DISTANCE or LEVEL_TYPE.REACH_COMBO);
+        txtRemaining.SetActive(
+            level.LevelType is LEVEL_TYPE.REACH_NEARMISS or LEVEL_TYPE.REACH_DISTANCE or LEVEL_TYPE.REACH_COMBO);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class UILevelUp : LegacyPopup
         curLev = ExpPlayerManager.Instance.GetLevel(lvId)!;
         txtLevel.Text = $"{curLev.Id}";
         RewardList.DestroyChildren();
-        RewardList.With(curLev.ListReward.Select(reward => Kit.Card(Kit.Icon(reward.Icon.ToSprite(), 96), Kit.Heading($"+{reward.Value}")).Wide(220)));
+        RewardList.With(curLev.ListReward.Select(reward =>
+            Kit.Card(Kit.Icon(reward.Icon.ToSprite(), 96), Kit.Heading($"+{reward.Value}")).Wide(220)));
         OnClaim();
     }
 

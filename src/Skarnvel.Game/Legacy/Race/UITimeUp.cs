@@ -45,7 +45,10 @@ public sealed class UITimeUp : LegacyPopup
     protected override void BuildLayout() => Add(Kit.Dialog(
         "Time is up",
         Kit.Row((imgCountDown = Kit.Dial(240)).With(Kit.Icon(Icons.Stopwatch, 110))),
-        Kit.PrimaryButton(Kit.Heading("Continue for").Tinted(Palette.Ink), Kit.Icon(Emblems.Gem, 56), Kit.Heading($"{priceRevive}").Tinted(Palette.Ink))
+        Kit.PrimaryButton(
+                Kit.Heading("Continue for").Tinted(Palette.Ink),
+                Kit.Icon(Emblems.Gem, 56),
+                Kit.Heading($"{priceRevive}").Tinted(Palette.Ink))
             .Named("btnYes").WithKey(Key.Enter).OnClick(OnBuyRevive)));
 
     protected override void ShowStart() => imgCountDown.FillAmount = 1;

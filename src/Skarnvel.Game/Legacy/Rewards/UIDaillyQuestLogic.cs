@@ -31,7 +31,8 @@ public sealed class UIDaillyQuestLogic : Component
 
     public void UpdatePlayQuest(LevelModel level)
     {
-        bool IsOn(ROAD_TYPE road) => level.RoadType == road || LevelController.Instance.curEndLessLevel.RoadType == road;
+        bool IsOn(ROAD_TYPE road) =>
+            level.RoadType == road || LevelController.Instance.curEndLessLevel.RoadType == road;
 
         bool counts = Quest(PlayQuest).Type switch
         {
@@ -63,6 +64,7 @@ public sealed class UIDaillyQuestLogic : Component
     private static void Roll(int id, int target, int cashEach)
     {
         var quest = Quest(id);
-        (quest.Target, quest.CurProgress, quest.isClaim, quest.rewards[0].Value) = (target, 0, false, target * cashEach);
+        (quest.Target, quest.CurProgress, quest.isClaim, quest.rewards[0].Value) =
+            (target, 0, false, target * cashEach);
     }
 }

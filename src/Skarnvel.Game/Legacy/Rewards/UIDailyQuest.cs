@@ -17,7 +17,10 @@ public sealed class UIDailyQuest : LegacyPopup
 
     protected override void BuildLayout() => Add(
         questLogic = new UIDaillyQuestLogic(),
-        Kit.Dialog("Daily quests", Kit.CloseButton().OnClick(OnClose), Tables.Quests().listQuest.Select(_ => UIDailyQuestItem.Create())));
+        Kit.Dialog(
+            "Daily quests",
+            Kit.CloseButton().OnClick(OnClose),
+            Tables.Quests().listQuest.Select(_ => UIDailyQuestItem.Create())));
 
     protected override void ShowStart() => SetUpUI();
 }

@@ -17,7 +17,11 @@ public sealed class UIDailyQuestItem : Component
         return Kit.Card(Kit.Row(
             Kit.Column(
                 cell.Name = Kit.Heading(),
-                Kit.Row(Kit.Icon(Emblems.Cash), cell.RewardCash = Kit.Figure(), Kit.Icon(Emblems.Gem), cell.RewardGold = Kit.Figure()))
+                Kit.Row(
+                    Kit.Icon(Emblems.Cash),
+                    cell.RewardCash = Kit.Figure(),
+                    Kit.Icon(Emblems.Gem),
+                    cell.RewardGold = Kit.Figure()))
                 .Aligned(Anchor.Left).Spaced(4).Grow(),
             Kit.Column(cell.Progress = Kit.Figure(), cell.imgProgress = Kit.Bar(400)).Spaced(4),
             cell.btnClaim2X = Kit.Button("x2", Icons.Video).OnClick(cell.WatchVideo),
@@ -37,7 +41,8 @@ public sealed class UIDailyQuestItem : Component
             DailyQuestType.Two_Way => $"Play on two way {quest.Target} times",
             _ => Name.Text,
         };
-        Progress.Text = $"{quest.CurProgress.ToString(quest.Type == DailyQuestType.RideRange ? "F1" : null)}/{quest.Target}";
+        string progress = quest.CurProgress.ToString(quest.Type == DailyQuestType.RideRange ? "F1" : null);
+        Progress.Text = $"{progress}/{quest.Target}";
         imgProgress.FillAmount = quest.CurProgress / quest.Target;
         (RewardCash.Text, RewardGold.Text) = ($"{quest.rewards[0].Value}", $"{quest.rewards[1].Value}");
 
@@ -52,5 +57,6 @@ public sealed class UIDailyQuestItem : Component
 
     public void OnClaim2XAds() => Logic.OnClaim(curQuest, 2);
 
-    private void WatchVideo() => AdEventCaller.ShowRewardVideo($"{ADTYPE.X2_DAILY_QUEST_1 + curQuest.Id - 1}", OnClaim2XAds);
+    private void WatchVideo() =>
+        AdEventCaller.ShowRewardVideo($"{ADTYPE.X2_DAILY_QUEST_1 + curQuest.Id - 1}", OnClaim2XAds);
 }

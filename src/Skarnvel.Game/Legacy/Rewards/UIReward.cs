@@ -8,7 +8,8 @@ public sealed class UIReward : LegacyPopup
     private RewardModel? curReward;
 
     public void SetUp(RewardModel row) =>
-        (curReward, Value.Text, Thumb.Sprite, ValueThumb.Sprite) = (row, $"+{row.Value}", Thumbs.Of(row), row.Icon.ToSprite());
+        (curReward, Value.Text, Thumb.Sprite, ValueThumb.Sprite) =
+            (row, $"+{row.Value}", Thumbs.Of(row), row.Icon.ToSprite());
 
     public void OnClaim()
     {

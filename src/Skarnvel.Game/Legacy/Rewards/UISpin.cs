@@ -81,6 +81,8 @@ public sealed class UISpin : LegacyPopup
 
     protected override void ShowStart() => UpdateBtn();
 
+    private static float SmootherStep(float u) => u * u * u * (u * (6 * u - 15) + 10);
+
     private Widget Sector(RewardModel row, int index)
     {
         var value = Kit.Heading($"{row.Value}");
@@ -95,7 +97,7 @@ public sealed class UISpin : LegacyPopup
         SpinAward = randomReward ? RandomReward() : 1;
         var (from, to) = (_startAngle, -(angleOffset + SpinAward * SectorDegrees + fullCircles * 360));
         _startAngle = to % 360;
-        Tween.Value(0, 1, maxLerpRotationTime, u => Circle.Turned(0, 0, float.Lerp(from, to, u * u * u * (u * (6 * u - 15) + 10))))
+        Tween.Value(0, 1, maxLerpRotationTime, u => Circle.Turned(0, 0, float.Lerp(from, to, SmootherStep(u))))
             .Eased(Ease.Linear).For(this).OnComplete(GiveAward);
     }
 

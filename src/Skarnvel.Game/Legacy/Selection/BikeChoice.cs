@@ -12,7 +12,8 @@ public sealed class BikeChoice : Component
         return Kit.Card(
             card.imgBikeThumb = Kit.Picture(null, 400, 220),
             card.txtBikeName = Kit.Heading(),
-            Kit.Button("Change bike", Icons.Bike).Named("btnChange").OnClick(() => UIManager.Instance.ChangeBike())).Add(card);
+            Kit.Button("Change bike", Icons.Bike).Named("btnChange").OnClick(() => UIManager.Instance.ChangeBike()))
+                .Add(card);
     }
 
     public void Refresh()

@@ -24,7 +24,8 @@ public sealed class UIItemMap : Component
 
     public void SetUp(MapModel map)
     {
-        (Name.Text, Thumb.Sprite, describe) = (map.Name, Thumbs.Of((MAP_TYPE)(map.ID - 1), MAP_TIME.NOON), dialog => dialog.SetUpUi(map));
+        (Name.Text, Thumb.Sprite, describe) =
+            (map.Name, Thumbs.Of((MAP_TYPE)(map.ID - 1), MAP_TIME.NOON), dialog => dialog.SetUpUi(map));
         Extra.SetActive(false);
         SetLock(map.Unlock, map.UnlockType, map.Price);
     }

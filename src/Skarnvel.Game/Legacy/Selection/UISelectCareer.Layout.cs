@@ -13,7 +13,8 @@ public sealed partial class UISelectCareer
 
     protected override void BuildLayout()
     {
-        btnHardLv = [.. Difficulties.Select((name, index) => Kit.Tab(name).OnClick(() => OnSelectHardLevel(index + 1)))];
+        btnHardLv =
+            [.. Difficulties.Select((name, index) => Kit.Tab(name).OnClick(() => OnSelectHardLevel(index + 1)))];
         Add(Page("Career", Kit.Column(
             scrollSnap = Kit.ScrollRow(ListLevel = Kit.Row()).Tall(300).Stretch(),
             Kit.Row(
@@ -24,7 +25,10 @@ public sealed partial class UISelectCareer
                     Kit.Entry(Icons.Stopwatch, "Bonus", txtBonusReward = Kit.Figure(), Kit.Icon(Emblems.Gem)),
                     txtBonus = Kit.Body().Tinted(Palette.Muted)).Grow().Stretch(),
                 bike = BikeChoice.Create(),
-                Kit.Column(Kit.Row(btnHardLv).Spaced(8), btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch().WithKey(Key.Enter).OnClick(OnRace)))
+                Kit.Column(
+                    Kit.Row(btnHardLv).Spaced(8),
+                    btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch()
+                        .WithKey(Key.Enter).OnClick(OnRace)))
                 .Aligned(Anchor.Bottom).Stretch())));
     }
 }

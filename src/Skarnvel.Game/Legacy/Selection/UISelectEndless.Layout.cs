@@ -18,12 +18,16 @@ public sealed partial class UISelectEndless
                 txtTwoWayLock = Kit.Figure().Tinted(Palette.Bad))).Aligned(Anchor.Left).Grow().Stretch(),
         Kit.Column(
             bike = BikeChoice.Create(),
-            Kit.Card(Result(out txtLastResultName, out txtLastResult), Result(out txtBestResultName, out txtBestResult)).Stretch(),
+            Kit.Card(
+                Result(out txtLastResultName, out txtLastResult),
+                Result(out txtBestResultName, out txtBestResult)).Stretch(),
             Kit.Spacer(),
-            btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch().WithKey(Key.Enter).OnClick(OnRace)).Stretch()).Spaced(40)));
+            btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch().WithKey(Key.Enter).OnClick(OnRace))
+            .Stretch()).Spaced(40)));
 
     private static Widget Cells(int count, Action<int> onChoose) =>
-        Kit.Row(Enumerable.Range(1, count).Select(id => UIItemMap.Create(() => onChoose(id)).Grow().Stretch())).Grow().Stretch();
+        Kit.Row(Enumerable.Range(1, count).Select(id => UIItemMap.Create(() => onChoose(id)).Grow().Stretch()))
+            .Grow().Stretch();
 
     private static Widget Result(out Label name, out Label value) =>
         Kit.Row(name = Kit.Caption(), Kit.Spacer(), value = Kit.Heading()).Stretch();

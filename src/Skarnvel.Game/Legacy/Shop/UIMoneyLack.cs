@@ -13,7 +13,8 @@ public sealed class UIMoneyLack : LegacyPopup
     }
 
     public void SetText(string name) =>
-        txtTitle.Text = $"the current amount is not enough \n to buy the {name}, \n do you want to receive more money ?";
+        txtTitle.Text =
+            $"the current amount is not enough \n to buy the {name}, \n do you want to receive more money ?";
 
     public void OnYes()
     {

@@ -8,9 +8,15 @@ public sealed class UIShop : LegacyPopup
     /// <summary>The rows on each page.</summary>
     private static readonly (string Title, ProductEvent[] Rows)[] Pages =
     [
-        ("Cash", [ProductEvent.ads_reward_cash, ProductEvent.kq51m_cash_x1, ProductEvent.kq51m_cash_x2, ProductEvent.kq51m_cash_x3]),
-        ("Gems", [ProductEvent.ads_reward_gold, ProductEvent.kq51m_gold_x1, ProductEvent.kq51m_gold_x2, ProductEvent.kq51m_gold_x3]),
-        ("Bundles", [ProductEvent.kq51m_remove_ads, ProductEvent.kq51m_starter_engine, ProductEvent.kq51m_turbo_drive, ProductEvent.kq51m_ultimate_racer]),
+        ("Cash", [
+            ProductEvent.ads_reward_cash, ProductEvent.kq51m_cash_x1,
+            ProductEvent.kq51m_cash_x2, ProductEvent.kq51m_cash_x3]),
+        ("Gems", [
+            ProductEvent.ads_reward_gold, ProductEvent.kq51m_gold_x1,
+            ProductEvent.kq51m_gold_x2, ProductEvent.kq51m_gold_x3]),
+        ("Bundles", [
+            ProductEvent.kq51m_remove_ads, ProductEvent.kq51m_starter_engine,
+            ProductEvent.kq51m_turbo_drive, ProductEvent.kq51m_ultimate_racer]),
     ];
 
     public int curShopStateId;
@@ -49,7 +55,10 @@ public sealed class UIShop : LegacyPopup
     {
         BtnShop = [.. Pages.Select((page, index) => Kit.Tab(page.Title).OnClick(() => OnSelectPage(index)))];
         partPages = Kit.Layers(Pages.Select(page => Kit.Row(page.Rows.Select(_ => UIShopItem.Create().Grow())).Fill()));
-        Add(shopLogic = new UIShopLogic(), Kit.Dim(strength: 1), Page("Shop", Kit.Column(Kit.Row(BtnShop), partPages.Grow().Stretch())));
+        Add(
+            shopLogic = new UIShopLogic(),
+            Kit.Dim(strength: 1),
+            Page("Shop", Kit.Column(Kit.Row(BtnShop), partPages.Grow().Stretch())));
     }
 
     protected override void ShowStart()

@@ -1,6 +1,8 @@
 using Verrow;
 
-/// <summary>The older shop's purchases and rewards. The store itself grants what was bought, as in the live shop.</summary>
+/// <summary>
+/// The older shop's purchases and rewards. The store itself grants what was bought, as in the live shop.
+/// </summary>
 public sealed class UIShopLogic : Component
 {
     private const int PassDays = 7;

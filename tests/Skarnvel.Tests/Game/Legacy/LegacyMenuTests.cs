@@ -54,7 +54,9 @@ public sealed class LegacyMenuTests : IDisposable
 
         game.Restart();
         game.ReachMenu();
-        Assert.Equal((cash - bike.Price - decal.Price, 2, 2), (game.Player.currentCash, Data.CurrentBike.ID, Data.CurrentBike.CurrentDecal));
+        Assert.Equal(
+            (cash - bike.Price - decal.Price, 2, 2),
+            (game.Player.currentCash, Data.CurrentBike.ID, Data.CurrentBike.CurrentDecal));
     }
 
     [Fact]

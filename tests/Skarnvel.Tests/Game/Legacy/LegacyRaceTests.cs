@@ -32,7 +32,9 @@ public sealed class LegacyRaceTests : IDisposable
         game.Screen<UITimeUp>().OnAdsRevive();
         game.Wait(5);
 
-        Assert.Equal((revives, !revives, revives ? 0 : gold), (game.Race.IsRunning, game.Race.IsOver, game.Player.currentGold));
+        Assert.Equal(
+            (revives, !revives, revives ? 0 : gold),
+            (game.Race.IsRunning, game.Race.IsOver, game.Player.currentGold));
     }
 
     [Fact]
