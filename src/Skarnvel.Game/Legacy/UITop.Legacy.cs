@@ -40,4 +40,11 @@ public sealed partial class UITop
     }
 
     internal bool IsBackShown => btnBack.Node.ActiveSelf;
+
+    // A race can lead to the live choosers, which bring the bar back and have back buttons of their own.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        ShowBtnBack(false);
+    }
 }

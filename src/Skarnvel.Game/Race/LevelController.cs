@@ -127,7 +127,10 @@ public sealed partial class LevelController : Singleton<LevelController>
         }
         else
         {
-            UIManager.Instance.GetUI<SelectThemeUI>().OnRace();
+            // From the race itself, since either family's chooser may have started it.
+            var (map, time, road) = (curEndLessLevel.MapType, curEndLessLevel.MapTime, curEndLessLevel.RoadType);
+            SelectionKit.StartRace(() =>
+                RouteController.Instance.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
         }
     }
 

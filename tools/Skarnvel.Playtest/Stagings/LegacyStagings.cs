@@ -14,10 +14,17 @@ internal sealed class LegacyStagings : IStagings
         Tab("upgrade", "Upgrade"),
         Tab("colours", "Color"),
         Tab("gloves", "Glove"),
+        Tab("locked", "5/12"),
         FromMenu<UISelectMode>(_ => UI.ShowSelectMode()),
         FromMenu<UISelectCareer>(_ => UI.ShowSelectCareer()),
         FromMenu<UISelectEndless>(_ => UI.ShowSelectEndless((int)MODE_TYPE.ENDLESS)),
         FromMenu<UIShop>(_ => UI.ShowShop()),
+        new($"{nameof(UIShop)}-bundles", game =>
+        {
+            Open<UIShop>(game, _ => UI.ShowShop());
+            game.Click("Bundles");
+            game.Wait(0.5f);
+        }),
         FromMenu<UIProfile>(_ => UI.ShowProfile()),
         FromMenu<UIMoneyLack>(_ => UIMoneyLack.Ask("bike")),
         FromMenu<UISpin>(_ =>
@@ -62,6 +69,12 @@ internal sealed class LegacyStagings : IStagings
         {
             Settle(game);
             game.Until<UILevelUp>();
+        }),
+        new($"{nameof(UILevelUp)}-feature", game =>
+        {
+            Settle(game);
+            game.Until<UILevelUp>().OnNext();
+            game.Wait(0.7f);
         }),
         Staging.Of<UITutorial>(game =>
         {

@@ -58,7 +58,7 @@ public sealed class UIBikeFactor : Component
 
     private Widget Row(UPGRADE_TYPE type, string name)
     {
-        var (text, bar) = rows[type] = (Kit.Figure().Wide(70).Aligned(Anchor.Right), Kit.Bar(220));
+        var (text, bar) = rows[type] = (Kit.Figure().Wide(70).Aligned(Anchor.Right), Kit.Bar(160));
         return Kit.Row(Kit.Caption(name).Wide(150).Aligned(Anchor.Left), bar, text);
     }
 }

@@ -10,7 +10,7 @@ public sealed class UICustomItem : Component
     {
         var cell = new UICustomItem();
         return Kit.Clickable(Kit.Card(
-                cell.Thumb = Kit.Picture(null, 220, 130),
+                cell.Thumb = Kit.Picture(null, 196, 130),
                 cell.Id = Kit.Caption(),
                 cell.Lock = Kit.Icon(Icons.Lock, 36).Pin(Anchor.TopRight, 12, 12).Node,
                 cell.Choose = Kit.Highlight().Node))

@@ -27,7 +27,8 @@ public sealed partial class UIGarage
         Add(
             garaLogic = new UIGarageLogic(),
             BikeInfo = (bikefactor = UIBikeFactor.Create()).Pin(Anchor.TopLeft, Kit.Margin, Below).Node,
-            CustomName = Kit.Marked(txtCusName = Kit.Title()).Pin(Anchor.TopLeft, Kit.Margin, Below),
+            CustomName = Kit.Panel(Kit.Marked(txtCusName = Kit.Title())).Pad(36, 16)
+                .Pin(Anchor.TopLeft, Kit.Margin, Below),
             AdsEvent = Menu(
                 Noticed(Kit.Button("Free cash", Icons.Gift).OnClick(OnFreeCash), out TTFreeCash),
                 Kit.Button("Remove ads", Icons.NoAds).OnClick(OnRemoveAds)),
@@ -46,7 +47,7 @@ public sealed partial class UIGarage
             CustomList = Kit.Layers([UICustomList[0], (bikeUp = UIBikeUpgrade.Create()).Fill(), .. UICustomList[1..]])
                 .Sized(1380, ListHeight).Pin(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
             Kit.Column(
-                txtLevelRequire = Kit.Figure().Tinted(Palette.Bad).Shadowed(),
+                Kit.Pill(Kit.Icon(Icons.Lock, 32), txtLevelRequire = Kit.Figure().Tinted(Palette.Bad)),
                 btnBuy2 = Kit.Clickable(Kit.Pill(Kit.Icon(Emblems.Cash, 52), txtPrice = Kit.Heading())).OnClick(OnBuy),
                 btnBuy = Kit.PrimaryButton("Buy", Icons.Cart).Wide(380).OnClick(OnBuy),
                 btnRace = Kit.PrimaryButton("Race", Icons.Flag).Wide(380).WithKey(Key.Enter).OnClick(OnRace))

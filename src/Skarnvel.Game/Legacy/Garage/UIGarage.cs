@@ -80,6 +80,12 @@ public sealed partial class UIGarage : LegacyPopup
 
     public void OnOpenGarage()
     {
+        // The wheel closes without giving the menu state back, and the top bar's back button goes by that state.
+        if (GameStateManager.Instance.curState == GAME_STATE.Spin)
+        {
+            GameStateManager.Instance.ChangeGameState(GAME_STATE.Garage);
+        }
+
         ChangeUIGara(GARA_STATE.Custom);
         ChangeUICustom(CUSTOM_STATE.Bike);
     }
@@ -113,7 +119,7 @@ public sealed partial class UIGarage : LegacyPopup
     public void ShowLevelRequire(BikeModel bike)
     {
         bool isBarred = curCus == CUSTOM_STATE.Bike && !bike.Unlock && _player.playerExpLv < bike.UserLevelRequire;
-        txtLevelRequire.SetActive(isBarred);
+        txtLevelRequire.Node.Parent!.SetActive(isBarred);
         txtLevelRequire.Text = $"player level {bike.UserLevelRequire}";
         btnBuy.Interactable = btnBuy2.Interactable = !isBarred;
     }

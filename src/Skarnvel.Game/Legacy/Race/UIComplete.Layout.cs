@@ -11,9 +11,9 @@ public sealed partial class UIComplete
     private Button btnHome = null!, btnReplay = null!, btnContinue = null!;
     private Node winPar = null!;
 
-    protected override void BuildLayout() => Add(
-        winPar = Kit.Picture(Emblems.Confetti, 1920, 960).Node,
-        Kit.Dialog(
+    protected override void BuildLayout()
+    {
+        var dialog = Kit.Dialog(
             txtTitle = Kit.Title(),
             close: null,
             Kit.Row(
@@ -31,5 +31,10 @@ public sealed partial class UIComplete
             Kit.Row(
                 btnHome = Kit.Button("Home", Icons.Home).OnClick(OnHome),
                 btnReplay = Kit.Button("Replay", Icons.Replay).OnClick(OnReplay),
-                btnContinue = Kit.PrimaryButton("Continue").WithKey(Key.Enter).OnClick(OnNext))));
+                btnContinue = Kit.PrimaryButton("Continue").WithKey(Key.Enter).OnClick(OnNext)));
+        Add(dialog.With(winPar = Kit.Picture(Emblems.Confetti, 1920, 960).Node));
+
+        // Between the dimming and the panel, so that it is bright and covers no figure.
+        winPar.SiblingIndex = 1;
+    }
 }

@@ -95,7 +95,14 @@ public sealed partial class UIIngame : LegacyPopup
     protected override void OnDisable()
     {
         base.OnDisable();
-        isShowQuestCom = false;
+        if (isShowQuestCom)
+        {
+            // The banner's routine has ended with the HUD, and will not bring the progress back.
+            isShowQuestCom = false;
+            CompleteQuest.KillTweens();
+            LevelProgress.KillTweens();
+            HideCompleteQuest();
+        }
     }
 
     protected override void OnPhysicsStep()

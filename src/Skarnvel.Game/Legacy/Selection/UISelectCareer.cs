@@ -26,6 +26,7 @@ public sealed partial class UISelectCareer : LegacyPopup
         (txtMap.Text, txtTime.Text) = ($"{curLv.MapType}", $"{curLv.MapTime}");
         txtRoad.Text = curLv.RoadType == ROAD_TYPE.ONE_LANE ? "one lane" : "two lane";
         txtBonus.Text = $"Complete the mission {curLv.TimeEarlierBonus} seconds earlier";
+        txtBonus.SetActive(curLv.TimeEarlierBonus > 0);
         (txtMissionReward.Text, txtBonusReward.Text) = ($"{curLv.BaseCash}", $"{curLv.BonusGold}");
         btnRace.Interactable = curLv.Unlock;
         StartRoutine(ScrollViewFocus.FocusOnItemCoroutine(scrollSnap, (Widget)ListLevel.Children[id - 1], GlideSpeed));

@@ -61,6 +61,8 @@ public sealed partial class UISelectEndless : LegacyPopup
 
     protected override void ShowStart()
     {
+        // What the first level earns is otherwise opened only by the first race.
+        ExpPlayerManager.Instance.CheckUnlockEndless();
         bike.Refresh();
         (txtLastResultName.Text, txtBestResultName.Text, txtLastResult.Text, txtBestResult.Text) = Mode.Mode switch
         {

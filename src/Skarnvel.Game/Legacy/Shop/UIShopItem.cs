@@ -26,7 +26,9 @@ public sealed class UIShopItem : Component
     {
         (curProduct, thumb.Sprite, titleContent1.Text) = (product, product.Thumb.ToSprite(), product.Name);
         price.Text = product.shopType == ShopType.ADS ? "Video" : $"${product.Price:F2}";
-        bool isBundle = product.shopType == ShopType.BUNDLE;
+
+        // A row with no amount to show goes by its name, as a bundle does.
+        bool isBundle = product.shopType == ShopType.BUNDLE || product is { ValueCash: 0, ValueGold: 0 };
         SetActiveTitle(isBundle, !isBundle);
         if (!isBundle)
         {

@@ -3,7 +3,6 @@ namespace Verrow;
 /// <summary>The last screen before a race outside the career: the place, the road and, in relax, the traffic.</summary>
 public sealed partial class SelectThemeUI : PopupBase
 {
-    // Kept between showings: a replay starts the same race from them.
     public MAP_TYPE curretTheme;
     public ROAD_TYPE curretWay;
 

@@ -60,6 +60,30 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
+    public void Back_steps_through_the_garage_even_after_a_visit_to_the_wheel()
+    {
+        game.Open("UIGarage");
+        game.Click("Spin");
+        game.Until<SpinUI>();
+        game.Click("btnClose");
+        game.Click("Garage");
+        game.Click("Color");
+        game.Click("btnBack");
+        Assert.Equal(CUSTOM_STATE.Bike, game.Screen<UIGarage>().curCus);
+    }
+
+    [Fact]
+    public void An_earned_mode_is_open_without_its_flag_and_shows_its_own_scores()
+    {
+        game.Open("UISelectMode");
+        game.Player.playerExpLv = Data.GetMode(MODE_TYPE.TIME_TRIAL)!.Price;
+        (game.Player.bestTimeTrialScore, game.Player.bestEndlessScore) = (1234, 5678);
+        game.Click("TIME TRIAL");
+        game.Until<UISelectEndless>();
+        game.Expect("1234");
+    }
+
+    [Fact]
     public void Too_little_cash_leads_to_the_shop_whose_purchase_is_granted_once()
     {
         game.Open("UIGarage-upgrade");
@@ -112,10 +136,9 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_endless_chooser_sells_a_map_and_starts_its_own_mode_on_it()
+    public void The_endless_chooser_sells_a_map_and_starts_and_replays_its_own_mode_on_it()
     {
         game.Open("UISelectEndless");
-        ExpPlayerManager.Instance.CheckUnlockEndless();
         var winter = Data.GetMapList[^1];
         int cash = game.Player.currentCash;
         game.Click(winter.Name);
@@ -128,6 +151,11 @@ public sealed class LegacyMenuTests : IDisposable
 
         Assert.Equal((MODE_TYPE.ENDLESS, "winter_day"), (game.Race.level.Mode, game.World.Scenes.Active.Name));
         Assert.Equal(cash - winter.Price, game.Player.currentCash);
+
+        game.Screen<UIPause>().OnReplay();
+        game.Until<UILoading>();
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal("winter_day", game.World.Scenes.Active.Name);
     }
 
     [Fact]

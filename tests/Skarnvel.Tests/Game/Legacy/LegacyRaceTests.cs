@@ -32,6 +32,7 @@ public sealed class LegacyRaceTests : IDisposable
         game.Screen<UITimeUp>().OnAdsRevive();
         game.Wait(5);
 
+        Assert.False(game.IsOpen<UITimeUp>());
         Assert.Equal(
             (revives, !revives, revives ? 0 : gold),
             (game.Race.IsRunning, game.Race.IsOver, game.Player.currentGold));
@@ -64,6 +65,9 @@ public sealed class LegacyRaceTests : IDisposable
         game.Click("pauseBtn");
         game.Click("Resume");
         game.Until<UIIngame>();
+        game.Wait(1);
+        var progress = (Widget)hud.AllInChildren<Label>().Single(text => text.Text == "PROGRESS").Node.Parent!;
+        Assert.Equal(0, progress.AnchoredPosition.Y);
         hud.ShowCompleteQuest("Second quest");
         game.Until(() => game.Shows("Second quest"), patienceSeconds: 5);
     }
