@@ -1,3 +1,4 @@
+using Skarnvel.Playtest.Driving;
 using _0.Splash.Scripts;
 
 namespace Skarnvel.Playtest.Stagings;
@@ -16,8 +17,9 @@ internal sealed class MessageStagings : IStagings
         }),
         Staging.Of<NotificationUI>(game =>
         {
-            game.Until(() => UIManager.Instance.Exists());
-            UIManager.Instance.ShowNotification("NOT ENOUGH CASH");
+            game.ReachMenu();
+            game.Click("Tern 250");
+            game.Click("btnBuy");
             game.Until<NotificationUI>();
         }),
     ];

@@ -42,11 +42,7 @@ public sealed partial class MenuMainUI
         Rotation.ShowView(CUSTOM_STATE.Upgrade);
     }
 
-    public void OnSpin()
-    {
-        Rotation.BlockDrag(true);
-        ui.ShowPopup<SpinUI>(hideAll: false);
-    }
+    public void OnSpin() => ui.ShowPopup<SpinUI>(hideAll: false, OnShowStart: _ => Rotation.BlockDrag(true));
 
     public void OnDaily() => ui.ShowPopup<DailyRewardsUI>(hideAll: false);
 

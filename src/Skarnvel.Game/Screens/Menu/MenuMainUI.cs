@@ -5,6 +5,8 @@ namespace Verrow;
 /// <summary>The hub between races: shows a bike, sells it, and leads to every other screen.</summary>
 public sealed partial class MenuMainUI : PopupBase
 {
+    private const float RevealSpeed = 3;
+
     /// <summary>How many bikes were owned when the cards were filled.</summary>
     private int ownedBikes;
 
@@ -30,6 +32,7 @@ public sealed partial class MenuMainUI : PopupBase
     public void Choose(BikeModel bike)
     {
         InitBike(bike.ID);
+        Reveal(CardOf(bike));
         if (bike.Unlock)
         {
             _player.currentBike = bike.ID;
@@ -129,8 +132,20 @@ public sealed partial class MenuMainUI : PopupBase
     private void InitData()
     {
         InitBike(data.CurrentBike.ID);
-        bikeRow.FocusOnItem(ItemHolder.Children[data.GetBikeList.IndexOf(data.CurrentBike)]);
+        bikeRow.FocusOnItem(CardOf(data.CurrentBike));
         StartRoutine(CheckShowDailyReward());
+    }
+
+    private Node CardOf(BikeModel bike) => ItemHolder.Children[data.GetBikeList.IndexOf(bike)];
+
+    /// <summary>Only a card that the row cuts off is fetched: the others stay under the pointer.</summary>
+    private void Reveal(Node card)
+    {
+        var (view, place) = (bikeRow.Widget.ScreenRect, card.Widget.ScreenRect);
+        if (place.Min.X < view.Min.X || place.Max.X > view.Max.X)
+        {
+            StartRoutine(bikeRow.FocusOnItemCoroutine(card, RevealSpeed));
+        }
     }
 
     private void SetPriceBike(BikeModel bike)

@@ -7,6 +7,10 @@ public abstract class RatePopup : PopupBase
 {
     public const int BonusRate = 5000;
 
+    public static string AppID_iOS => data.appID_ios;
+
+    public static string Bundle_Android => data.bundle_android;
+
     /// <summary>The service may answer after the screen has closed.</summary>
     public static void RequestReview(Action<bool> onDone) => Platform.Review.RequestFlow(request =>
     {
@@ -29,7 +33,7 @@ public abstract class RatePopup : PopupBase
     {
         if (!shown)
         {
-            Platform.StorePages.Open(data.bundle_android);
+            Platform.StorePages.Open(Bundle_Android);
         }
     });
 

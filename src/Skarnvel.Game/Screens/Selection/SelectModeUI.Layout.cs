@@ -19,9 +19,9 @@ public sealed partial class SelectModeUI
             ItemSelectMode.Create(
                 MODE_TYPE.CAREER, "CAREER", Icons.Trophy, "Win medals in four campaigns of missions."),
             ItemSelectMode.Create(
-                MODE_TYPE.TIME_TRIAL, "TIME TRIAL", Icons.Stopwatch, "How far can you get before time is up?"),
-            ItemSelectMode.Create(
                 MODE_TYPE.ENDLESS, "ENDLESS", Icons.Infinity, "No finish line. Ride on until you crash."),
+            ItemSelectMode.Create(
+                MODE_TYPE.TIME_TRIAL, "TIME TRIAL", Icons.Stopwatch, "How far can you get before time is up?"),
             ItemSelectMode.Create(
                 MODE_TYPE.RELAX, "RELAX", Icons.Leaf, "Your own pace, in the traffic of your choice."),
         ];

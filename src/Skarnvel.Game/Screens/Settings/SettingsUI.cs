@@ -85,9 +85,7 @@ public sealed partial class SettingsUI : PopupBase
     {
         SetupButtons();
         InitializeTabs();
-        SetCurrentQuality();
-        SetAudioMusicStates();
-        SetControlDropdowns();
+        SetCurrentData();
         AdSlot.Show(mrecPos);
     }
 
@@ -113,6 +111,13 @@ public sealed partial class SettingsUI : PopupBase
         button.Node.Children[0].SetActive(!isOn);
         button.Node.Children[1].SetActive(isOn);
         name.Color = isOn ? Palette.Ink : Palette.Stone;
+    }
+
+    private void SetCurrentData()
+    {
+        SetCurrentQuality();
+        SetAudioMusicStates();
+        SetControlDropdowns();
     }
 
     private void SetCurrentQuality()

@@ -5,8 +5,6 @@ public sealed partial class ShopUI : PopupBase
 {
     private const float animationDuration = 0.5f;
 
-    private readonly Color bgSelectedColor = Palette.Stone, bgNormalColor = Color.Hex(0x000000);
-    private readonly Color contentSelectedColor = Color.Hex(0x2A261D), contentNormalColor = Color.Hex(0x959595);
     private ShopTab? currentTab;
     private bool isSliding;
 
@@ -65,7 +63,12 @@ public sealed partial class ShopUI : PopupBase
     private void OnClose()
     {
         Hide();
-        UIManager.Instance.ShowPopup<UITop>(hideAll: false);
+
+        // A bar in mid-show drops the next screen's hide-all, and would stay on top of that screen.
+        if (!UIManager.Instance.GetUI<UITop>().isShow)
+        {
+            UIManager.Instance.ShowPopup<UITop>(hideAll: false);
+        }
     }
 
     private void ShowTabWithoutAnimation(ShopTab tab) => ShowOnly(currentTab = tab);
@@ -105,15 +108,8 @@ public sealed partial class ShopUI : PopupBase
         allTabs.ForEach(tab => tab.button.Interactable = !sliding);
     }
 
-    private void Highlight(ShopTab chosen)
-    {
-        allTabs.ForEach(tab => SetTabColor(tab, bgNormalColor, contentNormalColor));
-        SetTabColor(chosen, bgSelectedColor, contentSelectedColor);
-    }
+    private void Highlight(ShopTab chosen) => allTabs.ForEach(tab => tab.button.ShowChosen(tab == chosen));
 
-    private void SetTabColor(ShopTab tab, Color background, Color content) =>
-        (tab.button.Require<Image>().Color, tab.icon.Color, tab.label.Color) = (background, content, content);
-
-    /// <summary>A tab's button, what is on it, and its page.</summary>
-    public sealed record ShopTab(Button button, Image icon, Label label, Widget contentHolder);
+    /// <summary>A tab's button and its page.</summary>
+    public sealed record ShopTab(Button button, Widget contentHolder);
 }

@@ -25,7 +25,7 @@ public sealed class ShowRewardUI : PopupBase
         {
             Kit.Row(
                     Kit.Icon(row.Icon.ToSprite(), 60),
-                    Kit.Heading(row.Type == REWARD_TYPE.BIKE ? row.Name : $"{row.Value:N0} {row.Name}"),
+                    Kit.Heading(row.Type == REWARD_TYPE.BIKE ? row.Name : $"{row.Value} {row.Name}"),
                     Kit.Spacer(),
                     Kit.Heading($"{spin.PercentageOf(row):0.#}%").Tinted(Palette.Accent))
                 .Stretch().SetParent(prizes);

@@ -56,10 +56,10 @@ public sealed partial class UITop : PopupBase
     private void OpenOnce<T>()
         where T : PopupBase
     {
-        Rotation.BlockDrag(true);
+        // Only a dialog that does open may freeze the camera: one that is on its way out would never free it.
         if (!ui.GetUI<T>().IsActiveAndEnabled)
         {
-            ui.ShowPopup<T>(hideAll: false);
+            ui.ShowPopup<T>(hideAll: false, OnShowStart: _ => Rotation.BlockDrag(true));
         }
     }
 }

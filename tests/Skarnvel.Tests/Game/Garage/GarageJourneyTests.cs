@@ -62,6 +62,28 @@ public sealed class GarageJourneyTests : IDisposable
         game.JumpToRace(new RaceOptions { Bike = 2 });
         var painted = game.Bike.AllInChildren<MeshRenderer>().Where(mesh => mesh.Material.Name == "ShinyColor");
         Assert.Equal([paint], painted.Select(mesh => $"#{mesh.Material.Color.ToHex()}").Distinct());
+
+        var worn = GloveInRace();
+        var looks = game.Bike.GetInChildren<IngameCustomManager>()!;
+        looks.SetGlove(1);
+        Assert.NotSame(worn, GloveInRace());
+        looks.SetGlove(2);
+        Assert.Same(worn, GloveInRace());
+
+        Mesh? GloveInRace() => game.Bike.AllInChildren<MeshRenderer>()
+            .First(mesh => mesh.Node.Name == "Glove" || mesh.Node.Parent!.Name == "Glove").Mesh;
+    }
+
+    [Fact]
+    public void Every_bike_on_the_stand_takes_the_paint_all_over()
+    {
+        game.ReachMenu();
+        foreach (var bike in Data.GetBikeList)
+        {
+            GarageManager.Instance.LoadBike(bike.ID);
+            GarageManager.Instance.ChangeColor("#123456");
+            Assert.Equal(["123456"], PaintOnStand().Select(paint => paint.Color.ToHex()).Distinct());
+        }
     }
 
     [Fact]
@@ -79,21 +101,18 @@ public sealed class GarageJourneyTests : IDisposable
     {
         game.ReachMenu(player => player.currentCash = 199);
         string saved = Data.CurrentBike.CurrentColorHex;
-        var tank = new MeshRenderer(Skarnvel.Art.Modelling.Shapes.Box(1, 1, 1).ToMesh(), new Material("ShinyColor"));
-        GarageManager.Instance.bikePrefab!.With(Node.For(tank));
-        tank.Node.SiblingIndex = 0;
         game.Click("btnCustomize");
         game.Click("colorPicker");
         var chart = game.Screen<GarageUI>().GetInChildren<ColorPicker>()!.Widget.ScreenRect;
 
         game.Drag(chart.Center, game.World.ScreenSize);
         var corner = Chart.GetPixel(int.MaxValue, 0);
-        Assert.Equal(corner.ToHex(), tank.Material.Color.ToHex());
+        Assert.Equal(corner.ToHex(), PaintOnStand().First().Color.ToHex());
         game.Click("btnBuy");
         game.Expect("NOT ENOUGH CASH TO PAINT THE BIKE");
 
         game.Click("btnGlove");
-        Assert.Equal(saved, $"#{tank.Material.Color.ToHex()}");
+        Assert.Equal(saved, $"#{PaintOnStand().First().Color.ToHex()}");
         game.Click("Apex");
         game.Expect("12,000");
         game.Click("btnBuy");
@@ -121,4 +140,7 @@ public sealed class GarageJourneyTests : IDisposable
     public void The_palette_holds_every_default_paint() => Assert.All(
         Tables.Colors().listItems,
         paint => Assert.NotNull(ColorPicker.FindPixelWithColor(Chart, paint.ColorCode, 0.1f)));
+
+    private static IEnumerable<Material> PaintOnStand() => GarageManager.Instance.bikePrefab!
+        .AllInChildren<MeshRenderer>().Select(mesh => mesh.Material).Where(paint => paint.Name == "ShinyColor");
 }

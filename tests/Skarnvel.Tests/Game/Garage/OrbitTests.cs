@@ -79,6 +79,26 @@ public sealed class OrbitTests : IDisposable
     }
 
     [Fact]
+    public void Asking_again_for_a_dialog_that_is_sliding_away_leaves_the_camera_free()
+    {
+        game.ReachMenu();
+        AskAsItCloses<SettingsUI>(game.Screen<UITop>().OnSettings);
+        AskAsItCloses<SpinUI>(game.Screen<MenuMainUI>().OnSpin);
+
+        void AskAsItCloses<T>(Action ask)
+            where T : PopupBase
+        {
+            ask();
+            game.Until<T>();
+            Assert.True(Rotation.Instance.isBlockDrag);
+            game.Tap(Key.Escape);
+            ask();
+            game.UntilClosed<T>();
+            Assert.False(Rotation.Instance.isBlockDrag);
+        }
+    }
+
+    [Fact]
     public void A_list_that_closes_in_mid_scroll_lets_go_of_the_camera()
     {
         game.Click("btnCustomize");

@@ -118,6 +118,19 @@ public sealed class SelectionJourneyTests : IDisposable
         game.FocusMode(MODE_TYPE.ENDLESS);
     }
 
+    [Fact]
+    public void The_top_bar_leaves_even_when_the_shop_has_only_just_closed()
+    {
+        game.ReachMenu();
+        game.Click("btnUpgrade");
+        game.Until<UpgradeUI>();
+        game.Click("btnShop2");
+        EscapeFrom<ShopUI>();
+        game.Tap(Key.Enter);
+        game.Until<SelectModeUI>();
+        game.UntilClosed<UITop>();
+    }
+
     private void EscapeFrom<T>()
         where T : PopupBase
     {
