@@ -71,6 +71,10 @@ public abstract partial class DataManagerBase
     public LevelModel? GetLevel(int levelId, MODE_TYPE mode) =>
         levels.AllLevels.Find(level => level.ID == levelId && level.Mode == mode);
 
+    /// <summary>A level of the same series: the older career has its own, apart from the campaigns'.</summary>
+    public LevelModel? GetLevelBeside(LevelModel level, int levelId) =>
+        GetLevel(level.ID) == level ? GetLevel(levelId) : CurrentCampaign?.GetLevel(levelId);
+
     public LevelModel? GetLevelNonCareer(int modeId) => GetMode(modeId)?.GetLevel(1);
 
     public ModeModel? GetMode(int id) => GetListMode.FindBy(mode => mode.ID, id);

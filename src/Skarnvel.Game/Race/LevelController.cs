@@ -123,7 +123,7 @@ public sealed partial class LevelController : Singleton<LevelController>
     {
         if (IsCareer)
         {
-            RouteController.Instance.StartLevel(dataManager.CurrentCampaign?.GetLevel(level.ID) ?? level);
+            RouteController.Instance.StartLevel(dataManager.GetLevelBeside(level, level.ID) ?? level);
         }
         else
         {

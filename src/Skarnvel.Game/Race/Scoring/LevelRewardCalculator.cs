@@ -115,7 +115,7 @@ public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalcula
         if (level.Mode == MODE_TYPE.CAREER)
         {
             Player.currentGold += BonusGold();
-            Data.CurrentCampaign?.GetLevel(level.ID + 1)?.Unlock = true;
+            Data.GetLevelBeside(level, level.ID + 1)?.Unlock = true;
         }
     }
 

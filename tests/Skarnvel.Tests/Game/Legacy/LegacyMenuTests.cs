@@ -34,6 +34,7 @@ public sealed class LegacyMenuTests : IDisposable
         game.Wait(0.5f);
         Assert.Empty(game.FindControls("btnBack"));
         Assert.Single(GarageManager.Instance.BikeHolder.Children);
+        Assert.Equal((true, false), (Data.GetLvCareerSave(2)!.Unlock, Data.CurrentCampaign!.GetLevel(2)!.Unlock));
     }
 
     [Fact]
