@@ -40,7 +40,8 @@ public sealed class PausedUI : PopupBase
 
     // The handlers play the click themselves.
     protected override void BuildLayout() => Add(Kit.Dialog(
-        "PAUSED",
+        Kit.Title("PAUSED"),
+        close: null,
         btnResume = Kit.PrimaryButton("RESUME", Icons.Play).Wide(520).WithKey(Key.Escape, Key.Enter).Plain(),
         btnReplay = Kit.Button("RESTART", Icons.Replay).Plain(),
         btnSetting = Kit.Button("SETTINGS", Icons.Gear).Plain(),

@@ -8,7 +8,8 @@ public sealed class UnlockBikeUI : PopupBase
     private Label bikeName = null!;
     private Button btnOk = null!;
 
-    public void SetUpBike(BikeModel bike) => (bikeThumb.Sprite, bikeName.Text) = (GarageArt.BikePortrait(bike.ID), bike.Name);
+    public void SetUpBike(BikeModel bike) =>
+        (bikeThumb.Sprite, bikeName.Text) = (GarageArt.BikePortrait(bike.ID), bike.Name);
 
     public void Ok() => Hide();
 

@@ -53,6 +53,13 @@ public sealed partial class SettingsUI : PopupBase
         _player.music = isMusicOn ? 0 : 1;
         SetAudioMusicStates();
         MusicManager.Instance.PlayMusic(isMusicOn);
+
+        // A race begun with the music off has turned its volume down as well.
+        if (GameStateManager.Instance.curState == GAME_STATE.Ingame)
+        {
+            MusicManager.Instance.SetVolume(_player.music, 0);
+        }
+
         data.Save();
     }
 

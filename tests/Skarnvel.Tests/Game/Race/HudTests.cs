@@ -60,6 +60,18 @@ public sealed class HudTests : RaceTest
     }
 
     [Fact]
+    public void MusicSwitchedOnInARaceThatBeganWithoutItIsHeard()
+    {
+        Game.SkipFirstRun();
+        Game.Player.music = 0;
+        Game.JumpToRace();
+        Game.Click("BtnPause");
+        Game.Click("btnSetting");
+        Game.Click("btnMusic");
+        Assert.True(MusicManager.Instance.music is { IsPlaying: true, Volume: 1 });
+    }
+
+    [Fact]
     public void HammeringTheKeyThroughTheResultScreensStrandsNoneOfThem()
     {
         Game.JumpToRace(new());
