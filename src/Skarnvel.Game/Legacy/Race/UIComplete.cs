@@ -15,10 +15,12 @@ public sealed partial class UIComplete : LegacyPopup
 
     private static int LevelBefore => expManager.PlayerLvWithExp(cashCal.oldExp);
 
-    /// <summary>Fills the screen; call it before the show.</summary>
+    /// <summary>Fills the screen and counts the race towards the daily quests; call it once, before the show.</summary>
     public void SetUI(bool isWin)
     {
         this.isWin = isWin;
+        cashCal.UpdateDailyQuest();
+        data.Save();
         bool rodeOpposite = cashCal.cashOppoLane > 0;
         (txtLevel.Text, txtScore.Text) = ($"{LevelBefore}", $"{Maths.RoundToInt(ingameCal.score)}");
         (txtDistance.Text, txtCashDistance.Text) = ($"{ingameCal.distanceCur:F2}", $"{cashCal.cashDistance}");

@@ -7,18 +7,18 @@ public sealed class UIDaillyQuestLogic : Component
 
     private static DataManager Data => DataManager.Instance;
 
-    public void RandomQuestNewDay()
+    public static void RandomQuestNewDay()
     {
         RandomNearMissQuest();
         RandomRideQuest();
         RandomPlayQuest();
     }
 
-    public void RandomNearMissQuest() => Roll(NearMissQuest, target: Rng.Game.Range(5, 11), cashEach: 100);
+    public static void RandomNearMissQuest() => Roll(NearMissQuest, target: Rng.Game.Range(5, 11), cashEach: 100);
 
-    public void RandomRideQuest() => Roll(RideQuest, target: Rng.Game.Range(2, 6), cashEach: 500);
+    public static void RandomRideQuest() => Roll(RideQuest, target: Rng.Game.Range(2, 6), cashEach: 500);
 
-    public void RandomPlayQuest()
+    public static void RandomPlayQuest()
     {
         Quest(PlayQuest).Type = EnumHelper.GetEnumByIndex<DailyQuestType>(
             Rng.Game.Range((int)DailyQuestType.Endless, (int)DailyQuestType.Text));

@@ -49,6 +49,6 @@ public sealed partial class ShopUI
         button.DullsWhenDisabled = false;
         var page = Kit.Row(items).Named($"{name} page").Spaced(28)
             .Fill(Kit.Margin, Kit.TopBarHeight + Kit.Gap + HeaderHeight, Kit.Margin, Kit.Margin);
-        return new ShopTab(button, page);
+        return new ShopTab(button, button.Node.Children[0].Require<Image>(), button.Label, page);
     }
 }

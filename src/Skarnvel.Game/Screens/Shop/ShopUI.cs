@@ -5,6 +5,8 @@ public sealed partial class ShopUI : PopupBase
 {
     private const float animationDuration = 0.5f;
 
+    private readonly Color bgSelectedColor = Palette.Stone, bgNormalColor = Color.Hex(0x000000);
+    private readonly Color contentSelectedColor = Color.Hex(0x2A261D), contentNormalColor = Color.Hex(0x959595);
     private ShopTab? currentTab;
     private bool isSliding;
 
@@ -64,8 +66,9 @@ public sealed partial class ShopUI : PopupBase
     {
         Hide();
 
-        // A bar in mid-show drops the next screen's hide-all, and would stay on top of that screen.
-        if (!UIManager.Instance.GetUI<UITop>().isShow)
+        // A bar in mid-show drops the next screen's hide-all, and would stay on top of that screen. So would one shown
+        // over the mode screen, which a quick RACE can open under the shop as it slides in.
+        if (!UIManager.Instance.GetUI<UITop>().isShow && !UIManager.Instance.GetUI<SelectModeUI>().isShow)
         {
             UIManager.Instance.ShowPopup<UITop>(hideAll: false);
         }
@@ -108,8 +111,15 @@ public sealed partial class ShopUI : PopupBase
         allTabs.ForEach(tab => tab.button.Interactable = !sliding);
     }
 
-    private void Highlight(ShopTab chosen) => allTabs.ForEach(tab => tab.button.ShowChosen(tab == chosen));
+    private void Highlight(ShopTab chosen)
+    {
+        allTabs.ForEach(tab => SetTabColor(tab, bgNormalColor, contentNormalColor));
+        SetTabColor(chosen, bgSelectedColor, contentSelectedColor);
+    }
 
-    /// <summary>A tab's button and its page.</summary>
-    public sealed record ShopTab(Button button, Widget contentHolder);
+    private void SetTabColor(ShopTab tab, Color background, Color content) =>
+        (tab.button.Require<Image>().Color, tab.icon.Color, tab.label.Color) = (background, content, content);
+
+    /// <summary>A tab's button, what is on it, and its page.</summary>
+    public sealed record ShopTab(Button button, Image icon, Label label, Widget contentHolder);
 }

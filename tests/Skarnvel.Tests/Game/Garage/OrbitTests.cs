@@ -79,6 +79,24 @@ public sealed class OrbitTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_that_slid_in_over_the_mode_screen_leaves_its_way_back_clear()
+    {
+        game.ReachMenu();
+        game.Click("btnUpgrade");
+        var upgrades = game.Until<UpgradeUI>();
+        game.Screen<UITop>().OnShopGold();
+        game.Step(3);
+        upgrades.OnRace();
+        game.Until<ShopUI>();
+        game.Tap(Key.Escape);
+        game.UntilClosed<ShopUI>();
+        game.Wait(1);
+
+        Assert.True(game.IsOpen<SelectModeUI>());
+        Assert.False(game.IsOpen<UITop>());
+    }
+
+    [Fact]
     public void Asking_again_for_a_dialog_that_is_sliding_away_leaves_the_camera_free()
     {
         game.ReachMenu();

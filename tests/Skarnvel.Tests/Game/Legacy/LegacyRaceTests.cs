@@ -57,6 +57,23 @@ public sealed class LegacyRaceTests : IDisposable
     }
 
     [Fact]
+    public void A_race_counts_towards_the_quests_until_the_next_day()
+    {
+        game.Open("UIComplete");
+        float distance = game.Score.distanceCur;
+        game.Restart();
+        game.Until<MenuMainUI>();
+        Assert.Equal(distance, Ridden());
+
+        game.Calendar.UtcNow += TimeSpan.FromDays(1);
+        game.Restart();
+        game.Until<MenuMainUI>();
+        Assert.Equal(0, Ridden());
+
+        static float Ridden() => DataManager.Instance.GetDailyQuest(2)!.CurProgress;
+    }
+
+    [Fact]
     public void Quest_banners_go_on_after_the_hud_was_hidden_under_one()
     {
         game.Open("UIIngame");
