@@ -96,7 +96,7 @@ internal static class Racers
             new(tip, 697, 710, 724, 14, 24, 14)).Paint(Bodywork);
         return new(
             SportCore.RunningGear(chassis, style, forks, arm, Scarlet),
-            Engines.Four(Satin, Casting).Move(SportCore.Crank),
+            Engines.Four(Satin, Casting).Scale(0.88f, 1, 1).Move(SportCore.Crank),
             Engines.Radiator(P(370, 540), 330, 340),
             Exhausts.FourIntoOne(SportCore.Crank, P(-410, 280, 198)),
             Frames.Subframe(Satin, Gold),
