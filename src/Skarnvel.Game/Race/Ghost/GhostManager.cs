@@ -40,12 +40,19 @@ public sealed class GhostManager : Component
 
     public void LoadFromFile()
     {
-        string? text = File.Exists(FilePath)
-            ? File.ReadAllText(FilePath)
-            : LoadSource.LoadObject<string>($"Ghost/Level{Level}");
-        if (text is not null)
+        try
         {
-            LoadFromJson(text);
+            string? text = File.Exists(FilePath)
+                ? File.ReadAllText(FilePath)
+                : LoadSource.LoadObject<string>($"Ghost/Level{Level}");
+            if (text is not null)
+            {
+                LoadFromJson(text);
+            }
+        }
+        catch (Exception refusal) when (AtomicFile.IsFileError(refusal))
+        {
+            LogUnreadable(refusal);
         }
     }
 
@@ -54,12 +61,12 @@ public sealed class GhostManager : Component
     {
         try
         {
-            var shots = Json.Read<GhostData>(text)?.ghostShots ?? [];
+            var shots = (Json.Read<GhostData>(text) ?? throw new JsonException("It holds no ride.")).ghostShots ?? [];
             lastReplayList = shots.Contains(null!) ? throw new JsonException("A mark is null.") : shots;
         }
         catch (JsonException damage)
         {
-            Log.Error($"The ghost could not be read: {damage.Message}");
+            LogUnreadable(damage);
         }
     }
 
@@ -92,6 +99,8 @@ public sealed class GhostManager : Component
             ReplayNextMark(lastReplayList);
         }
     }
+
+    private static void LogUnreadable(Exception cause) => Log.Error($"The ghost could not be read: {cause.Message}");
 
     private void ReplayNextMark(List<GhostShot> marks)
     {

@@ -18,9 +18,12 @@ public sealed class GhostTests
         string path = Path.Combine(game.DataFolder, $"Level{game.Player.currentLevel}.txt");
         Assert.Matches("""^{"ghostShots":\[{"timeMark":[\d.]+,"posMark":{"x":""", File.ReadAllText(path));
         ghosts.StartReplay();
-        File.WriteAllText(path, """{"ghostShots":[{"timeMark":""");
-        ghosts.LoadFromFile();
-        Assert.Equal(ghosts.framesList, ghosts.lastReplayList);
+        foreach (string damaged in new[] { """{"ghostShots":[{"timeMark":""", """{"ghostShots":[null]}""", "null", "" })
+        {
+            File.WriteAllText(path, damaged);
+            ghosts.LoadFromFile();
+            Assert.Equal(ghosts.framesList, ghosts.lastReplayList);
+        }
 
         ghosts.gamePlaying = ghosts.ghostPlaying = true;
         game.Until(() => !ghosts.ghostPlaying);
