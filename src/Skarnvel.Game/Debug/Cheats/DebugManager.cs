@@ -20,6 +20,7 @@ public sealed partial class DebugManager : Component
         if (_player is not null)
         {
             _player.currentCash += CashPerPress;
+            RefreshTopBar();
             OnAddCurrency?.Invoke();
         }
     }
@@ -58,6 +59,7 @@ public sealed partial class DebugManager : Component
             DataManager.Instance.UnlockPlayer();
             UIManager.Instance.ShowNotification("Unlock all game asset".ToUpperInvariant());
             DataManager.Instance.Save();
+            RefreshTopBar();
         }
     }
 
@@ -77,6 +79,16 @@ public sealed partial class DebugManager : Component
         {
             int last = DataManager.Instance.levels.AllLevels.Max(level => level.ID);
             ddLevel.Options = [.. Enumerable.Range(1, last).Select(level => $"Level {level}")];
+        }
+    }
+
+    // The bar reads the profile only as it opens, so a cheat would seem to have done nothing.
+    private static void RefreshTopBar()
+    {
+        if (UIManager.Instance.GetUI<UITop>() is { IsActiveAndEnabled: true } bar)
+        {
+            bar.UpdateCurrency();
+            bar.UpdateInfo();
         }
     }
 }

@@ -78,7 +78,9 @@ public sealed partial class DebugManager
                 : $"⚠️ Interstitial `{place.Pos}` có timeShow quá ngắn ({place.TimeShow}s)."),
         .. When(settings.MinTimeInterstitialShow < 0, "❌ minTimeInterstitialShow < 0."),
         .. When(settings.DecreaseInterTPI < 0, "❌ decreaseInterTPI < 0."),
-        .. When(settings.BreakAd is { IsUse: true, BreakTime: <= 0 }, "❌ breakAd được bật nhưng breakTime không hợp lệ."),
+        .. When(
+            settings.BreakAd is { IsUse: true, BreakTime: <= 0 },
+            "❌ breakAd được bật nhưng breakTime không hợp lệ."),
     ];
 
     private static IEnumerable<string> NativeFindings(NativeInfor.PosInfo place) =>

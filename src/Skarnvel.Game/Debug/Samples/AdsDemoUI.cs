@@ -6,12 +6,13 @@ using static Verrow.DebugKit;
 public sealed class AdsDemoUI : Component
 {
     private const string Prefix = "[Demo] ";
+    private const float FieldWidth = 270;
 
     public static AdsDemoUI Create(NativeUIManager nativeUI, Node mrecTargetObject)
     {
-        var interstitialPosInput = Placement(BreakAdsInterstitial.Placement).Wide(300);
-        var rewardPosInput = Placement("test").Wide(300);
-        var nativePosInput = Placement("loading").Wide(300);
+        var interstitialPosInput = Placement(BreakAdsInterstitial.Placement).Wide(FieldWidth);
+        var rewardPosInput = Placement("test").Wide(FieldWidth);
+        var nativePosInput = Placement("loading").Wide(FieldWidth);
         return Section(
             "Ads facade",
             Format(
@@ -43,7 +44,8 @@ public sealed class AdsDemoUI : Component
                 Call("Refresh", "Native", nativeUI.RefreshAd),
                 Call("Finish", "Native", () => nativeUI.FinishNative(deactiveUI: true)))).Add(new AdsDemoUI());
 
-        Button Interstitial(string verb, Action<string> action) => At(interstitialPosInput, "Interstitial", verb, action);
+        Button Interstitial(string verb, Action<string> action) =>
+            At(interstitialPosInput, "Interstitial", verb, action);
     }
 
     private static void Say(string line) => Log.Info(Prefix + line);
@@ -60,15 +62,16 @@ public sealed class AdsDemoUI : Component
         Command(verb, action).Named(verb + format).OnClick(() => Say($"{verb}{format} called"));
 
     /// <summary>A button that acts on the placement in a field, unless that is empty.</summary>
-    private static Button At(TextField placement, string format, string verb, Action<string> action) => Command(verb, () =>
-    {
-        if (placement.Value == "")
+    private static Button At(TextField placement, string format, string verb, Action<string> action) =>
+        Command(verb, () =>
         {
-            Log.Warning($"{Prefix}{format} pos is empty.");
-        }
-        else
-        {
-            action(placement.Value);
-        }
-    }).Named(verb + format);
+            if (placement.Value == "")
+            {
+                Log.Warning($"{Prefix}{format} pos is empty.");
+            }
+            else
+            {
+                action(placement.Value);
+            }
+        }).Named(verb + format);
 }

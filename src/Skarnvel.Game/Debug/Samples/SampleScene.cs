@@ -36,7 +36,8 @@ public static class SampleScene
         var body = Kit.Column(
             Kit.Row(AdsDemoUI.Create(slot, log), Kit.Column(plugin, log.Grow()).Grow().Stretch()).Grow().Stretch(),
             slot.Stretch());
-        yield return Canvas.Create(Name, SampleOrder).With(sample, Window(
-            "Ads sample", body, Command("Ad inspector", CallAdsSample.ShowAdInSpector), Kit.CloseButton().OnClick(Close)));
+        var inspector = Command("Ad inspector", CallAdsSample.ShowAdInSpector);
+        yield return Canvas.Create(Name, SampleOrder)
+            .With(sample, Window("Ads sample", body, inspector, Kit.CloseButton().OnClick(Close)));
     }
 }

@@ -91,6 +91,7 @@ public sealed class TesterToolTests : IDisposable
         Assert.Equal((cash + 10_000, 3), (game.Player.currentCash, game.Player.currentLevel));
         game.Click("btnUnlock");
         game.Expect("UNLOCK ALL GAME ASSET");
+        game.Expect(NumberHelper.ConvertToString(cash + 1_010_000));
 
         game.Restart();
         game.Until(() => DataManager.LoadedPlayer is not null);
@@ -112,6 +113,20 @@ public sealed class TesterToolTests : IDisposable
         Diagnostics.ClearData();
 
         Assert.Equivalent(foreign, Directory.GetFiles(game.DataFolder).Select(Path.GetFileName), strict: true);
+    }
+
+    [Fact]
+    public void ClearingDataReportsNoSuccessWhenItFails()
+    {
+        game.ReachMenu();
+        Diagnostics.ClearData();
+        Directory.Delete(game.DataFolder, recursive: true);
+        File.WriteAllText(game.DataFolder, "A file where the folder was.");
+        Diagnostics.ClearData();
+        File.Delete(game.DataFolder);
+        Directory.CreateDirectory(game.DataFolder);
+
+        Assert.Single(game.LogLines, "App data cleared!");
     }
 
     [Fact]
