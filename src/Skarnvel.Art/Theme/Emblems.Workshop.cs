@@ -15,15 +15,14 @@ public static partial class Emblems
 
     private static readonly ConcurrentDictionary<(Color, Color), Sprite> Gloves = new();
 
-    /// <summary>Stripes, a flame, a bolt, chequers, a star and a race number.</summary>
+    /// <summary>Stripes, chevrons, chequers and flames, as on the bikes.</summary>
     public static IReadOnlyList<Sprite> Decals { get; } =
     [
         Decal(Lustre.Blue, c => Lustre.Silver.Emboss(c, "M4 -60 h20 l-54 120 h-20 Z M32 -60 h20 l-54 120 h-20 Z", 0)),
-        Decal(Lustre.Graphite, DrawFlame),
-        Decal(Lustre.Violet, c => Lustre.Gold.Emboss(c, Bolt)),
+        Decal(Lustre.Violet, c => Lustre.Gold.Emboss(
+            c, "M-42 -34h20l28 34l-28 34h-20l28 -34Z M-4 -34h20l28 34l-28 34h-20l28 -34Z")),
         Decal(Lustre.Silver, c => c.At(0, 0, 1, -15, d => d.Draw(Chequers(-77, -77, 22, 7, 7), Fill(Color.Black)))),
-        Decal(Lustre.Red, c => Lustre.Silver.FacetStar(c, 42)),
-        Decal(Lustre.Green, c => Letter(c, "27", 0, 84, Lustre.Green.Deep)),
+        Decal(Lustre.Graphite, DrawFlame),
     ];
 
     /// <summary>A tag, a star, a die, a bolt, a gem and a flame, each on a ring.</summary>

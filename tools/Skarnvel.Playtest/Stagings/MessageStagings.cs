@@ -1,5 +1,5 @@
-using Skarnvel.Playtest.Driving;
 using _0.Splash.Scripts;
+using Skarnvel.Playtest.Driving;
 
 namespace Skarnvel.Playtest.Stagings;
 
