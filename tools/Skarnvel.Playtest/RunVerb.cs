@@ -86,7 +86,10 @@ internal static class RunVerb
     }
 
     private static DateTime ReadDate(string text) => DateTime.TryParse(
-        text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
+        text,
+        CultureInfo.InvariantCulture,
+        DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+        out var date)
         ? date
         : throw new LaunchException("--now takes a date such as 2026-06-15T12:00");
 }

@@ -34,7 +34,8 @@ internal static class GarageTheme
     private static readonly Player Piano = new(Instruments.Piano, 0.15, Pan: -0.25, Room: 0.3);
     private static readonly Player Pad = new(Instruments.Pad, 0.05, Pan: 0.35, Room: 0.5);
     private static readonly Player Flute = new(Instruments.Flute, 0.17, Pan: 0.15, Room: 0.5, Echo: 0.22);
-    private static readonly Player Bells = new((note, _) => Instruments.Bell(note, 1.4), 0.24, Pan: 0.2, Room: 0.6, Echo: 0.3);
+    private static readonly Player Bells =
+        new((note, _) => Instruments.Bell(note, 1.4), 0.24, Pan: 0.2, Room: 0.6, Echo: 0.3);
 
     public static void Play(Tape tape)
     {

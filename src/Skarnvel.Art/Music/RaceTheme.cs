@@ -2,7 +2,9 @@ using Skarnvel.Art.Sounds;
 
 namespace Skarnvel.Art.Music;
 
-/// <summary>Fast synth rock in E minor, eight bars each: the riff, a verse, the chorus, and a build back to the top.</summary>
+/// <summary>
+/// Fast synth rock in E minor, eight bars each: the riff, a verse, the chorus, and a build back to the top.
+/// </summary>
 internal static class RaceTheme
 {
     public const int Bars = 32;
@@ -50,9 +52,12 @@ internal static class RaceTheme
         for (int bar = 0; bar < Bars; bar++)
         {
             var section = (Section)(bar / SectionBars);
-            int[] chord = section == Section.Chorus ? ChorusChords[bar % SectionBars] : VerseChords[bar % VerseChords.Length];
+            int[] chord = section == Section.Chorus
+                ? ChorusChords[bar % SectionBars]
+                : VerseChords[bar % VerseChords.Length];
             score.Riff(bar, section == Section.Chorus ? "0-1-0-1-0-1-0-1-" : "0-0-0-1-0-0-1-0-", chord, Bass);
-            score.Riff(bar, section is Section.Chorus or Section.Build ? "1-----1-----1---" : "1-111-1---111-1-", chord, Guitar);
+            string strum = section is Section.Chorus or Section.Build ? "1-----1-----1---" : "1-111-1---111-1-";
+            score.Riff(bar, strum, chord, Guitar);
             if (section != Section.Verse)
             {
                 score.Riff(bar, "0123210123213210", chord[2..], Arpeggio);
@@ -67,17 +72,21 @@ internal static class RaceTheme
         PlayDrums(score);
         score.Tune((int)Section.Verse * SectionBars, VerseTune, Lead);
         score.Tune((int)Section.Chorus * SectionBars, ChorusTune, Lead);
-        score.Tune((int)Section.Chorus * SectionBars, ChorusTune, Lead with { Level = 0.14, Pan = -0.3 }, transpose: -12);
+        score.Tune(
+            (int)Section.Chorus * SectionBars, ChorusTune, Lead with { Level = 0.14, Pan = -0.3 }, transpose: -12);
     }
 
     private static void PlayDrums(Score score)
     {
-        var (kick, snare, hat, openHat) = (Percussion.Kick(), Percussion.Snare(), Percussion.Hat(), Percussion.OpenHat());
+        var (kick, snare, hat, openHat) =
+            (Percussion.Kick(), Percussion.Snare(), Percussion.Hat(), Percussion.OpenHat());
         for (int bar = 0; bar < Bars; bar++)
         {
             var (section, within) = ((Section)(bar / SectionBars), bar % SectionBars);
             bool isHalfTime = section == Section.Build && within < SectionBars / 2;
-            string backbeat = within == SectionBars - 1 ? "....x...xoxoxxxx" : isHalfTime ? "........x......." : "....x.......x...";
+            string backbeat = within == SectionBars - 1 ? "....x...xoxoxxxx"
+                : isHalfTime ? "........x......."
+                : "....x.......x...";
             score.Drum(bar, isHalfTime ? "x.........x....." : "x...x...x...x...", kick, 0.62);
             score.Drum(bar, backbeat, snare, 0.5, room: 0.3);
             score.Drum(bar, "xo.oxo.oxo.oxo.o", hat, 0.22, pan: 0.3);

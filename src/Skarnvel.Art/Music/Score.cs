@@ -42,7 +42,8 @@ internal sealed class Score(Tape tape, int beatsPerMinute, double swing)
         for (int step = 0; step < pattern.Length; step++)
         {
             int length = 1 + pattern.Skip(step + 1).TakeWhile(sign => sign == '-').Count();
-            foreach (int note in pattern[step] == 'x' ? chord : char.IsDigit(pattern[step]) ? [chord[pattern[step] - '0']] : [])
+            char mark = pattern[step];
+            foreach (int note in mark == 'x' ? chord : char.IsDigit(mark) ? [chord[mark - '0']] : [])
             {
                 Play(bar, step, note, length, player);
             }

@@ -2,7 +2,9 @@ using static Skarnvel.Art.Sounds.Waves;
 
 namespace Skarnvel.Art.Sounds;
 
-/// <summary>A twin-cylinder engine: firing pulses, no two alike, ringing in the pipe, the silencer and the airbox.</summary>
+/// <summary>
+/// A twin-cylinder engine: firing pulses, no two alike, ringing in the pipe, the silencer and the airbox.
+/// </summary>
 internal static class EngineNote
 {
     public const float Seconds = 2;

@@ -13,9 +13,11 @@ public static partial class SoundEffects
         tape.Lay(0.018, Knock(1500, 0.04), 0.4, room: 0);
     });
 
-    public static AudioClip Tick { get; } = Record("tick", 0.08f, 0.25f, tape => tape.Lay(0, Knock(1900, 0.06), room: 0));
+    public static AudioClip Tick { get; } =
+        Record("tick", 0.08f, 0.25f, tape => tape.Lay(0, Knock(1900, 0.06), room: 0));
 
-    public static AudioClip Tack { get; } = Record("tack", 0.1f, 0.25f, tape => tape.Lay(0, Knock(1250, 0.08), room: 0));
+    public static AudioClip Tack { get; } =
+        Record("tack", 0.1f, 0.25f, tape => tape.Lay(0, Knock(1250, 0.08), room: 0));
 
     /// <summary>A peg flicking the pointer.</summary>
     public static AudioClip SpinTick { get; } = Record("spin-tick", 0.1f, 0.28f, tape =>
@@ -111,11 +113,13 @@ public static partial class SoundEffects
     });
 
     /// <summary>Notes one after another, or with no gap a chord, spread from left to right.</summary>
-    private static void Run(Tape tape, Instrument instrument, int[] notes, double gap, double ring, double at = 0, double level = 0.6)
+    private static void Run(
+        Tape tape, Instrument instrument, int[] notes, double gap, double ring, double at = 0, double level = 0.6)
     {
         for (int i = 0; i < notes.Length; i++)
         {
-            tape.Lay(at + i * gap, instrument(notes[i], ring), level, pan: 0.8 * (i + 0.5) / notes.Length - 0.4, room: 0.35);
+            tape.Lay(
+                at + i * gap, instrument(notes[i], ring), level, pan: 0.8 * (i + 0.5) / notes.Length - 0.4, room: 0.35);
         }
     }
 

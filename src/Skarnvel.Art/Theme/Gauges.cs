@@ -37,6 +37,9 @@ public static class Gauges
     public static Sprite Arc { get; } = Painter.Sprite(Size, Size, canvas =>
         DrawArc(canvas, Middle - 9, -SweepDegrees / 2 + 5, SweepDegrees - 10, Painter.Stroke(Color.White, 15)));
 
-    private static void DrawArc(SKCanvas canvas, float radius, float fromUp, float sweep, SKPaint paint) => canvas.DrawArc(
-        new SKRect(Middle - radius, Middle - radius, Middle + radius, Middle + radius), fromUp - 90, sweep, false, paint);
+    private static void DrawArc(SKCanvas canvas, float radius, float fromUp, float sweep, SKPaint paint)
+    {
+        var oval = new SKRect(Middle - radius, Middle - radius, Middle + radius, Middle + radius);
+        canvas.DrawArc(oval, fromUp - 90, sweep, false, paint);
+    }
 }

@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Theme;
 
-/// <summary>Every colour of the screens: near-black glass, warm stone, and one amber accent for the main action.</summary>
+/// <summary>
+/// Every colour of the screens: near-black glass, warm stone, and one amber accent for the main action.
+/// </summary>
 public static class Palette
 {
     public static Color Accent { get; } = Color.Hex(0xF8DC57);

@@ -18,21 +18,24 @@ public static class Plates
     public static Sprite BlockRim { get; } = Rim(32, 8, BlockRimFigure, 2);
 
     /// <summary>A rim heavy enough to mark the chosen one of several.</summary>
-    public static Sprite BlockFrame { get; } = Rim(32, 10, "M7 3H25Q29 3 29 7V25Q29 29 25 29H7Q3 29 3 25V7Q3 3 7 3Z", 4.5f);
+    public static Sprite BlockFrame { get; } =
+        Rim(32, 10, "M7 3H25Q29 3 29 7V25Q29 29 25 29H7Q3 29 3 25V7Q3 3 7 3Z", 4.5f);
 
     /// <summary>A rectangle with two corners cut off: dialogs and panels.</summary>
     public static Sprite Panel { get; } = Plate(80, 32, PanelFigure, Painter.Fill(Color.White));
 
     public static Sprite PanelRim { get; } = Rim(80, 32, PanelRimFigure, 2);
 
-    public static Sprite Disc { get; } = Painter.Sprite(128, 128, c => c.DrawCircle(64, 64, 63, Painter.Fill(Color.White)));
+    public static Sprite Disc { get; } =
+        Painter.Sprite(128, 128, c => c.DrawCircle(64, 64, 63, Painter.Fill(Color.White)));
 
     public static Sprite Ring { get; } =
         Painter.Sprite(192, 192, c => c.DrawCircle(96, 96, 88, Painter.Stroke(Color.White, 13)));
 
     /// <summary>A soft round light.</summary>
     public static Sprite Glow { get; } = Painter.Sprite(64, 64, c => c.DrawPaint(Painter.Radial(
-        32, 32, 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))));
+        32, 32, 32,
+        Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))));
 
     /// <summary>Clear at the top, solid at the foot.</summary>
     public static Sprite Fade { get; } = Painter.Sprite(4, 128, c => c.DrawPaint(Painter.Vertical(

@@ -1,5 +1,3 @@
-using Skarnvel.Art.Theme;
-
 namespace Verrow;
 
 /// <summary>The art that the tables' picture keys stand for.</summary>

@@ -1,5 +1,4 @@
 using Skarnvel.Art.Bikes.Cockpit;
-using Skarnvel.Playtest.Driving;
 using Verrow;
 
 namespace Skarnvel.Tests.Art;

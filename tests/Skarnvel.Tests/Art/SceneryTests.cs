@@ -1,5 +1,4 @@
 using Skarnvel.Art.Scenery;
-using Skarnvel.Playtest.Driving;
 
 namespace Skarnvel.Tests.Art;
 

@@ -3,7 +3,9 @@ using Skarnvel.Playtest.Driving;
 
 namespace Skarnvel.Playtest.Bench;
 
-/// <summary>A new player's two waits, on the real clock and drawing every frame: to the first popup, and for a race.</summary>
+/// <summary>
+/// A new player's two waits, on the real clock and drawing every frame: to the first popup, and for a race.
+/// </summary>
 internal sealed class LaunchBenchmark : IBenchmark
 {
     private const double FrameSeconds = 1.0 / 60;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Verrow;
 
 namespace Skarnvel.Playtest.Bench;
 

@@ -1,4 +1,3 @@
-using Skarnvel.Desktop.Hosting;
 using Skarnvel.Playtest.Driving;
 using Skarnvel.Playtest.Riding;
 

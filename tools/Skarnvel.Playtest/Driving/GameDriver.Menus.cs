@@ -17,7 +17,9 @@ public sealed partial class GameDriver
         return card;
     }
 
-    /// <summary>On the mode screen: the tap that focuses a card, if it needs one, and the tap that chooses it.</summary>
+    /// <summary>
+    /// On the mode screen: the tap that focuses a card, if it needs one, and the tap that chooses it.
+    /// </summary>
     public void ChooseMode(MODE_TYPE mode)
     {
         Click(FocusMode(mode));

@@ -37,7 +37,9 @@ public sealed partial class GameDriver
 
     public IngameCalculator Score => IngameCalculator.Instance;
 
-    /// <summary>Waits for the profile and answers the first-run questions in it, so that loading ends in the menu.</summary>
+    /// <summary>
+    /// Waits for the profile and answers the first-run questions in it, so that loading ends in the menu.
+    /// </summary>
     public void SkipFirstRun()
     {
         Until(() => DataManager.LoadedPlayer is not null);
@@ -62,7 +64,8 @@ public sealed partial class GameDriver
         {
             Screen<SelectModeUI>().curretMode = race.Mode;
             (Screen<SelectThemeUI>().curretTheme, Screen<SelectThemeUI>().curretWay) = (race.Map, race.Road);
-            RouteController.Instance.StartEndless((int)race.Map + 1, (int)race.Time + 1, race.Road == ROAD_TYPE.ONE_LANE);
+            RouteController.Instance.StartEndless(
+                (int)race.Map + 1, (int)race.Time + 1, race.Road == ROAD_TYPE.ONE_LANE);
         }
 
         Until(() => Race.IsRunning);

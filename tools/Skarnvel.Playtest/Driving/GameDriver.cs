@@ -50,7 +50,8 @@ public sealed partial class GameDriver : Sandbox
 
     /// <summary>Whether a screen, by its class name, is shown and at rest.</summary>
     public bool IsOpen(string screen) =>
-        UIManager.PopupList.Exists(popup => popup is { isShow: true, animating: false } && popup.GetType().Name == screen);
+        UIManager.PopupList.Exists(
+            popup => popup is { isShow: true, animating: false } && popup.GetType().Name == screen);
 
     /// <summary>Waits until the screen is open.</summary>
     public T Until<T>(float patienceSeconds = 30)

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Skarnvel.Playtest.Driving;
 
-/// <summary>Puts the game's static fields back as they were before its first boot, as a new process would find them.</summary>
+/// <summary>
+/// Puts the game's static fields back as they were before its first boot, as a new process would find them.
+/// </summary>
 internal static class GameStatics
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -54,7 +56,8 @@ internal static class GameStatics
             undo.Add(() => clear.Invoke(value, null));
         }
 
-        foreach (var inner in SelfAndBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+        foreach (var inner in SelfAndBases(value.GetType())
+            .SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
         {
             Record(inner, value, undo, seen);
         }

@@ -61,7 +61,8 @@ public partial class Sandbox
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null || type.Assembly == typeof(Node).Assembly
         ? []
-        : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        : type.GetFields(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Concat(FieldsOf(type.BaseType));
 
     /// <summary>The names under which the game's components hold each node.</summary>

@@ -1,6 +1,8 @@
 namespace Skarnvel.Playtest.Driving;
 
-/// <summary>An empty world on a scratch folder with a manual clock. Any exception that it logs fails the next step.</summary>
+/// <summary>
+/// An empty world on a scratch folder with a manual clock. Any exception that it logs fails the next step.
+/// </summary>
 public partial class Sandbox : IDisposable
 {
     private const float DefaultPatienceSeconds = 30;
@@ -101,5 +103,6 @@ public partial class Sandbox : IDisposable
         }
     }
 
-    private void OnLog(LogLevel level, string message) => (level == LogLevel.Exception ? exceptions : LogLines).Add(message);
+    private void OnLog(LogLevel level, string message) =>
+        (level == LogLevel.Exception ? exceptions : LogLines).Add(message);
 }

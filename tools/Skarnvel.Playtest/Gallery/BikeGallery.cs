@@ -28,7 +28,8 @@ internal sealed class BikeGallery : IGalleryArea
             bike.Decal.SetActive(decal is not null);
             bike.Node.Find("Name")!.SetActive(decal is null);
             bike.Decal.Require<MeshRenderer>().Material = Liveries.Decal(decal ?? 0);
-            return Showroom.Build().With(bike.Node.With(Showroom.Shadow().Scaled(0.9f)).Turned(0, cameraYaw + bikeYaw, 0));
+            return Showroom.Build()
+                .With(bike.Node.With(Showroom.Shadow().Scaled(0.9f)).Turned(0, cameraYaw + bikeYaw, 0));
         }
 
         var eye = Focus - Vector3.Transform(Vector3.UnitZ * Distance, Maths.Euler(8, cameraYaw, 0));

@@ -26,8 +26,12 @@ internal sealed class KitGallery : IGalleryArea
             Kit.Entry(Icons.Vibrate, "Toggle", Kit.Toggle(), Kit.Toggle().As(out var toggle)),
             Kit.Entry(Icons.Monitor, "Dropdown", Kit.Dropdown("High", "Low")),
             Kit.Entry(Icons.User, "Text field", Kit.TextField("Your name")),
-            Kit.Paragraph("A paragraph wraps at its width, and may <color=#F8DC57>pick out</color> a few of its words.").Stretch(),
-            Kit.Row(Kit.Button("Garage", Icons.Home), Kit.SecondaryButton("Claim", Icons.Video), Kit.PrimaryButton("Race", Icons.Flag)));
+            Kit.Paragraph("A paragraph wraps at its width, and may <color=#F8DC57>pick out</color> a few of its words.")
+                .Stretch(),
+            Kit.Row(
+                Kit.Button("Garage", Icons.Home),
+                Kit.SecondaryButton("Claim", Icons.Video),
+                Kit.PrimaryButton("Race", Icons.Flag)));
         (slider.Value, toggle.Value) = (0.7f, true);
         return panel;
     }
@@ -36,7 +40,11 @@ internal sealed class KitGallery : IGalleryArea
     {
         var sheet = Kit.Column(
             Kit.Row(Kit.Tab("Chosen").As(out var chosen), Kit.Tab("Other"), Kit.PrimaryButton("Off").As(out var off)),
-            Kit.Row(Kit.Pill(Kit.Icon(Emblems.Cash, 52), Kit.Figure("12,500")), Kit.Tag("New", Palette.Good), Kit.KeyCap("W"), Kit.Dial(96).As(out var dial)),
+            Kit.Row(
+                Kit.Pill(Kit.Icon(Emblems.Cash, 52), Kit.Figure("12,500")),
+                Kit.Tag("New", Palette.Good),
+                Kit.KeyCap("W"),
+                Kit.Dial(96).As(out var dial)),
             Kit.ScrollRow(Kit.Row(Enumerable.Range(0, 6).Select(Card))).Tall(380).Stretch());
         chosen.ShowChosen(true);
         (off.Interactable, dial.FillAmount) = (false, 0.65f);
@@ -45,7 +53,11 @@ internal sealed class KitGallery : IGalleryArea
 
     private static Widget Card(int index)
     {
-        var card = Kit.Card(Kit.Picture(Emblems.CashPile(index % 3 + 1), 240, 180), Kit.Caption("Caption"), Kit.Figure("Figure"), Kit.Bar(200).As(out var bar));
+        var card = Kit.Card(
+            Kit.Picture(Emblems.CashPile(index % 3 + 1), 240, 180),
+            Kit.Caption("Caption"),
+            Kit.Figure("Figure"),
+            Kit.Bar(200).As(out var bar));
         bar.FillAmount = (index + 1) / 6f;
         return index == 1 ? card.With(Kit.Highlight()) : card;
     }

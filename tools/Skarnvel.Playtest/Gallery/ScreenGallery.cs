@@ -6,10 +6,13 @@ namespace Skarnvel.Playtest.Gallery;
 /// <summary>Every screen, each in a game of its own.</summary>
 internal sealed class ScreenGallery : IGalleryArea
 {
-    public IEnumerable<Exhibit> Exhibits => Staging.All.Select(staging => new Exhibit($"screen-{staging.Name}.png", (path, settings) =>
+    public IEnumerable<Exhibit> Exhibits => Staging.All.Select(ExhibitOf);
+
+    private static Exhibit ExhibitOf(Staging staging) => new($"screen-{staging.Name}.png", (path, settings) =>
     {
-        using var game = new GameDriver(new PlayOptions { ScreenSize = new(settings.Width, settings.Height), Debug = staging.NeedsDebug });
+        var options = new PlayOptions { ScreenSize = new(settings.Width, settings.Height), Debug = staging.NeedsDebug };
+        using var game = new GameDriver(options);
         staging.Open(game);
         Pictures.SaveFrame(path);
-    }));
+    });
 }

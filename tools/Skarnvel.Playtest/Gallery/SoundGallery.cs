@@ -8,7 +8,8 @@ internal sealed class SoundGallery : IGalleryArea
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        .. Enum.GetValues<Sound>().Select(Managers.ClipOf).Append(SoundEffects.Engine).Select(clip => Wave("sound", clip)),
+        .. Enum.GetValues<Sound>().Select(Managers.ClipOf).Append(SoundEffects.Engine)
+            .Select(clip => Wave("sound", clip)),
         Wave("music", Tracks.Garage),
         Wave("music", Tracks.Race),
     ];

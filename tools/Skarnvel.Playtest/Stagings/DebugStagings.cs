@@ -1,5 +1,3 @@
-using Skarnvel.Playtest.Driving;
-
 namespace Skarnvel.Playtest.Stagings;
 
 /// <summary>The testers' tools: each page of the diagnostics, the log console and the ads sample.</summary>
@@ -18,7 +16,8 @@ internal sealed class DebugStagings : IStagings
         After("DebugManager-Attribution", Panel, "Attribution", "velloq"),
         After("DebugManager-Cheats", Panel, "Cheats", "ddLevel"),
         After("LogConsole", "OpenLog"),
-        After("CallAdsSample", Panel, "Ads", "Native", "Switch on", "Ads sample", "RequestNative", "ShowNative", "Load"),
+        After(
+            "CallAdsSample", Panel, "Ads", "Native", "Switch on", "Ads sample", "RequestNative", "ShowNative", "Load"),
     ];
 
     private static Staging After(string name, params string[] clicks) => new(name, game =>

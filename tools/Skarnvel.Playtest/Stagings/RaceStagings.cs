@@ -51,7 +51,8 @@ internal sealed class RaceStagings : IStagings
         Staging.Of<UnlockBikeUI>(game =>
         {
             WinFirstRace(game);
-            game.Player.playerExpLv = DataManager.Instance.GetBikeList.First(bike => bike.UserLevelRequire > 1).UserLevelRequire;
+            game.Player.playerExpLv =
+                DataManager.Instance.GetBikeList.First(bike => bike.UserLevelRequire > 1).UserLevelRequire;
             game.Click("BtnContinue");
             game.Until<UnlockBikeUI>();
         }),

@@ -7,7 +7,9 @@ public sealed partial class Monkey
 {
     private const float LongestReturnSeconds = 90;
 
-    /// <summary>What leads home and has no key, or a key that leads elsewhere. For everything else there is Escape.</summary>
+    /// <summary>
+    /// What leads home and has no key, or a key that leads elsewhere. For everything else there is Escape.
+    /// </summary>
     private static readonly string[] WaysHome = ["btnHome", "BtnHome", "btnDone"];
 
     private bool IsInTheMenu => !game.World.IsSuspended

@@ -30,7 +30,8 @@ public sealed partial class Monkey
         moves =
         [
             (400, ClickSomething), (80, DoubleClick), (60, ClickTwoThings), (30, ClickAnywhere), (50, DragAnywhere),
-            (25, PressOn), (90, TapAKey), (40, HoldOrLetGo), (120, Linger), (40, RideAWhile), (15, TypeOrScroll), (15, LoseFocus),
+            (25, PressOn), (90, TapAKey), (40, HoldOrLetGo), (120, Linger), (40, RideAWhile),
+            (15, TypeOrScroll), (15, LoseFocus),
             (12, ChangeAService), (4, ChangeTheMachine), (2, ComeIntoMoney), (2, ComeBackTomorrow), (2, Restart),
         ];
     }
@@ -41,7 +42,8 @@ public sealed partial class Monkey
     public int Moves { get; private set; }
 
     private static IEnumerable<StandIn> Services => typeof(Platform)
-        .GetProperties(BindingFlags.Public | BindingFlags.Static).Select(service => service.GetValue(null)).OfType<StandIn>();
+        .GetProperties(BindingFlags.Public | BindingFlags.Static)
+        .Select(service => service.GetValue(null)).OfType<StandIn>();
 
     private Vector2 Anywhere => game.World.ScreenSize * new Vector2(dice.Value, dice.Value);
 
@@ -111,7 +113,9 @@ public sealed partial class Monkey
 
     private void ClickSomething() => game.ClickAt(SomeControl());
 
-    /// <summary>Takes the main action, or anything but a way back, a few times: otherwise it would seldom race.</summary>
+    /// <summary>
+    /// Takes the main action, or anything but a way back, a few times: otherwise it would seldom race.
+    /// </summary>
     private void PressOn()
     {
         for (int i = 0; i < 8 && !(game.Race.Exists() && game.Race.IsRunning); i++)
@@ -158,7 +162,8 @@ public sealed partial class Monkey
         }
     }
 
-    private void TypeOrScroll() => game.Post(InputEvent.Text(dice.Pick(["a", " ", "<color=red>", "Đ", "😀"])), InputEvent.Wheel(dice.Range(-5, 6)));
+    private void TypeOrScroll() => game.Post(
+        InputEvent.Text(dice.Pick(["a", " ", "<color=red>", "Đ", "😀"])), InputEvent.Wheel(dice.Range(-5, 6)));
 
     private void LoseFocus()
     {
@@ -168,9 +173,11 @@ public sealed partial class Monkey
     }
 
     private void ChangeAService() =>
-        dice.Pick([.. Services]).Health = dice.Chance(0.5f) ? ServiceHealth.Working : dice.Pick(Enum.GetValues<ServiceHealth>());
+        dice.Pick([.. Services]).Health =
+            dice.Chance(0.5f) ? ServiceHealth.Working : dice.Pick(Enum.GetValues<ServiceHealth>());
 
-    private void ChangeTheMachine() => (game.World.ScreenSize, game.FramesPerSecond) = (dice.Pick(Windows), dice.Pick(FrameRates));
+    private void ChangeTheMachine() =>
+        (game.World.ScreenSize, game.FramesPerSecond) = (dice.Pick(Windows), dice.Pick(FrameRates));
 
     // Otherwise it would seldom get as far as the screens that spend, or the later modes.
     private void ComeIntoMoney()

@@ -74,6 +74,7 @@ internal static class SoakVerb
         int nodes = game.World.Scenes.Roots.Sum(root => root.SelfAndDescendants().Count());
         int graphics = Display.IsAvailable ? Pictures.Photographer.ResourceCount : 0;
         double heap = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
-        Console.WriteLine($"{after,-12}{nodes,8}{graphics,10}{heap,9:F1}{Environment.WorkingSet / BytesPerMegabyte,12:F0}");
+        Console.WriteLine(
+            $"{after,-12}{nodes,8}{graphics,10}{heap,9:F1}{Environment.WorkingSet / BytesPerMegabyte,12:F0}");
     }
 }

@@ -3,7 +3,6 @@ using Skarnvel.Art.Bikes.Parts;
 using Skarnvel.Art.Modelling;
 using static Skarnvel.Art.Bikes.Parts.Drafting;
 using static Skarnvel.Art.Modelling.Finishes;
-using static Skarnvel.Art.Modelling.Shapes;
 
 namespace Skarnvel.Art.Bikes.Designs;
 

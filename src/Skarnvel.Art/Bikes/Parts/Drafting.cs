@@ -1,5 +1,4 @@
 using Skarnvel.Art.Modelling;
-using static Skarnvel.Art.Bikes.Parts.Drafting;
 using static Skarnvel.Art.Modelling.Finishes;
 using static Skarnvel.Art.Modelling.Shapes;
 

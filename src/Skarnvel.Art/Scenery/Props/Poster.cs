@@ -1,5 +1,3 @@
-using Skarnvel.Art.Scenery.Routes;
-
 namespace Skarnvel.Art.Scenery.Props;
 
 /// <summary>The road signs and advertisements. Every town and brand on them is invented.</summary>

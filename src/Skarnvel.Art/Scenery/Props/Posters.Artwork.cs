@@ -1,4 +1,3 @@
-using Skarnvel.Art.Scenery.Routes;
 using Skarnvel.Art.Theme;
 using SkiaSharp;
 

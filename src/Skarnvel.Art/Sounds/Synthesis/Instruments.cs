@@ -13,7 +13,8 @@ internal static class Instruments
     {
         double hertz = Hertz(note);
         return Tape.Take(seconds, t => Strike(t, 6 / seconds)
-            * (Sine(hertz * t) + 0.35 * Sine(2 * hertz * t) * Math.Exp(-9 * t) + 0.2 * Sine(4.07 * hertz * t) * Math.Exp(-22 * t)));
+            * (Sine(hertz * t) + 0.35 * Sine(2 * hertz * t) * Math.Exp(-9 * t)
+                + 0.2 * Sine(4.07 * hertz * t) * Math.Exp(-22 * t)));
     }
 
     /// <summary>An electric piano: a bark that mellows as it is held.</summary>
@@ -21,8 +22,10 @@ internal static class Instruments
     {
         const double Release = 0.25;
         double hertz = Hertz(note);
-        return Tape.Take(seconds + Release, t => Strike(t, 1.3) * Hold(t, 0.003, seconds, Release) * (1 + 0.12 * Sine(4.5 * t))
-            * Sine(hertz * t + (0.07 + 0.25 * Math.Exp(-4 * t)) * Sine(hertz * t) + 0.02 * Math.Exp(-25 * t) * Sine(7 * hertz * t)));
+        return Tape.Take(seconds + Release, t => Strike(t, 1.3) * Hold(t, 0.003, seconds, Release)
+            * (1 + 0.12 * Sine(4.5 * t))
+            * Sine(hertz * t + (0.07 + 0.25 * Math.Exp(-4 * t)) * Sine(hertz * t)
+                + 0.02 * Math.Exp(-25 * t) * Sine(7 * hertz * t)));
     }
 
     /// <summary>A breathy, round lead whose vibrato grows.</summary>
@@ -33,7 +36,8 @@ internal static class Instruments
         return Tape.Take(seconds + Release, t =>
         {
             double cycles = hertz * Vibrato(t);
-            double tone = Sine(cycles) + 0.22 * Sine(2 * cycles) + 0.09 * Sine(3 * cycles) + 0.25 * tube.Band(breath(), 2 * hertz);
+            double tone = Sine(cycles) + 0.22 * Sine(2 * cycles) + 0.09 * Sine(3 * cycles)
+                + 0.25 * tube.Band(breath(), 2 * hertz);
             return tone * Hold(t, 0.035, seconds, Release);
         });
     }
@@ -79,7 +83,8 @@ internal static class Instruments
     /// <summary>Time, warped by a vibrato that comes in as a note is held.</summary>
     private static double Vibrato(double t) => t + 0.00016 * Math.Min(t / 0.5, 1) * Sine(5.4 * t);
 
-    private static float[] Saws(int note, double seconds, double attack, double release, Func<double, double> brightness)
+    private static float[] Saws(
+        int note, double seconds, double attack, double release, Func<double, double> brightness)
     {
         const double Detune = 1.004;
         var (hertz, filter) = (Hertz(note), new Filter(0.9));

@@ -10,7 +10,8 @@ internal static class Percussion
     public static float[] Snare()
     {
         var (noise, wires) = (Noise(1), new Filter(0.6));
-        return Tape.Take(0.3, t => 0.6 * Sine(Glide(290, 185, 40, t)) * Strike(t, 26) + 1.2 * wires.Band(noise(), 3600) * Strike(t, 17));
+        return Tape.Take(0.3, t => 0.6 * Sine(Glide(290, 185, 40, t)) * Strike(t, 26)
+            + 1.2 * wires.Band(noise(), 3600) * Strike(t, 17));
     }
 
     public static float[] Hat() => Cymbal(0.07);
@@ -37,7 +38,8 @@ internal static class Percussion
 
     /// <summary>Struck metal: overtones that belong to no scale.</summary>
     public static float[] Clang(double hertz, double seconds) => Tape.Take(seconds, t => Strike(t, 6 / seconds)
-        * (Sine(hertz * t) + 0.7 * Sine(1.47 * hertz * t) + 0.5 * Sine(2.09 * hertz * t) + 0.35 * Sine(2.56 * hertz * t)) / 2);
+        * (Sine(hertz * t) + 0.7 * Sine(1.47 * hertz * t) + 0.5 * Sine(2.09 * hertz * t)
+            + 0.35 * Sine(2.56 * hertz * t)) / 2);
 
     /// <summary>Rushing air, which swells to a crest at a fraction of its length while its pitch slides.</summary>
     public static float[] Rush(double fromHertz, double toHertz, double seconds, double crest)

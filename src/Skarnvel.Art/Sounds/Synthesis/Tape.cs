@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Sounds;
 
-/// <summary>A stereo recording that sounds are laid on. On a loop, what runs past the end comes round to the start.</summary>
+/// <summary>
+/// A stereo recording that sounds are laid on. On a loop, what runs past the end comes round to the start.
+/// </summary>
 internal sealed class Tape
 {
     private const int Channels = 2;

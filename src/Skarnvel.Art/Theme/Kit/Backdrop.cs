@@ -1,6 +1,8 @@
 namespace Skarnvel.Art.Theme;
 
-/// <summary>Holds a dimmer still over the whole window while its popup slides, and fades it by how far that has come.</summary>
+/// <summary>
+/// Holds a dimmer still over the whole window while its popup slides, and fades it by how far that has come.
+/// </summary>
 internal sealed class Backdrop : Component
 {
     protected override void OnEnable() => OnAfterFrame();

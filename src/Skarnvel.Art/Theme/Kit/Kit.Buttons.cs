@@ -8,7 +8,9 @@ public static partial class Kit
     public static Button PrimaryButton(string text, Sprite? icon = null) =>
         PrimaryButton(Face(Heading(text), icon, Palette.Ink));
 
-    /// <summary>The main action, with a face of its own such as a price. Its text should be <see cref="Palette.Ink"/>.</summary>
+    /// <summary>
+    /// The main action, with a face of its own such as a price. Its text should be <see cref="Palette.Ink"/>.
+    /// </summary>
     public static Button PrimaryButton(params IEnumerable<Entity> face) =>
         Plate(Palette.Accent, new Color(0.98f, 0.84f, 0.52f), face).Tall(96).Pad(60, 0);
 
@@ -24,7 +26,8 @@ public static partial class Kit
 
     public static Button IconButton(Sprite icon) => Button(Icon(icon).Tinted(Palette.Text)).Pad(26, 0);
 
-    public static Button CloseButton() => IconButton(Icons.Close).Tall(68).Pad(20, 0).Named("Close").WithKey(Key.Escape);
+    public static Button CloseButton() =>
+        IconButton(Icons.Close).Tall(68).Pad(20, 0).Named("Close").WithKey(Key.Escape);
 
     public static Button BackButton() => IconButton(Icons.Back).Named("Back").WithKey(Key.Escape);
 

@@ -49,7 +49,8 @@ public static partial class Kit
         var hint = Body(placeholder).Tinted(Palette.Muted.WithAlpha(0.5f)).Pin(Anchor.Left);
         var label = Body().Aligned(Anchor.Left).Grow().With(hint, caret);
         label.HasTags = false;
-        var field = Field(label).Add(new TextField(label, caret.Widget) { MaxLength = maxLength }).Named(nameof(TextField));
+        var field = Field(label).Add(new TextField(label, caret.Widget) { MaxLength = maxLength })
+            .Named(nameof(TextField));
         field.Show = text =>
         {
             label.Text = text;
@@ -60,18 +61,23 @@ public static partial class Kit
 
     private static Widget Field(params IEnumerable<Entity> content) => Row(content)
         .Sized(InputWidth, InputHeight).Pad(24, 0).Blocking()
-        .With(new Image(Plates.Block) { Color = Palette.Well }, new Image(Plates.BlockRim) { Color = Palette.Stone.WithAlpha(0.5f) });
+        .With(
+            new Image(Plates.Block) { Color = Palette.Well },
+            new Image(Plates.BlockRim) { Color = Palette.Stone.WithAlpha(0.5f) });
 
     private static Widget OpenList(Dropdown dropdown)
     {
         const float RowHeight = 60;
         const float MostRowsInView = 7.5f;
         var rows = Column(dropdown.Options.Select((option, index) =>
-            Clickable(Row(Body(option).Tinted(index == dropdown.Value ? Palette.Accent : Palette.Text).Aligned(Anchor.Left).Grow()))
+            Clickable(Row(Body(option).Tinted(index == dropdown.Value ? Palette.Accent : Palette.Text)
+                .Aligned(Anchor.Left).Grow()))
                 .With(new Image(Plates.Block) { Color = Palette.Glass })
                 .Tall(RowHeight).Pad(18, 0).Stretch().OnClick(() => dropdown.Choose(index))))
             .Spaced(2);
-        Entity list = dropdown.Options.Count > MostRowsInView ? ScrollColumn(rows).Tall(MostRowsInView * RowHeight) : rows;
+        Entity list = dropdown.Options.Count > MostRowsInView
+            ? ScrollColumn(rows).Tall(MostRowsInView * RowHeight)
+            : rows;
         return Card(list.Stretch()).Pad(6).Blocking();
     }
 }

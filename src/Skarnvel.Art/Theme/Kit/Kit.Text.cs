@@ -37,7 +37,8 @@ public static partial class Kit
     public static Image Photo(Sprite? sprite) => Widget.For(new Image(sprite) { Fit = ImageFit.Cover }, "Photo");
 
     /// <summary>Darkens towards the foot, so that text reads over a photo.</summary>
-    public static Image Scrim() => Widget.For(new Image(Plates.Fade) { Color = Palette.Night.WithAlpha(0.92f) }, "Scrim");
+    public static Image Scrim() =>
+        Widget.For(new Image(Plates.Fade) { Color = Palette.Night.WithAlpha(0.92f) }, "Scrim");
 
     /// <summary>Closes in from the window's edges in a colour.</summary>
     public static Image Vignette(Color color) =>
@@ -52,7 +53,8 @@ public static partial class Kit
     }
 
     /// <summary>The amber frame round the chosen card.</summary>
-    public static Image Highlight() => Widget.For(new Image(Plates.BlockFrame) { Color = Palette.Accent }, "Highlight").Fill();
+    public static Image Highlight() =>
+        Widget.For(new Image(Plates.BlockFrame) { Color = Palette.Accent }, "Highlight").Fill();
 
     /// <summary>A word on a small slanted plate: "NEW", "OWNED".</summary>
     public static Widget Tag(string text, Color color) =>

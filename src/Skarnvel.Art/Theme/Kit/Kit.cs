@@ -47,14 +47,17 @@ public static partial class Kit
         .With(Slanted(Plates.Block, Palette.Smoke), Slanted(Plates.BlockRim, Palette.Hairline));
 
     /// <summary>A heading behind the theme's amber stroke.</summary>
-    public static Widget Marked(Entity heading) => Row(Widget.For(Slanted(Plates.Block, Palette.Accent)).Sized(14, 48), heading);
+    public static Widget Marked(Entity heading) =>
+        Row(Widget.For(Slanted(Plates.Block, Palette.Accent)).Sized(14, 48), heading);
 
     /// <summary>Darkens all that lies behind a popup and keeps the pointer from it.</summary>
     public static Image Dim(float strength = 0.74f) =>
-        Widget.For(new Image { Color = Palette.Night.WithAlpha(strength) }, "Dim").Fill().Blocking().With(new Backdrop());
+        Widget.For(new Image { Color = Palette.Night.WithAlpha(strength) }, "Dim")
+            .Fill().Blocking().With(new Backdrop());
 
     /// <summary>A titled panel in the middle of a dimmed screen. Its rows all take its width.</summary>
-    public static Widget Dialog(string title, params IEnumerable<Entity> rows) => Dialog(Title(title), close: null, rows);
+    public static Widget Dialog(string title, params IEnumerable<Entity> rows) =>
+        Dialog(Title(title), close: null, rows);
 
     /// <summary>A dialog with a <see cref="CloseButton"/> in its corner.</summary>
     public static Widget Dialog(string title, Button close, params IEnumerable<Entity> rows) =>
@@ -72,7 +75,9 @@ public static partial class Kit
         return Layers(Dim(), panel).Named("Dialog").Fill();
     }
 
-    /// <summary>A whole screen below the top bar: a <see cref="BackButton"/> and a title, then the body in the rest.</summary>
+    /// <summary>
+    /// A whole screen below the top bar: a <see cref="BackButton"/> and a title, then the body in the rest.
+    /// </summary>
     public static Widget Page(string title, Button back, Entity body) => Page(Title(title), back, body);
 
     public static Widget Page(Label title, Button back, Entity body) => Layers(
@@ -96,10 +101,12 @@ public static partial class Kit
             .Blocking().With(new Mask(), content, thumb);
     }
 
-    private static Widget Stack(string name, bool vertical) => new Widget(name).With(new StackLayout(vertical) { Gap = Gap });
+    private static Widget Stack(string name, bool vertical) =>
+        new Widget(name).With(new StackLayout(vertical) { Gap = Gap });
 
     /// <summary>A plate that darkens towards its foot, as if lit from above.</summary>
-    private static Image Sheen(Sprite plate, Color color) => new(plate) { Color = color, FarTint = new(0.62f, 0.62f, 0.64f) };
+    private static Image Sheen(Sprite plate, Color color) =>
+        new(plate) { Color = color, FarTint = new(0.62f, 0.62f, 0.64f) };
 
     private static Image Slanted(Sprite plate, Color color) => new(plate) { Color = color, Slant = Plates.Slant };
 }

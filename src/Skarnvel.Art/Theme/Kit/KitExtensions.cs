@@ -77,7 +77,9 @@ public static class KitExtensions
         return button;
     }
 
-    /// <summary>Keeps the screen's press effect and click sound off a button, such as one that covers the screen.</summary>
+    /// <summary>
+    /// Keeps the screen's press effect and click sound off a button, such as one that covers the screen.
+    /// </summary>
     public static Button Plain(this Button button) => button.With(new PlainButton());
 
     /// <summary>Shows a <see cref="Kit.Tab"/> as the chosen one, or as one of the others.</summary>

@@ -1,5 +1,3 @@
-using ZR_Library.Common;
-
 namespace ZR_Library.NET;
 
 /// <summary>The game's ad core. It sends each interstitial placement to the integration whose group lists it.</summary>

@@ -21,7 +21,9 @@ public static class MainScene
         }),
         Node.For(new UIInit()),
         Canvas.Create("UI").With(
-            new UIManager(), Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill(), UITutorial.Create())
+            new UIManager(),
+            Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill(),
+            UITutorial.Create())
             .With(Platform.IsDebug ? [new HideUI()] : []),
     ];
 

@@ -1,7 +1,5 @@
-using Skarnvel.Playtest.Driving;
 using Skarnvel.Services;
 using Skarnvel.Services.Ads.Native;
-using Verrow;
 using ZR_Library.NET;
 using Hub = ZR_Library.NET.AndroidMediationEvent.FullScreenNative;
 

@@ -1,7 +1,5 @@
-using Skarnvel.Playtest.Driving;
 using Skarnvel.Services.Ads;
 using Skarnvel.Services.Ads.Native;
-using Verrow;
 using ZR_Library.Common;
 using ZR_Library.NET;
 using ZR_Library.NET.Native_custom;

@@ -1,5 +1,4 @@
 using Skarnvel.Art.Theme;
-using Skarnvel.Playtest.Driving;
 using Verrow;
 using ZR_Library.NET;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Skarnvel.Playtest.Driving;
 using Skarnvel.Services.Analytics;
 using ZR_Library.NET;
 

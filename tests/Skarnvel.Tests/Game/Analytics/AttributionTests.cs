@@ -1,7 +1,5 @@
-using Skarnvel.Playtest.Driving;
 using Skarnvel.Services;
 using Skarnvel.Services.Attribution;
-using Verrow;
 using ZR_Library.Common;
 using ZR_Library.NET;
 using LibraryConfig = ZR_Library.NET.RemoteConfig;

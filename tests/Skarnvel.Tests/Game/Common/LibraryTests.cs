@@ -1,5 +1,4 @@
 using Skarnvel.Art.Theme;
-using Skarnvel.Playtest.Driving;
 using ZR_Library.Common;
 
 namespace Skarnvel.Tests.Game.Common;

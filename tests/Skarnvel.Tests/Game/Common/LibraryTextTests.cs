@@ -1,4 +1,3 @@
-using Verrow;
 using ZR_Library.Common;
 
 namespace Skarnvel.Tests.Game.Common;

@@ -1,5 +1,4 @@
 using Skarnvel.Tests.Game.Data;
-using Verrow;
 
 namespace Skarnvel.Tests.Game.Common;
 

@@ -1,6 +1,5 @@
 using Skarnvel.Art.Music;
 using Skarnvel.Tests.Game.Data;
-using Verrow;
 
 namespace Skarnvel.Tests.Game.Common;
 

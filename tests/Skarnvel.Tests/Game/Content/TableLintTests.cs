@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Verrow;
 
 namespace Skarnvel.Tests.Game.Content;
 

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Verrow;
 using static Verrow.CAMPAIGN_MODE_TYPE;
 
 namespace Skarnvel.Tests.Game.Data;

@@ -1,5 +1,3 @@
-using Verrow;
-
 namespace Skarnvel.Tests.Game.Data;
 
 /// <summary>The main scene's managers alone, on a scratch folder, with a calendar that the test sets.</summary>

@@ -1,5 +1,3 @@
-using Verrow;
-
 namespace Skarnvel.Tests.Game.Data;
 
 public sealed class EconomyTests : IDisposable

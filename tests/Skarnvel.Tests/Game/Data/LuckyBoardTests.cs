@@ -1,5 +1,4 @@
 using Skarnvel.Art.Theme;
-using Verrow;
 
 namespace Skarnvel.Tests.Game.Data;
 

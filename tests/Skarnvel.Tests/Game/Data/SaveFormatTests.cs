@@ -3,7 +3,6 @@ using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
-using Verrow;
 
 #pragma warning disable SYSLIB0011 // The old formatter is the independent witness; it reads only what we wrote.
 
