@@ -34,9 +34,6 @@ public static class Outlines
     public static Vector2[] Rounded(this Vector2[] outline, float reach, int steps = 3) =>
         Spline.Bent2D(outline, reach, steps, closed: true);
 
-    public static Vector2[] Smoothed(this Vector2[] outline, int steps = 3) =>
-        Spline.Through2D(outline, steps, closed: true);
-
     public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
         [.. outline.Select(p => p + new Vector2(x, y))];
 

@@ -24,8 +24,8 @@ public static class Spline
         return closed ? [.. curve] : [.. curve, points[^1]];
     }
 
-    public static Vector2[] Through2D(IReadOnlyList<Vector2> points, int steps, bool closed = false) =>
-        InPlane(points, raised => Through(raised, steps, closed));
+    public static Vector2[] Through2D(IReadOnlyList<Vector2> points, int steps) =>
+        InPlane(points, raised => Through(raised, steps));
 
     /// <summary>Straight runs whose corners are rounded off from <paramref name="reach"/> away.</summary>
     public static Vector3[] Bent(IReadOnlyList<Vector3> points, float reach, int steps = 3, bool closed = false)

@@ -20,12 +20,6 @@ public static partial class Emblems
 
     public static Sprite ClassA { get; } = ClassBadge("A", Lustre.Violet);
 
-    public static Sprite ClassB { get; } = ClassBadge("B", Lustre.Blue);
-
-    public static Sprite ClassC { get; } = ClassBadge("C", Lustre.Green);
-
-    public static Sprite ClassD { get; } = ClassBadge("D", Lustre.Of(Color.Hex(0xA09B89)));
-
     public static Sprite ClassS { get; } = ClassBadge("S", Lustre.Orange);
 
     private static Sprite ClassBadge(string letter, Lustre enamel) => Emblem(canvas =>

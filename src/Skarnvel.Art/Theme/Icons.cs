@@ -44,14 +44,9 @@ public static partial class Icons
     public static Sprite Copy { get; } = Icon(
         Box(21, 21, 56, 57, 5) + "M12 43 Q8 42 8 38 V12 Q8 7 13 7 H37 Q42 7 43 12");
 
-    public static Sprite Trash { get; } = Icon(
-        "M9 16 H55 M24 16 V7 H40 V16 M14 16 L17 57 H47 L50 16 M27 28 V45 M37 28 V45");
-
     public static Sprite List { get; } = Icon(
         "M24 15 H56 M24 32 H56 M24 49 H56",
         Circle(11, 15, 4) + Circle(11, 32, 4) + Circle(11, 49, 4));
-
-    public static Sprite Search { get; } = Icon(Pictogram.Lens);
 
     public static Sprite Music { get; } = Icon(
         "M24 48 V14 L53 8 V42 M24 25 L53 19",
@@ -85,13 +80,7 @@ public static partial class Icons
 
     public static Sprite Globe { get; } = Icon(Dial + Oval(32, 32, 11, 26) + "M6 32 H58");
 
-    public static Sprite Mail { get; } = Icon(Box(6, 13, 58, 51, 5) + "M8 17 L32 36 L56 17");
-
     public static Sprite User { get; } = Icon(Circle(32, 19, 11.5f) + "M10 56 C10 34 54 34 54 56 Z");
-
-    public static Sprite Dice { get; } = Icon(
-        Box(8, 8, 56, 56, 9),
-        Circle(21, 21, 4) + Circle(43, 21, 4) + Circle(32, 32, 4) + Circle(21, 43, 4) + Circle(43, 43, 4));
 
     private static string Dial => Circle(32, 32, 26);
 

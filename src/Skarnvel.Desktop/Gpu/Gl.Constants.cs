@@ -45,7 +45,6 @@ internal static partial class Gl
 
     public const int ArrayBuffer = 0x8892;
     public const int ElementArrayBuffer = 0x8893;
-    public const int UniformBuffer = 0x8A11;
     public const int StreamDraw = 0x88E0;
     public const int StaticDraw = 0x88E4;
     public const int Framebuffer = 0x8D40;

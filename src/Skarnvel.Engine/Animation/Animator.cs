@@ -17,8 +17,6 @@ public sealed class Animator(params AnimationState[] states) : Component
 
     public AnimationState? Current { get; private set; }
 
-    public float NormalizedTime => Current is { Length: > 0 } state ? time / state.Length : 0;
-
     /// <summary>Poses at once. Events before the starting point are skipped.</summary>
     public void Play(string name, float normalizedTime = 0)
     {

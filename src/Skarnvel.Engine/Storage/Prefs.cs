@@ -21,8 +21,6 @@ public sealed class Prefs
 
     public static Prefs Current => World.Current.Prefs;
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

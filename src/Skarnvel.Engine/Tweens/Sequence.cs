@@ -17,8 +17,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween beside the one added last.</summary>
     public Sequence Beside(Tween tween) => Insert(items.Count > 0 ? (float)items[^1].Start : 0, tween);
 
-    public Sequence ThenWait(float seconds) => Then(Delay(seconds, null));
-
     public Sequence ThenCall(Action callback) => Then(Delay(0, callback));
 
     public Sequence Insert(float atSeconds, Tween tween)

@@ -77,9 +77,6 @@ public static class WidgetExtensions
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
         Tween.To(graphic, () => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, duration);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tween.To(graphic, () => graphic.Color, color => graphic.Color = color, to, duration, Color.Lerp);
-
     public static Tween TweenFill(this Image image, float to, float duration) =>
         Tween.To(image, () => image.FillAmount, amount => image.FillAmount = amount, to, duration);
 

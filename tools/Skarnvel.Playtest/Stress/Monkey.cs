@@ -31,8 +31,8 @@ public sealed partial class Monkey
         [
             (400, ClickSomething), (80, DoubleClick), (60, ClickTwoThings), (30, ClickAnywhere), (50, DragAnywhere),
             (25, PressOn), (90, TapAKey), (40, HoldOrLetGo), (120, Linger), (40, RideAWhile),
-            (15, TypeOrScroll), (15, LoseFocus),
-            (12, ChangeAService), (4, ChangeTheMachine), (2, ComeIntoMoney), (2, ComeBackTomorrow), (2, Restart),
+            (15, TypeOrScroll), (15, LoseFocus), (12, ChangeAService), (4, ChangeTheMachine),
+            (2, ComeIntoMoney), (2, ComeBackTomorrow), (2, Restart),
         ];
     }
 

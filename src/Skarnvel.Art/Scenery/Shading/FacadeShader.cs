@@ -1,7 +1,7 @@
 namespace Skarnvel.Art.Scenery.Shading;
 
 /// <summary>
-/// Draws the windows of <see cref="Facades"/>. Params are the sky that glass mirrors and the share of lit rooms.
+/// Draws the windows of <see cref="Props.Facades"/>. Params are the sky that glass mirrors and the share of lit rooms.
 /// </summary>
 internal static class FacadeShader
 {
