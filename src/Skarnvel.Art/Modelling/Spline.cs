@@ -4,13 +4,13 @@ namespace Skarnvel.Art.Modelling;
 public static class Spline
 {
     /// <summary>A curve through every point, with <paramref name="steps"/> pieces from each to the next.</summary>
-    public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps, bool closed = false)
+    public static Vector3[] Through(IReadOnlyList<Vector3> points, int steps)
     {
         int count = points.Count;
-        Vector3 At(int i) => points[closed ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
+        Vector3 At(int i) => points[Math.Clamp(i, 0, count - 1)];
 
         List<Vector3> curve = [];
-        for (int i = 0; i < (closed ? count : count - 1); i++)
+        for (int i = 0; i < count - 1; i++)
         {
             Vector3 from = At(i), to = At(i + 1);
             Vector3 leave = Tangent(from - At(i - 1), to - from), arrive = Tangent(At(i + 2) - to, to - from);
@@ -21,7 +21,7 @@ public static class Spline
             }
         }
 
-        return closed ? [.. curve] : [.. curve, points[^1]];
+        return [.. curve, points[^1]];
     }
 
     public static Vector2[] Through2D(IReadOnlyList<Vector2> points, int steps) =>

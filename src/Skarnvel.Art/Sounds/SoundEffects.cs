@@ -56,8 +56,8 @@ public static partial class SoundEffects
     public static AudioClip WheelieLanding { get; } = Record("wheelie-landing", 0.55f, 0.6f, tape =>
     {
         tape.Lay(0, Thump(62, 0.35));
-        var squeal = Take(0.12, t => Sine(Glide(1500, 1000, 14, t) + 0.3 * Sine(170 * t)) * Hold(t, 0.01, 0.03, 0.09));
-        tape.Lay(0.01, squeal, 0.16);
+        var chirp = Take(0.12, t => Sine(Glide(1500, 1000, 14, t) + 0.3 * Sine(170 * t)) * Hold(t, 0.01, 0.03, 0.09));
+        tape.Lay(0.01, chirp, 0.16);
         tape.Lay(0.13, Knock(190, 0.12), 0.3);
     });
 
