@@ -1,5 +1,3 @@
-using Verrow;
-
 public sealed partial class UIGarage
 {
     private const float Below = Kit.TopBarHeight + Kit.Gap;

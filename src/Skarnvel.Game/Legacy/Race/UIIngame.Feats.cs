@@ -1,5 +1,3 @@
-using Verrow;
-
 // Badges, bars, banners and pop-ups.
 public sealed partial class UIIngame
 {

@@ -1,5 +1,3 @@
-using Verrow;
-
 /// <summary>Says that the player cannot pay, and offers the older shop.</summary>
 public sealed class UIMoneyLack : LegacyPopup
 {
