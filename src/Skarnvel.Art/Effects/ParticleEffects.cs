@@ -3,7 +3,7 @@ namespace Skarnvel.Art.Effects;
 /// <summary>The one-shot effects. Each is a detached emitter, with its further layers as children.</summary>
 public static class ParticleEffects
 {
-    private const float ShellHeight = 13;
+    private const float ShellHeight = 10;
 
     /// <summary>Short, because a winner is past the spot within a second.</summary>
     private const float RocketSeconds = 0.12f;

@@ -15,7 +15,9 @@ internal static class BikeTemplate
 
     private const float WreckScale = 1.25f;
     private const float SensorHeight = 0.9f;
-    private const float FullLift = 0.6f;
+
+    /// <summary>Any higher and the dials hide the road ahead for as long as the wheel is up.</summary>
+    private const float FullLift = 0.42f;
 
     private static readonly Vector2 Footprint = new(0.8f, 2.5f);
 
