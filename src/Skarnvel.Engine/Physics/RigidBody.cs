@@ -10,6 +10,7 @@ public sealed class RigidBody(Vector3 size) : Component
 
     private const float Gravity = 9.81f;
     private const float Bounciness = 0.3f;
+    private const float WallBounciness = 0.7f;
     private const float Friction = 0.8f;
     private const float RestingSpeed = 1;
     private const float Slack = 0.05f;
@@ -32,6 +33,9 @@ public sealed class RigidBody(Vector3 size) : Component
 
     /// <summary>The triggers that it rebounds from.</summary>
     public Layers Obstacles { get; init; }
+
+    /// <summary>How far from x = 0 its centre may go, to either side, before a wall turns it back.</summary>
+    public float SideLimit { get; init; } = float.PositiveInfinity;
 
     public Vector3 Velocity { get; private set; }
 
@@ -58,6 +62,7 @@ public sealed class RigidBody(Vector3 size) : Component
         Velocity += force * Time.PhysicsStep - Gravity * Time.Delta * Vector3.UnitY;
         force = default;
         Rebound();
+        MeetWall();
         Node.Position += Velocity * Time.Delta;
         if (Spin.Length() is > 0 and var rate)
         {
@@ -94,6 +99,15 @@ public sealed class RigidBody(Vector3 size) : Component
         if (hit is { } obstacle && Vector3.Dot((obstacle.Trigger.Bounds.Center - Node.Position).ToVector3(), level) > 0)
         {
             Velocity -= (1 + Bounciness / 2) * level;
+        }
+    }
+
+    private void MeetWall()
+    {
+        double x = Node.Position.X;
+        if (Math.Abs(x) > SideLimit && x * Velocity.X > 0)
+        {
+            Velocity = Velocity with { X = -WallBounciness * Velocity.X };
         }
     }
 

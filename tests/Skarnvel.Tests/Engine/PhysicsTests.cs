@@ -94,7 +94,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var solid = Layers.Single(3);
         Node.For(new Trigger(new(40, 20, 2)) { Layer = solid }).At(0, 0, 12).Spawn();
-        var body = Node.For(new RigidBody(new(0.6f, 1.2f, 2.4f)) { Obstacles = solid }).At(0, 2.3, 0).Spawn();
+        var body = Node.For(new RigidBody(new(0.6f, 1.2f, 2.4f)) { Obstacles = solid, SideLimit = 0.5f })
+            .At(0, 2.3, 0).Spawn();
         body.IsKinematic = false;
         body.AddForce(new(100, 0, 1000));
         body.AddSpin(new(100, 0, 0));
@@ -104,6 +105,7 @@ public sealed class PhysicsTests : IDisposable
             world.Advance(Frame);
             Assert.InRange(body.Node.Position.Y, 0.29, 4);
             Assert.InRange(body.Node.Position.Z, 0, 11);
+            Assert.InRange(body.Node.Position.X, -0.6, 0.6);
         }
 
         Assert.InRange(body.Velocity.Length(), 0, 0.3f);

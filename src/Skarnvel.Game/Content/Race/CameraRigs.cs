@@ -28,8 +28,12 @@ internal static class CameraRigs
 
     public static CameraCrashController CrashView(Node mainCamera)
     {
-        var body = Node.For(new RigidBody(BikeTemplate.WreckSize) { Obstacles = Const.BotLayer })
-            .At(CameraCrashController.ThrowFrom);
+        // The wreck stays between the rails: beyond them it would fly through trees, hills and houses.
+        var body = Node.For(new RigidBody(BikeTemplate.WreckSize)
+        {
+            Obstacles = Const.BotLayer,
+            SideLimit = BikeController.roadWidth - BikeTemplate.WreckSize.Z / 2,
+        }).At(CameraCrashController.ThrowFrom);
         var camera = Node.For(new Camera()).Inactive();
         return Node.For(new CameraCrashController { body = body, mainCam = mainCamera, crashCam = camera.Node })
             .With(body, camera);

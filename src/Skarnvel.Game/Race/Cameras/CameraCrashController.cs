@@ -8,12 +8,19 @@ public sealed class CameraCrashController : Component
     private const float torque = 100;
     private const float FastestThrowKmh = 100;
 
+    // The camera swings out gently, but must keep up along the road or the wreck dwindles to a speck.
+    private const float SwingRate = 3;
+    private const float ChaseRate = 14;
+
     private static readonly Vector3 force = new(100, 0, 10);
 
     /// <summary>
-    /// Where the camera ends up, for a crash on the right half: out over the road, clear of the traffic.
+    /// Where the camera ends up for a crash on the right half: behind the wreck, out over the road.
     /// </summary>
-    private static readonly Vector3 Vantage = new(-2.6f, 3.6f, -5.5f);
+    private static readonly Vector3 Vantage = new(-2.6f, 2.8f, -4.6f);
+
+    /// <summary>The patch of road in which the camera looks out for vehicles.</summary>
+    private static readonly Vector3 Berth = new(1, 0, 12);
 
     public BikeController bike = null!;
     public RigidBody body = null!;
@@ -29,7 +36,7 @@ public sealed class CameraCrashController : Component
         float throwSpeed = Math.Clamp(bike.currentSpeed, BikeController.baseSpeed, FastestThrowKmh);
         body.AddForce(force * new Vector3(bike.steeringAngle, 0, throwSpeed));
         body.AddSpin(torque * Vector3.UnitX);
-        crashCam.LocalPosition = ThrowFrom + Vantage * Vector3.UnitZ * 0.6f;
+        crashCam.LocalPosition = ThrowFrom + Vantage * Vector3.UnitZ * 0.8f;
         crashCam.LookAt(body.Node.Position);
         ShowCrash(true);
     }
@@ -59,10 +66,25 @@ public sealed class CameraCrashController : Component
         }
 
         var wreck = body.Node.LocalPosition;
-        var place = new Vec3d(Vantage.X * Math.CopySign(1, Node.Position.X), Vantage.Y, wreck.Z + Vantage.Z);
-        crashCam.LocalPosition = Maths.Approach(crashCam.LocalPosition, place, 3 * Time.Delta);
-        var look = Maths.LookRotation((wreck + Vector3.UnitY * 0.6f - crashCam.LocalPosition).ToVector3());
+        var place = Viewpoint(wreck);
+        var eye = crashCam.LocalPosition;
+        crashCam.LocalPosition = Maths.Approach(eye, place, SwingRate * Time.Delta) with
+        {
+            Z = double.Lerp(eye.Z, place.Z, Maths.Clamp01(ChaseRate * Time.Delta)),
+        };
+        var look = Maths.LookRotation((wreck + Vector3.UnitY * 0.9f - crashCam.LocalPosition).ToVector3());
         crashCam.LocalRotation = Maths.Approach(crashCam.LocalRotation, look, 8 * Time.Delta);
+    }
+
+    /// <summary>The vantage, or where a vehicle stands in the way, above its roof and right behind the wreck.</summary>
+    private Vec3d Viewpoint(Vec3d wreck)
+    {
+        const float Ceiling = 10, Headroom = 1;
+        var place = new Vec3d(wreck.X + Vantage.X * Math.CopySign(1, Node.Position.X), Vantage.Y, wreck.Z + Vantage.Z);
+        var above = Node.Position + new Vec3d(place.X, Ceiling, wreck.Z);
+        return World.Current.Physics.BoxCast(above, Berth, -Vector3.UnitY, Ceiling, Const.BotLayer, Node) is { } roof
+            ? place with { X = wreck.X, Y = MathF.Max(Vantage.Y, Ceiling - roof.Distance + Headroom) }
+            : place;
     }
 
     private void ShowCrash(bool crashed)
