@@ -11,7 +11,6 @@ public static partial class Emblems
     private const string Flame = "M2 -44 C6 -24 32 -14 32 12 C32 32 18 43 0 43 C-20 43 -32 30 -32 12 Q-32 -4 -20 -16 "
         + "Q-20 -4 -12 0 C-16 -20 -8 -34 2 -44 Z";
 
-    private const string Bolt = "M14 -44 L-28 8 H-4 L-14 44 L28 -10 H4 Z";
 
     private static readonly ConcurrentDictionary<(Color, Color), Sprite> Gloves = new();
 
@@ -25,7 +24,7 @@ public static partial class Emblems
         Decal(Lustre.Graphite, DrawFlame),
     ];
 
-    /// <summary>A tag, a star, a die, a bolt, a gem and a flame, each on a ring.</summary>
+    /// <summary>A tag, a die, a star and a gem, as on the bikes, each on a ring.</summary>
     public static IReadOnlyList<Sprite> KeyChains { get; } =
     [
         KeyChain(c =>
@@ -33,11 +32,9 @@ public static partial class Emblems
             Lustre.Red.Emboss(c, Box(-26, -46, 26, 46, 12));
             c.At(0, 2, 1, 90, d => Letter(d, "RIDE", 0, 38, Lustre.Red.Deep));
         }),
-        KeyChain(c => Lustre.Gold.FacetStar(c, 50)),
         KeyChain(c => c.At(0, 0, 1, 45, DrawDie)),
-        KeyChain(c => c.At(0, 0, 1.1f, -16, d => Lustre.Gold.Emboss(d, Bolt))),
+        KeyChain(c => Lustre.Gold.FacetStar(c, 50)),
         KeyChain(c => c.At(0, -6, 0.85f, 0, DrawGem)),
-        KeyChain(c => c.At(0, 0, 1.1f, 0, DrawFlame)),
     ];
 
     /// <summary>The back of a riding glove.</summary>
