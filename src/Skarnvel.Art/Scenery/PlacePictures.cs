@@ -1,9 +1,14 @@
 using System.Collections.Concurrent;
+using Skarnvel.Art.Bikes;
+using Skarnvel.Art.Garage;
 using Skarnvel.Art.Vehicles;
 
 namespace Skarnvel.Art.Scenery;
 
-/// <summary>A view down the road of each place, with some traffic: for cards, adverts and the loading screen.</summary>
+/// <summary>
+/// A view down the road of each place, with a bike in front and some traffic: for cards, adverts and the loading
+/// screen.
+/// </summary>
 public static class PlacePictures
 {
     private static readonly ConcurrentDictionary<(Place, DayTime, int), Sprite> Cache = new();
@@ -14,7 +19,13 @@ public static class PlacePictures
 
     /// <summary>Which vehicle stands where, as (index in the catalogue, x, distance ahead).</summary>
     private static readonly (int Type, float X, float Z)[] Traffic =
-        [(4, 1.9f, 13), (1, -1.9f, 28), (9, 5.4f, 55), (0, -5.4f, 48)];
+        [(1, -1.9f, 28), (9, 5.4f, 55), (0, -5.4f, 48)];
+
+    /// <summary>The bike in the foreground of each place, by its id: a superbike, a scrambler, a naked, a tourer.</summary>
+    private static readonly int[] Bikes = [12, 2, 6, 7];
+
+    /// <summary>Half as large again as life, like the traffic, in the near lane and turned to show its flank.</summary>
+    private const float BikeScale = 1.85f, BikeX = 0.8f, BikeZ = 11.5f, BikeYaw = -36;
 
     /// <summary>16:9, at a card's size unless a width in pixels is given.</summary>
     public static Sprite Of(Place place, DayTime time, int width = 768) => Cache.GetOrAdd(
@@ -29,7 +40,9 @@ public static class PlacePictures
 
     private static Node Stage(Place place, DayTime time) => Backdrop(place, time, new Node("Foreground")
         .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
-        .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z))));
+        .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z)))
+        .With(Motorbike.Build(Bikes[(int)place], BikeScale).Node.With(Showroom.Shadow().Scaled(BikeScale * 0.9f))
+            .At(BikeX, 0, BikeZ).Turned(0, BikeYaw, 0)));
 
     private static VehicleModel Park(int typeIndex, int paint, DayTime time)
     {
