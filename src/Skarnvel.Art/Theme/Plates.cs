@@ -41,9 +41,23 @@ public static class Plates
     public static Sprite Fade { get; } = Painter.Sprite(4, 128, c => c.DrawPaint(Painter.Vertical(
         0, 128, Color.White.WithAlpha(0), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.8f), Color.White)));
 
+    /// <summary>Solid at the left, clear at the right; and the other way round.</summary>
+    public static Sprite FadeLeft { get; } = Sideways(solidAtLeft: true);
+
+    public static Sprite FadeRight { get; } = Sideways(solidAtLeft: false);
+
     /// <summary>Clear in the middle, solid in the corners.</summary>
     public static Sprite Vignette { get; } = Painter.Sprite(64, 64, c => c.DrawPaint(Painter.Radial(
         32, 32, 46, Color.White.WithAlpha(0), Color.White.WithAlpha(0), Color.White.WithAlpha(0.15f), Color.White)));
+
+    // Solid for a quarter of the way, so that what is cut off at the solid side is gone, not just dimmed.
+    private static Sprite Sideways(bool solidAtLeft)
+    {
+        float[] alphas = [1, 1, 0.7f, 0.25f, 0];
+        var stops = alphas.Select(alpha => Color.White.WithAlpha(alpha));
+        Color[] colors = [.. solidAtLeft ? stops : stops.Reverse()];
+        return Painter.Sprite(128, 4, c => c.DrawPaint(Painter.Gradient(0, 0, 128, 0, colors)));
+    }
 
     private static Sprite Plate(float size, float border, string figure, SkiaSharp.SKPaint paint) =>
         Painter.Sprite(size, size, canvas => canvas.Draw(figure, paint), border);

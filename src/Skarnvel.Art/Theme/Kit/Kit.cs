@@ -89,6 +89,24 @@ public static partial class Kit
     /// <summary>Scrolls a row sideways. Give it a size, or let it grow.</summary>
     public static ScrollView ScrollRow(Widget content) => Scroller(content.Dock(Anchor.Left), vertical: false);
 
+    /// <summary>
+    /// A <see cref="ScrollRow"/> whose ends sink into <paramref name="ground"/>, the colour behind it, wherever the
+    /// row goes on beyond them: a card that an edge cuts through fades out instead of showing its words cut.
+    /// </summary>
+    public static ScrollView FadedScrollRow(Widget content, Color ground)
+    {
+        var row = ScrollRow(content);
+        Image Shade(Sprite plate, Vector2 edge) =>
+            Widget.For(new Image(plate) { Color = ground.WithAlpha(0) }, "Edge fade")
+                .Pin(edge).Sized(EdgeFades.Reach, 0);
+        var (start, end) = (Shade(Plates.FadeLeft, Anchor.Left), Shade(Plates.FadeRight, Anchor.Right));
+        row.Widget.With(start, end).Add(new EdgeFades { Row = row, Start = start, End = end, Strength = ground.A });
+
+        // Over the cards, under the thumb.
+        (start.Widget.SiblingIndex, end.Widget.SiblingIndex) = (1, 2);
+        return row;
+    }
+
     /// <summary>Scrolls a column or a grid up and down. Give it a size, or let it grow.</summary>
     public static ScrollView ScrollColumn(Widget content) => Scroller(content.Dock(Anchor.Top), vertical: true);
 

@@ -55,7 +55,7 @@ public sealed class SelectLevelCampaignUI : PopupBase
         Fades();
         ItemPrefab = ItemSelectLevel.Create();
         ItemHolder = Kit.Row().Pad(8).Spaced(24).Aligned(Anchor.TopLeft);
-        scrollRect = Kit.ScrollRow(ItemHolder).Tall(ItemSelectLevel.Height + 48).Stretch();
+        scrollRect = Kit.FadedScrollRow(ItemHolder, SelectionKit.Behind).Tall(ItemSelectLevel.Height + 48).Stretch();
         var home = Kit.Button("GARAGE", Icons.Home).OnClick(OnHome);
         Add(SelectionKit.Backdrop(), SelectionKit.Page(OnBack, txtCampaign = Kit.Title(), scrollRect, home));
     }

@@ -8,6 +8,7 @@ public static class SelectionKit
     public const float CardGap = 32;
     public const float CardPadding = 28;
     private const float FadeHeight = 190;
+    private const float BackdropStrength = 0.94f;
 
     /// <summary>The tint of a locked card's picture.</summary>
     public static Color Locked => Color.White.Shaded(0.45f);
@@ -17,7 +18,10 @@ public static class SelectionKit
 
     private static Color Ground => Palette.Glass.WithAlpha(1);
 
-    public static Image Backdrop() => Kit.Dim(0.94f);
+    /// <summary>What lies behind the cards: the showroom, nearly hidden.</summary>
+    public static Color Behind => Palette.Night;
+
+    public static Image Backdrop() => Kit.Dim(BackdropStrength);
 
     /// <summary>The way back and a title, with the body in the middle of the rest. There is no top bar.</summary>
     public static Widget Page(Action onBack, Label title, Entity body, params IEnumerable<Entity> corner) => Kit.Column(
