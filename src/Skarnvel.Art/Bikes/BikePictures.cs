@@ -4,14 +4,14 @@ using Skarnvel.Art.Scenery;
 
 namespace Skarnvel.Art.Bikes;
 
-/// <summary>Each bike in its first paint, on a clear background.</summary>
+/// <summary>Each bike on a clear background, in its first paint unless it is given another.</summary>
 public static class BikePictures
 {
-    private static readonly ConcurrentDictionary<(int, int), Sprite> Cache = new();
+    private static readonly ConcurrentDictionary<(int, int, Color?), Sprite> Cache = new();
 
     /// <summary>5:3, at a card's size unless a width in pixels is given.</summary>
-    public static Sprite Of(int id, int width = 400) =>
-        Cache.GetOrAdd((id, width), _ => new(new SceneTexture(width, width * 3 / 5, () => Stage(id))));
+    public static Sprite Of(int id, int width = 400, Color? paint = null) => Cache.GetOrAdd(
+        (id, width, paint), _ => new(new SceneTexture(width, width * 3 / 5, () => Stage(id, paint))));
 
     /// <summary>16:9: the bike parked on a road, to the right of the middle to leave room for words.</summary>
     public static Sprite OnTheRoad(int id, Place place, DayTime time, int width) =>
@@ -22,10 +22,16 @@ public static class BikePictures
             Motorbike.Build(id, 1.5f).Node.With(Showroom.Shadow().Scaled(1.35f)).At(0.45, 0, 5.6)
                 .Turned(0, -122, 0)))));
 
-    private static Node Stage(int id)
+    private static Node Stage(int id, Color? paint)
     {
         const float Distance = 6, Margin = 1.1f;
-        var bike = Motorbike.Build(id).Node.Turned(0, 112, 0);
+        var model = Motorbike.Build(id);
+        if (paint is { } color)
+        {
+            model.Paint = color;
+        }
+
+        var bike = model.Node.Turned(0, 112, 0);
         var size = Motorbike.SizeOf(id);
         float height = MathF.Max(size.Y, size.Z * 0.56f) * Margin;
         var camera = Node.For(new Camera { FieldOfView = 2 * MathF.Atan(height / 2 / Distance) * Maths.ToDegrees });

@@ -39,6 +39,13 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
         return new(node, decal, keyRing);
     }
 
+    /// <summary>The colour of its body, which is its first child.</summary>
+    public Color Paint
+    {
+        get => Node.Children[0].Require<MeshRenderer>().Material.Color;
+        set => Node.Children[0].Require<MeshRenderer>().Material.Color = value;
+    }
+
     /// <summary>Its width, height and length at life size.</summary>
     public static Vector3 SizeOf(int id) => MeshesOf(id).Body.Size * Millimetre;
 

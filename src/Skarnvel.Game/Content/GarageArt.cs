@@ -21,10 +21,11 @@ public static class GarageArt
         return bike.Node.With(new BikeCustomGaraInfo { decal = bike.Decal, keyChain = bike.KeyRing });
     }
 
-    public static Sprite BikeThumb(int id) => BikePictures.Of(id);
+    /// <summary>The bike in the paint that the player bought for it.</summary>
+    public static Sprite BikeThumb(BikeModel bike) => BikePictures.Of(bike.ID, paint: PaintOf(bike));
 
     /// <summary>For a picture that fills much of the screen.</summary>
-    public static Sprite BikePortrait(int id) => BikePictures.Of(id, PortraitPixels);
+    public static Sprite BikePortrait(BikeModel bike) => BikePictures.Of(bike.ID, PortraitPixels, PaintOf(bike));
 
     public static Sprite GloveThumb(int id) => GloveModel.Picture(id);
 
@@ -33,4 +34,6 @@ public static class GarageArt
 
     /// <param name="id">From 2: the first row of the table is no decal.</param>
     public static Material Decal(int id) => Liveries.Decal(id - 2);
+
+    private static Color? PaintOf(BikeModel bike) => Color.TryParse(bike.CurrentColorHex, out var paint) ? paint : null;
 }

@@ -5,10 +5,11 @@ namespace Verrow;
 /// <summary>The picture of each kind of table row.</summary>
 public static class Thumbs
 {
-    public static Sprite Of(BikeModel bike) => GarageArt.BikeThumb(bike.ID);
+    public static Sprite Of(BikeModel bike) => GarageArt.BikeThumb(bike);
 
-    public static Sprite? Of(RewardModel reward) =>
-        reward.Type == REWARD_TYPE.BIKE ? GarageArt.BikeThumb(reward.TargetID) : reward.Thumb.ToSprite();
+    public static Sprite? Of(RewardModel reward) => reward.Type != REWARD_TYPE.BIKE ? reward.Thumb.ToSprite()
+        : DataManager.Instance.GetBike(reward.TargetID) is { } bike ? GarageArt.BikeThumb(bike)
+        : null;
 
     public static Sprite Of(MAP_TYPE map, MAP_TIME time) => PlacePictures.Of((Place)map, (DayTime)time);
 

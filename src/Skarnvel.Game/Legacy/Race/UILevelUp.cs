@@ -37,7 +37,7 @@ public sealed partial class UILevelUp : LegacyPopup
 
     public void SetBike(BikeModel bike)
     {
-        (txtBikeName.Text, imgBikeThumb.Sprite) = (bike.Name, GarageArt.BikePortrait(bike.ID));
+        (txtBikeName.Text, imgBikeThumb.Sprite) = (bike.Name, GarageArt.BikePortrait(bike));
         unlockList.Enqueue(UnlockBike);
     }
 

@@ -17,7 +17,7 @@ public sealed class BikeItem : GarageCell
     {
         currentBikeModel = bikeModel;
         txtStt.Text = $"{bikeModel.ID:00}";
-        Show(bikeModel.Name, GarageArt.BikeThumb(bikeModel.ID), bikeModel.Unlock, bikeModel.ID == currentBike);
+        Show(bikeModel.Name, GarageArt.BikeThumb(bikeModel), bikeModel.Unlock, bikeModel.ID == currentBike);
     }
 
     public override void OnSelected() => UIManager.Instance.GetUI<MenuMainUI>().Choose(currentBikeModel);

@@ -9,7 +9,7 @@ public sealed class UnlockBikeUI : PopupBase
     private Button btnOk = null!;
 
     public void SetUpBike(BikeModel bike) =>
-        (bikeThumb.Sprite, bikeName.Text) = (GarageArt.BikePortrait(bike.ID), bike.Name);
+        (bikeThumb.Sprite, bikeName.Text) = (GarageArt.BikePortrait(bike), bike.Name);
 
     public void Ok() => Hide();
 

@@ -28,7 +28,7 @@ public sealed partial class DailyRewardsUI : PopupBase
     {
         if (data.GetDailyReward(BikeDay) is { } reward && data.GetBike(reward.TargetID) is { } bike)
         {
-            imgBikeThumb.Sprite = GarageArt.BikePortrait(bike.ID);
+            imgBikeThumb.Sprite = GarageArt.BikePortrait(bike);
             (txtBikeName.Text, txtBikeClass.Text) = (bike.Name, $"{bike.Class}");
             txtBikeSpeedBase.Text = $"{bike.SpeedBase}";
             stars.SetStars(bike.Star);

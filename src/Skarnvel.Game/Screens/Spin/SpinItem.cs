@@ -36,6 +36,6 @@ public sealed class SpinItem : Component
         txtBike.SetActive(bike is not null);
         (txtValue.Text, txtBike.Text) = (isMoney ? $"{data.Value}" : "", bike?.Name ?? "");
         icon.Sprite = data.Icon.ToSprite();
-        thumb.Sprite = bike is null ? data.Thumb.ToSprite() : GarageArt.BikeThumb(bike.ID);
+        thumb.Sprite = bike is null ? data.Thumb.ToSprite() : GarageArt.BikeThumb(bike);
     }
 }

@@ -44,6 +44,8 @@ public sealed class GarageJourneyTests : IDisposable
         game.Click("Roadster");
         game.Click("btnBuy");
         game.Click("Back");
+        game.Until<MenuMainUI>();
+        Assert.Equal(paint, PaintOnCard("Tern 250"));
 
         game.Click("btnUpgrade");
         game.Click("Upgrade Power");
@@ -72,6 +74,15 @@ public sealed class GarageJourneyTests : IDisposable
 
         Mesh? GloveInRace() => game.Bike.AllInChildren<MeshRenderer>()
             .First(mesh => mesh.Node.Name == "Glove" || mesh.Node.Parent!.Name == "Glove").Mesh;
+    }
+
+    /// <summary>The paint of the bike in the picture on its card in the main menu.</summary>
+    private string PaintOnCard(string bike)
+    {
+        var card = game.Screen<MenuMainUI>().AllInChildren<BikeItem>().Single(item => item.Node.Name == bike);
+        var picture = card.AllInChildren<Image>().Select(image => image.Sprite?.Texture).OfType<SceneTexture>().Single();
+        var body = picture.BuildStage().AllInChildren<MeshRenderer>().First(mesh => mesh.Material.Name == "ShinyColor");
+        return $"#{body.Material.Color.ToHex()}";
     }
 
     [Fact]
