@@ -5,7 +5,16 @@ namespace Skarnvel.Services.Store;
 /// <summary>The local store's question to the player.</summary>
 internal static class StoreSheet
 {
-    public static Widget Build(StoreProduct product, Action onBuy, Action onCancel) => Kit.Dialog(
+    public static Widget Build(StoreProduct product, Action onBuy, Action onCancel)
+    {
+        var sheet = Dialog(product, onBuy, onCancel);
+
+        // The platform's own sheet is solid: no word of the game's beneath it shows through.
+        sheet.Node.Find("Panel")!.Require<Image>().Color = Palette.Glass.WithAlpha(1);
+        return sheet;
+    }
+
+    private static Widget Dialog(StoreProduct product, Action onBuy, Action onCancel) => Kit.Dialog(
         "Store",
         Kit.Row(
             Kit.Picture(product.Picture, 256, 192),
