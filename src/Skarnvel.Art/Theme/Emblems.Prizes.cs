@@ -33,6 +33,23 @@ public static partial class Emblems
     /// <summary>A burst of paper, 1024 by 512, that leaves its middle free.</summary>
     public static Sprite Confetti { get; } = Emblem(DrawConfetti, 1024, 512, density: 1.5f);
 
+    /// <summary>Single scraps of that paper, 80 by 40 units, in every cut and colour.</summary>
+    public static IReadOnlyList<Sprite> ConfettiScraps { get; } =
+    [
+        .. from cut in ConfettiCuts
+           from paper in ConfettiPapers
+           select Emblem(c => c.At(0, 0, 2, 0, Scrap(cut, paper)), 80, 40, density: 1.5f),
+    ];
+
+    private static Lustre[] ConfettiPapers =>
+        [Lustre.Gold, Lustre.Red, Lustre.Ice, Lustre.Gold, Lustre.Silver, Lustre.Green, Lustre.Violet];
+
+    private static string[] ConfettiCuts =>
+    [
+        Box(-9, -5, 9, 5), "M-9 -6 L10 -3 L7 6 L-10 3 Z", Circle(0, 0, 5), Figures.Star(0, 0, 10, 4.5f),
+        "M-18 0 Q-9 -12 0 -3 T18 -6 V0 Q9 12 0 3 T-18 6 Z",
+    ];
+
     private static void DrawWheelFace(SKCanvas canvas)
     {
         const float Step = 360f / WheelSegments;
@@ -97,13 +114,7 @@ public static partial class Emblems
     {
         const int Scraps = 110;
         const float GoldenAngle = 2.39996f;
-        Lustre[] papers =
-            [Lustre.Gold, Lustre.Red, Lustre.Ice, Lustre.Gold, Lustre.Silver, Lustre.Green, Lustre.Violet];
-        string[] cuts =
-        [
-            Box(-9, -5, 9, 5), "M-9 -6 L10 -3 L7 6 L-10 3 Z", Circle(0, 0, 5), Figures.Star(0, 0, 10, 4.5f),
-            "M-18 0 Q-9 -12 0 -3 T18 -6 V0 Q9 12 0 3 T-18 6 Z",
-        ];
+        var (papers, cuts) = (ConfettiPapers, ConfettiCuts);
         var random = new Random(7);
         for (int scrap = 0; scrap < Scraps; scrap++)
         {
@@ -111,8 +122,12 @@ public static partial class Emblems
             float reach = float.Lerp(0.4f, 1, MathF.Sqrt(random.NextSingle()));
             var paper = papers[scrap % papers.Length];
             string cut = cuts[scrap % cuts.Length];
-            canvas.At(485 * reach * cos, 230 * reach * sin, 0.6f + 0.6f * random.NextSingle(), random.Next(360), c =>
-                c.Draw(cut, Gradient(-10, 0, 10, 0, paper.Tone(0.15f), paper.Tone(0.55f))));
+            canvas.At(
+                485 * reach * cos, 230 * reach * sin, 0.6f + 0.6f * random.NextSingle(), random.Next(360),
+                Scrap(cut, paper));
         }
     }
+
+    private static Action<SKCanvas> Scrap(string cut, Lustre paper) =>
+        c => c.Draw(cut, Gradient(-10, 0, 10, 0, paper.Tone(0.15f), paper.Tone(0.55f)));
 }

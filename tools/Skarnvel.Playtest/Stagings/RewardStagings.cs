@@ -23,6 +23,13 @@ internal sealed class RewardStagings : IStagings
         Staging.Of<ShowRewardUI>(game => Visit(game, "Spin", "btnInfoSpin")),
         Staging.Of<DailyRewardsUI>(game => Visit(game, "Daily")),
         Staging.Of<ReceiveUI>(game => Visit(game, "Daily", "btnClaim")),
+
+        // Half a second on, for the confetti that falls over it.
+        new($"{nameof(ReceiveUI)}-later", game =>
+        {
+            Visit(game, "Daily", "btnClaim");
+            game.Wait(0.5f);
+        }),
     ];
 
     /// <summary>Clicks its way from the menu on a player's third day.</summary>

@@ -20,6 +20,19 @@ public static partial class Kit
             Icon(Plates.Disc, 104).Tinted(Palette.Good).With(Icon(Icons.Check, 64).Tinted(Palette.Ink)))
         .Named("Claimed").Fill().With(new Image(Plates.Block) { Color = Palette.Night.WithAlpha(0.66f) });
 
+    /// <summary>Paper that falls over all of its parent for as long as it is shown.</summary>
+    public static Widget Confetti()
+    {
+        const int Scraps = 90;
+        var scraps = Emblems.ConfettiScraps;
+        var pieces = Enumerable.Range(0, Scraps)
+            .Select(i => Picture(scraps[i % scraps.Count], 80, 40).Named("Scrap").Widget)
+            .ToList();
+        var fall = new ConfettiFall();
+        fall.Scatter(pieces, seed: 7);
+        return Layers(pieces).Named("Confetti").Fill().With(fall);
+    }
+
     /// <summary>An arc that turns for as long as something is awaited.</summary>
     public static Image Spinner()
     {

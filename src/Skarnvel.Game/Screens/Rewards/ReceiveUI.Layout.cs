@@ -16,7 +16,7 @@ public sealed partial class ReceiveUI
 
         // A purchase delivered during start-up is still announced once the menu has replaced the loading screen.
         IsAnchor = true;
-        var confetti = Kit.Picture(Emblems.Confetti, 1800, 900).Tinted(Color.White.WithAlpha(0.55f));
+        var confetti = Kit.Confetti().With(new WidgetGroup { Alpha = 0.6f });
         var prize = Kit.Spotlit(rewardImage = Kit.Picture(null, 760, 400));
         void Pose(float time)
         {
