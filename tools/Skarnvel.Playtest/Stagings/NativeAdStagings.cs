@@ -3,7 +3,7 @@ using ZR_Library.NET;
 
 namespace Skarnvel.Playtest.Stagings;
 
-/// <summary>The native ad formats, and the older layer's empty frame.</summary>
+/// <summary>The native ad formats, and the older layer's panel, which draws nothing while it holds no ad.</summary>
 internal sealed class NativeAdStagings : IStagings
 {
     public IEnumerable<Staging> Stagings =>

@@ -67,6 +67,13 @@ public sealed partial class AdmobNativeUI : PopupBase
         btnClose.Interactable = true;
     }
 
+    // The frame is drawn only round an ad: the panel may be up while it holds none, and then shows nothing.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        frame.SetActive(HoldsAnAd);
+    }
+
     protected override void OnUpdate()
     {
         if (nativeName == NativeUIName.Native_Inter && loadingNativeInter)

@@ -36,13 +36,18 @@ public sealed class NativeSlotTests : IDisposable
         ads.Fills = false;
         game.Wait(31);
         Assert.Equal(["hi", "hi", "me", "all"], ads.Requests);
-        Assert.True(game.Shows(slot.defaultAdBody) && game.Shows("Headline"));
+
+        // The elements are back at their defaults, but an empty frame is never seen, nor clicked.
+        Assert.Equal(slot.defaultAdBody, slot.GetInChildren<NativeUIBody>()!.Require<Label>().Text);
+        Assert.True(slot.Node.IsActive && slot.ShowingUI);
+        Assert.False(game.Shows(slot.defaultAdBody) || game.Shows("Headline") || game.CanClick(slot.Widget));
 
         ads.Fills = true;
         game.Wait(8.5f);
         Assert.False(slot.Loaded);
         game.Wait(1);
         Assert.Equal(("hi", true), (ads.Requests[^1], slot.ShowingAd));
+        Assert.True(game.Shows("Headline"));
     }
 
     [Fact]

@@ -57,12 +57,17 @@ public sealed class OlderAdsTests : IDisposable
     [InlineData(true, false, true, false)]
     [InlineData(false, false, false, true)]
     [InlineData(true, true, false, false)]
-    public void TheNativePanelSuitsTheScreen(bool inGarage, bool vip, bool large, bool small)
+    public void TheNativePanelSuitsTheScreenAndDrawsNothingWhileItHoldsNoAd(
+        bool inGarage, bool vip, bool large, bool small)
     {
         RouteController route = RouteController.Instance;
         (Older.inGarage, game.Player.vip) = (inGarage, vip);
         route.ShowNativeBanner = true;
         Assert.Equal((large, small), (route.bannerAd!.Node.IsActive, route.bannerSmallAd!.Node.IsActive));
+
+        game.Step();
+        AdmobNativeUI[] panels = [route.bannerAd, route.bannerSmallAd];
+        Assert.DoesNotContain(panels.SelectMany(panel => panel.AllInChildren<Graphic>()), shown => shown.Node.IsActive);
     }
 
     [Fact]

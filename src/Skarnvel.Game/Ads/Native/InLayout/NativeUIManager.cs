@@ -165,6 +165,7 @@ public sealed partial class NativeUIManager : Component
         Say("Show Ad To UI");
         SetActive(true);
         (ShowingUI, ShowingAd) = (true, true);
+        Reveal(true);
         foreach (NativeUIBase element in elements)
         {
             element.Setup(ad, this);
@@ -182,10 +183,20 @@ public sealed partial class NativeUIManager : Component
         _nativeAd?.Destroy();
         _nativeAd = null;
         ShowingAd = false;
+        Reveal(false);
         foreach (NativeUIBase element in elements)
         {
             element.SetDefaultWhenDestroy();
         }
+    }
+
+    // An ad is shown whole or not at all. Between dropping one and showing the next the slot stays up, so that it
+    // goes on counting and shows the next as soon as it comes, but it draws nothing and lets the pointer through:
+    // the elements' defaults alone would be an empty frame.
+    private void Reveal(bool shown)
+    {
+        var look = Get<WidgetGroup>() ?? Node.Add(new WidgetGroup());
+        (look.Alpha, look.BlocksPointer) = (shown ? 1 : 0, shown);
     }
 
     // The facade hosts the wait, because a hidden slot runs no routines.
