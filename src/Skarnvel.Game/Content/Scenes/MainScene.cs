@@ -22,6 +22,7 @@ public static class MainScene
         Node.For(new UIInit()),
         Canvas.Create("UI").With(
             new UIManager(),
+            new BannerRoom(),
             Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill(),
             UITutorial.Create())
             .With(Platform.IsDebug ? [new HideUI()] : []),

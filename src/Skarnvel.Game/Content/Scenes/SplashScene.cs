@@ -24,6 +24,7 @@ public static class SplashScene
                 Kit.Caption("Loading")).Spaced(36),
             Kit.Caption($"Version {Platform.Version}").Pin(Anchor.BottomRight, Kit.Margin, Kit.Margin),
             NativeUIManager.CreateCard().Pin(Anchor.Bottom, 0, Kit.Margin).As(out var advert),
-            new ZR_Splash { imgFill = bar, native = advert, timeWait = WaitSeconds }),
+            new ZR_Splash { imgFill = bar, native = advert, timeWait = WaitSeconds },
+            new BannerRoom()),
     ];
 }

@@ -66,6 +66,34 @@ public sealed class AdViewTests : IDisposable
         Assert.True(AdsManager.IsRewardedReady());
     }
 
+    [Theory]
+    [InlineData(nameof(MenuMainUI))]
+    [InlineData(nameof(GarageUI))]
+    [InlineData(nameof(UpgradeUI))]
+    [InlineData(nameof(SelectModeUI))]
+    [InlineData(nameof(SelectLevelCampaignUI))]
+    [InlineData(nameof(SelectThemeUI))]
+    [InlineData($"{nameof(ShopUI)}-offers")]
+    [InlineData(nameof(GameplayUI))]
+    [InlineData(nameof(WinMissionUI))]
+    [InlineData(nameof(UIGarage))]
+    public void WithTheBannerUpNoButtonOfAScreenLiesUnderIt(string screen)
+    {
+        game.Open(screen);
+        game.Until(() => Banner is not null, what: "the banner");
+        game.Step();
+        game.World.UI.UpdateLayout();
+
+        var banner = Banner!.ScreenRect;
+        var covered = game.Controls
+            .Where(control => control.GetInParents<Canvas>()!.Order != int.MaxValue)
+            .Where(control => control.ScreenRect.Intersect(banner) is { IsEmpty: false })
+            .Select(control => control.Path);
+        Assert.Empty(covered);
+        Assert.Contains(game.Controls, control => control.GetInParents<PopupBase>() is { } page && page.GetType().Name
+            == screen.Split('-')[0]);
+    }
+
     private Widget? Shown(string name) =>
         game.World.UI.SystemLayer.Root.Find(name) is Widget { IsActive: true, Children.Length: > 0 } view ? view : null;
 }
