@@ -11,7 +11,7 @@ namespace Skarnvel.Art.Scenery;
 /// </summary>
 public static class PlacePictures
 {
-    private static readonly ConcurrentDictionary<(Place, DayTime, int), Sprite> Cache = new();
+    private static readonly ConcurrentDictionary<(Place, DayTime, int, bool), Sprite> Cache = new();
 
     /// <summary>How far along its route each place is pictured, for each time of day: by a landmark.</summary>
     private static readonly float[][] Viewpoints =
@@ -25,24 +25,31 @@ public static class PlacePictures
     private static readonly int[] Bikes = [12, 2, 6, 7];
 
     /// <summary>Half as large again as life, like the traffic, in the near lane and turned to show its flank.</summary>
-    private const float BikeScale = 1.85f, BikeX = 0.8f, BikeZ = 11.5f, BikeYaw = -36;
+    private const float BikeScale = 1.85f, BikeX = 1.2f, BikeZ = 11.5f, BikeYaw = -36;
 
     /// <summary>16:9, at a card's size unless a width in pixels is given.</summary>
-    public static Sprite Of(Place place, DayTime time, int width = 768) => Cache.GetOrAdd(
-        (place, time, width), _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time))));
+    /// <param name="twoWay">
+    /// The road with its double centre line, and the traffic on its left half coming the other way.
+    /// </param>
+    public static Sprite Of(Place place, DayTime time, int width = 768, bool twoWay = false) => Cache.GetOrAdd(
+        (place, time, width, twoWay),
+        _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time, twoWay))));
 
     /// <summary>The place at its viewpoint, where the foreground, which holds the camera, is put.</summary>
-    internal static Node Backdrop(Place place, DayTime time, Node foreground)
+    internal static Node Backdrop(Place place, DayTime time, Node foreground, bool twoWay = false)
     {
         float distance = Viewpoints[(int)place][(int)time];
-        return new Landscape(place, time).AsSeenFrom(distance).With(foreground.At(0, 0, distance));
+        var view = new Landscape(place, time) { IsTwoWay = twoWay }.AsSeenFrom(distance);
+        return view.With(foreground.At(0, 0, distance));
     }
 
-    private static Node Stage(Place place, DayTime time) => Backdrop(place, time, new Node("Foreground")
+    private static Node Stage(Place place, DayTime time, bool twoWay) => Backdrop(place, time, new Node("Foreground")
         .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
-        .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time).At(car.X, 0, car.Z)))
+        .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time)
+            .At(car.X, 0, car.Z).Turned(0, twoWay && car.X < 0 ? 180 : 0, 0)))
         .With(Motorbike.Build(Bikes[(int)place], BikeScale).Node.With(Showroom.Shadow().Scaled(BikeScale * 0.9f))
-            .At(BikeX, 0, BikeZ).Turned(0, BikeYaw, 0)));
+            .At(BikeX, 0, BikeZ).Turned(0, BikeYaw, 0)),
+        twoWay);
 
     private static VehicleModel Park(int typeIndex, int paint, DayTime time)
     {
@@ -50,6 +57,7 @@ public static class PlacePictures
         var model = type.Build();
         model.Paint = type.Paints[paint % type.Paints.Count];
         model.BrakeLamps.SetActive(time != DayTime.Noon);
+        model.Headlamps.SetActive(time != DayTime.Noon);
         return model;
     }
 }

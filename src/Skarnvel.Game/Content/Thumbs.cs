@@ -13,6 +13,10 @@ public static class Thumbs
 
     public static Sprite Of(MAP_TYPE map, MAP_TIME time) => PlacePictures.Of((Place)map, (DayTime)time);
 
+    /// <summary>The highway by day, which no mode's own picture shows, with this kind of road.</summary>
+    public static Sprite Of(ROAD_TYPE road) =>
+        PlacePictures.Of(Place.Highway, DayTime.Noon, twoWay: road == ROAD_TYPE.TWO_LANE);
+
     public static Sprite Of(MODE_TYPE mode) => mode switch
     {
         MODE_TYPE.CAREER => Of(MAP_TYPE.HIGHWAY, MAP_TIME.NOON),

@@ -2,7 +2,9 @@ using Skarnvel.Art.Scenery;
 
 namespace Skarnvel.Playtest.Gallery;
 
-/// <summary>The card of each place, and as studies a tour of its whole route from the rider's eye.</summary>
+/// <summary>
+/// The card of each place, and as studies a tour of its whole route from the rider's eye and the card on a two-way road.
+/// </summary>
 internal sealed class SceneryGallery : IGalleryArea
 {
     private const int Stops = 16, StopSpacing = 128, FirstStop = 70, FinishAt = 110;
@@ -10,8 +12,14 @@ internal sealed class SceneryGallery : IGalleryArea
     public IEnumerable<Exhibit> Exhibits =>
         from place in Enum.GetValues<Place>()
         from time in Enum.GetValues<DayTime>()
-        from exhibit in Of(place, time, $"{place}-{time}".ToLowerInvariant())
+        from exhibit in Of(place, time, $"{place}-{time}".ToLowerInvariant()).Append(TwoWay(place, time))
         select exhibit;
+
+    private static Exhibit TwoWay(Place place, DayTime time) =>
+        Exhibit.Picture(
+            $"two-way-{place}-{time}".ToLowerInvariant(), () => PlacePictures.Of(place, time, twoWay: true).Texture)
+        with
+        { IsStudy = true };
 
     private static IEnumerable<Exhibit> Of(Place place, DayTime time, string name) => Enumerable.Range(0, Stops)
         .Select(stop => Exhibit.Tree($"tour-{name}-{stop:00}", () => View(place, time, FirstStop + stop * StopSpacing)))

@@ -34,7 +34,7 @@ public sealed partial class LevelRewardCalculator
                 mode.Name,
                 isOneWay ? "one way" : "two way",
                 GetThumbFeature(mode.ID),
-                isOneWay ? Icons.OneWay : Icons.TwoWay);
+                Thumbs.Of(isOneWay ? ROAD_TYPE.ONE_LANE : ROAD_TYPE.TWO_LANE));
             mode.Unlock |= isOneWay;
         }
     }

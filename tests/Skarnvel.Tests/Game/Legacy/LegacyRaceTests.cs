@@ -43,12 +43,23 @@ public sealed class LegacyRaceTests : IDisposable
     {
         game.Open("UIComplete");
         int cash = game.Player.currentCash;
-        game.Until<UILevelUp>();
+        var levelUp = game.Until<UILevelUp>();
         while (game.IsOpen<UILevelUp>())
         {
             game.Click("Continue");
             game.Wait(0.6f);
         }
+
+        // The new feature is pictured by the mode's road and by the kind of road, both rendered.
+        var feature = levelUp.AllInChildren<Label>().Single(label => label.Text == "New feature");
+        var panel = feature.Node;
+        while (panel.Name != "Panel")
+        {
+            panel = panel.Parent!;
+        }
+
+        var pictures = panel.AllInChildren<Image>().Where(image => image.Node.Name == "Picture");
+        Assert.Equal(2, pictures.Count(picture => picture.Sprite?.Texture is SceneTexture));
 
         Assert.Equal(cash + ExpPlayerManager.Instance.GetLevel(2)!.ListReward[0].Value, game.Player.currentCash);
         game.Click("btnContinue");
