@@ -1,6 +1,9 @@
 namespace Verrow;
 
-/// <summary>A line at the foot of the window that hides itself.</summary>
+/// <summary>
+/// A line near the top of the window that hides itself: below the top bar, and clear of what the foot of a screen
+/// holds, such as the loading screen's tip.
+/// </summary>
 public sealed class UIToast : PopupBase
 {
     public AudioSource? audioSource;
@@ -24,7 +27,7 @@ public sealed class UIToast : PopupBase
         // Like every screen it starts inactive, so its creation hook would come too late for the first caller.
         Instance = this;
         Add(Kit.Panel(Kit.Row(icon = Kit.Icon(Icons.Info).Tinted(Palette.Accent), message = Kit.Body()))
-            .Pad(56, 26).Blocking(false).Pin(Anchor.Bottom, y: 3 * Kit.Margin));
+            .Pad(56, 26).Blocking(false).Pin(Anchor.Top, y: Kit.TopBarHeight + Kit.Gap));
     }
 
     private IEnumerator<Wait> HideAfter(float seconds)

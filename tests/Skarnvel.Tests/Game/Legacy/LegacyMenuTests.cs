@@ -160,6 +160,20 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_over_the_loading_screen_keeps_clear_of_its_words()
+    {
+        var loading = game.Until<UILoading>();
+        UIToast.Instance.Toast("Max upgrade !");
+        var panel = (Widget)game.Until<UIToast>().Node.Find("Panel")!;
+        game.World.UI.UpdateLayout();
+        var toast = panel.ScreenRect;
+
+        var words = loading.AllInChildren<Label>().Where(label => label.Node.IsActive && label.Text.Length > 0);
+        Assert.NotEmpty(words);
+        Assert.All(words, label => Assert.True(label.Widget.ScreenRect.Intersect(toast).IsEmpty, label.Text));
+    }
+
+    [Fact]
     public void The_tutorial_leads_into_a_race_and_then_lets_clicks_through()
     {
         game.Open("UITutorial");
