@@ -29,10 +29,10 @@ public sealed class UIBikeUpgrade : Component
     private Button Offer(UPGRADE_TYPE type, string name, Sprite icon)
     {
         var (level, price) = texts[type] = (Kit.Heading(), Kit.Figure().Tinted(Palette.Accent));
+        // Two lines, low enough to leave the rear tyre in sight in the upgrade view.
         return Kit.Clickable(Kit.Card(
                 Kit.Row(Kit.Icon(icon), Kit.Figure(name)),
-                level,
-                Kit.Row(Kit.Icon(Emblems.Cash), price).Spaced(8)))
+                Kit.Row(level, Kit.Spacer(), Kit.Icon(Emblems.Cash), price).Spaced(8).Stretch()))
             .Grow().Stretch().OnClick(() => Upgrade(type));
     }
 

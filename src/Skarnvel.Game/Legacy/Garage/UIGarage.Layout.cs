@@ -2,6 +2,7 @@ public sealed partial class UIGarage
 {
     private const float Below = Kit.TopBarHeight + Kit.Gap;
     private const float ListHeight = 230;
+    private const float RailButtonSize = 84;
 
     public List<UICustomList> UICustomList = [];
     public UIBikeFactor bikefactor = null!;
@@ -42,7 +43,8 @@ public sealed partial class UIGarage
                 Noticed(Kit.Button("Spin", Icons.Wheel).OnClick(OnSpin), out TTFreeSpin),
                 Noticed(Kit.Button("Quests", Icons.List).OnClick(OnQuest), out TTDailyQuest))
                 .Pin(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
-            CustomList = Kit.Layers([UICustomList[0], (bikeUp = UIBikeUpgrade.Create()).Fill(), .. UICustomList[1..]])
+            CustomList = Kit.Layers(
+                    [UICustomList[0], (bikeUp = UIBikeUpgrade.Create()).Dock(Anchor.Bottom), .. UICustomList[1..]])
                 .Sized(1380, ListHeight).Pin(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
             Kit.Column(
                 Kit.Pill(Kit.Icon(Icons.Lock, 32), txtLevelRequire = Kit.Figure().Tinted(Palette.Bad)),
@@ -64,5 +66,9 @@ public sealed partial class UIGarage
     private static Button Noticed(Button button, out Node marker) =>
         button.With(marker = Kit.Icon(Plates.Disc, 28).Tinted(Palette.Bad).Pin(Anchor.TopRight, -12, -10).Node);
 
-    private Button Tab(CUSTOM_STATE tab, Sprite icon) => Kit.Tab($"{tab}", icon).OnClick(() => ChangeUICustom(tab));
+    // A rail of icons at the window's edge: the upgrade view turns the bike so that its front and mirrors reach
+    // far to the right, where a column of worded tabs would cover them. The tab's name shows on the name plate.
+    private Button Tab(CUSTOM_STATE tab, Sprite icon) =>
+        Kit.IconButton(icon).Tall(RailButtonSize).Wide(RailButtonSize).Pad(0, 0).Named($"{tab}")
+            .OnClick(() => ChangeUICustom(tab));
 }
