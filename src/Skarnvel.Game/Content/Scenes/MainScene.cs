@@ -22,8 +22,10 @@ public static class MainScene
         Node.For(new UIInit()),
         Canvas.Create("UI").With(
             new UIManager(),
-            new BannerRoom(),
-            Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill(),
+
+            // The screens' layer, not the registry's root, makes the room: a screen that fades in takes the root's
+            // place for its own.
+            Kit.Layers([.. Screens(), largeBanner, smallBanner]).Named("Screens").Fill().With(new BannerRoom()),
             UITutorial.Create())
             .With(Platform.IsDebug ? [new HideUI()] : []),
     ];

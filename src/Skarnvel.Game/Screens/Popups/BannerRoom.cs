@@ -4,7 +4,7 @@ using ZR_Library.NET;
 namespace Verrow;
 
 /// <summary>
-/// Keeps a canvas's screens clear of the banner: while one is on show along the bottom edge, the canvas's room ends
+/// Keeps the screens in its widget clear of the banner: while one is on show along the bottom edge, the widget ends
 /// above it, so that no button that a screen needs lies under the banner.
 /// </summary>
 public sealed class BannerRoom : Component

@@ -92,6 +92,11 @@ public sealed class AdViewTests : IDisposable
         Assert.Empty(covered);
         Assert.Contains(game.Controls, control => control.GetInParents<PopupBase>() is { } page && page.GetType().Name
             == screen.Split('-')[0]);
+
+        // Every open screen still reaches the top of the window, and ends where the banner begins.
+        var open = UIManager.PopupList.Where(popup => popup is { isShow: true, animating: false });
+        Assert.All(open, popup => Assert.Equal(
+            (banner.Max.Y, game.World.ScreenSize.Y), (popup.Widget.ScreenRect.Min.Y, popup.Widget.ScreenRect.Max.Y)));
     }
 
     private Widget? Shown(string name) =>
