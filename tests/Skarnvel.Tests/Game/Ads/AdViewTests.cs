@@ -97,6 +97,10 @@ public sealed class AdViewTests : IDisposable
         var open = UIManager.PopupList.Where(popup => popup is { isShow: true, animating: false });
         Assert.All(open, popup => Assert.Equal(
             (banner.Max.Y, game.World.ScreenSize.Y), (popup.Widget.ScreenRect.Min.Y, popup.Widget.ScreenRect.Max.Y)));
+
+        // A screen's dimmer still covers the whole window.
+        var dims = open.SelectMany(popup => popup.AllInChildren<Image>()).Where(image => image.Node is { Name: "Dim", IsActive: true });
+        Assert.All(dims, dim => Assert.Equal(game.World.ScreenSize.Y, dim.Widget.ScreenRect.Max.Y, 0.5f));
     }
 
     private Widget? Shown(string name) =>
