@@ -7,8 +7,11 @@ namespace Skarnvel.Art.Theme;
 /// </summary>
 internal sealed class EdgeFades : Component
 {
-    /// <summary>How far in from the edge the shade reaches, and how far the row must run on for it to be full.</summary>
+    /// <summary>How far in from the edge the shade reaches.</summary>
     public const float Reach = 260;
+
+    /// <summary>How far the row must run on past an edge for the shade there to be full; it comes in over this.</summary>
+    private const float FullFrom = 40;
 
     public required ScrollView Row { get; init; }
 
@@ -22,8 +25,8 @@ internal sealed class EdgeFades : Component
     // After the frame, so that the drag, the momentum and any tween of this frame have moved the row.
     protected override void OnAfterFrame()
     {
-        Start.Color = Start.Color.WithAlpha(Strength * Maths.Clamp01(Row.Offset / Reach));
-        End.Color = End.Color.WithAlpha(Strength * Maths.Clamp01((Row.Range - Row.Offset) / Reach));
+        Start.Color = Start.Color.WithAlpha(Strength * Maths.Clamp01(Row.Offset / FullFrom));
+        End.Color = End.Color.WithAlpha(Strength * Maths.Clamp01((Row.Range - Row.Offset) / FullFrom));
         if (Row.Content.Children.OfType<Widget>().FirstOrDefault(item => item.IsActive) is { } item)
         {
             // The item's span in the row's own space, whatever its scale as it pops in.
