@@ -6,6 +6,9 @@ public sealed partial class BikeController
     private const float singleblinkDuration = 0.12f;
     private const float invulnerableDuration = 1.5f;
     private const float SideLockSeconds = 0.35f;
+
+    /// <summary>A put-back bike finds the road clear for this long after it stops blinking.</summary>
+    private const float ClearRoadExtraSeconds = 1;
     private const float EdgeSpeedLoss = 15;
     private const float StrongShakeSpeed = 30;
     private const float SparkSeconds = 0.5f;
@@ -31,6 +34,10 @@ public sealed partial class BikeController
         RealignCar();
         StopBlinking();
         World.Current.Physics.Teleport(bikeTransform, GetPosition() with { X = Const.xLane1 });
+        if (LevelController.Instance.botSpawn.Exists())
+        {
+            LevelController.Instance.botSpawn.ClearAround(this, invulnerableDuration + ClearRoadExtraSeconds);
+        }
 
         // A lock from a hit just before would pull the bike back into what it hit.
         tempX = Const.xLane1;

@@ -106,6 +106,11 @@ public sealed partial class BikeController : Component
 
         steeringAngle = InputController.steeringAngle;
         UpdateEngine(dt);
+        if (isCoasting)
+        {
+            KeepClear(dt);
+        }
+
         UpdateWheelie(dt);
         UpdateLean(dt);
         Advance(steeringAngle * currentStrafeSpeed * StrafeFactor, dt);

@@ -36,6 +36,9 @@ public sealed partial class BotController : PoolObject
 
     public float VelocityZ => isOppoLane ? -curSpeedZ : curSpeedZ;
 
+    /// <summary>Where its body is, as the bike's trigger meets it.</summary>
+    public Bounds Body => collisionDetection.Node.Require<Trigger>().Bounds;
+
     public void SetOriginPos(float x) => moveVector.X = x;
 
     public void SetOriginSpeed(float speed) => speedMax = speed;
@@ -89,6 +92,31 @@ public sealed partial class BotController : PoolObject
         curSpeedZ = isBrake
             ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
             : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
+        if (bikeController.isCoasting)
+        {
+            GiveWay();
+        }
+    }
+
+    /// <summary>
+    /// After the finish the bike cannot be hit, so a driver with it in his way holds back rather than run through
+    /// it: behind it, or coming at it, which it gets out of the way of as well.
+    /// </summary>
+    private void GiveWay()
+    {
+        var (body, bike) = (Body, bikeController.GetPosition());
+        double gap = isOppoLane
+            ? body.Center.Z - body.HalfSize.Z - (bike.Z + bikeController.halfLength)
+            : bike.Z - bikeController.halfLength - (body.Center.Z + body.HalfSize.Z);
+        if (gap > -bikeController.halfLength
+            && Headway.InTheWay(body.Center.X, body.HalfSize.X, bike.X, bikeController.halfWidth))
+        {
+            // Coming at each other, each stops in half the room.
+            float bikeSpeed = bikeController.currentSpeed * BikeController.speedFactor;
+            curSpeedZ = MathF.Min(curSpeedZ, isOppoLane
+                ? Headway.SafeSpeed(gap / 2, 0, Headway.VehicleBraking)
+                : Headway.SafeSpeed(gap, bikeSpeed, Headway.VehicleBraking));
+        }
     }
 
     protected override void OnPhysicsStep()
