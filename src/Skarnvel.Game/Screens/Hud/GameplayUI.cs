@@ -47,6 +47,15 @@ public sealed partial class GameplayUI : PopupBase
 
     protected override void SetUpButtons() => BtnPause.Clicked.Add(OnPause);
 
+    // Coming back to a race that runs on at speed with the keys let go would throw the rider into the traffic.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            OnPause();
+        }
+    }
+
     protected override void ShowStart()
     {
         SetUIStart();
