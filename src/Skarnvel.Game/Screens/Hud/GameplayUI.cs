@@ -36,9 +36,10 @@ public sealed partial class GameplayUI : PopupBase
 
     public void ShowLose() => Announce(TransLose, AniMissionLose);
 
+    /// <summary>While scoring, and in a crash, where it follows the wreck.</summary>
     public void UpdateNeedle(float speed)
     {
-        if (ingameCal.isCaluculate)
+        if (ingameCal.isCaluculate || bike.carStatus == CarStatus.CRASHED)
         {
             var row = data.CurrentBike;
             TransSpeedNeedle.Turned(0, 0, speed / (row.SpeedBase + row.CurLvPower * row.PowerUpPerLv) * maxAng);
