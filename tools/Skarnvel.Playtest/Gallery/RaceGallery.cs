@@ -25,6 +25,15 @@ internal sealed class RaceGallery : IGalleryArea
             game.SetKey(Key.B, true);
             game.Ride(longestSeconds: seconds);
         })),
+        Study("wheelie-landing", new(), game =>
+        {
+            game.Ride(until: () => !game.Score.isLiftRefill);
+            game.SetKey(Key.B, true);
+            game.Ride(longestSeconds: 2.5f);
+            game.SetKey(Key.B, false);
+            game.Until(() => !game.Bike.frontLifted);
+            game.Step();
+        }),
         .. new[] { 0.2f, 0.7f, 2.5f }.Select(seconds => Study($"crash-{seconds}", new(MODE_TYPE.ENDLESS), game =>
         {
             RideUpToTraffic(game);
@@ -32,6 +41,20 @@ internal sealed class RaceGallery : IGalleryArea
             game.Race.botSpawn.SpawnBot((float)bike.X, 10);
             game.Until(() => !game.Race.IsRunning);
             game.Wait(seconds);
+        })),
+        Study("crash-rest", new(MODE_TYPE.TIME_TRIAL), game =>
+        {
+            game.Crash();
+            game.Wait(2.9f);
+        }),
+        .. new[] { ("revive", 0.05f), ("blink", 0.375f) }.Select(moment => Study(moment.Item1, new(MODE_TYPE.TIME_TRIAL), game =>
+        {
+            RideUpToTraffic(game);
+            var bike = game.Bike.GetPosition();
+            game.Race.botSpawn.SpawnBot(Const.xLane1, 6);
+            game.Race.botSpawn.SpawnBot((float)bike.X, 12);
+            game.Until(() => game.Bike.carStatus == CarStatus.BLINKING);
+            game.Wait(moment.Item2);
         })),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
         Study("pickup", new(MODE_TYPE.ENDLESS), game => game.Ride(

@@ -60,7 +60,29 @@ public sealed class BikeTests : RaceTest
         Game.Wait(0.2f);
         Assert.Equal(CarStatus.NORMAL, Bike.carStatus);
         Assert.True(Bike.currentSpeed > 50);
-        Assert.All(Bike.bodyTransform.AllInChildren<MeshRenderer>(), part => Assert.True(part.Enabled));
+        Assert.All(
+            Bike.bodyTransform.AllInChildren<MeshRenderer>(),
+            part => Assert.Equal(part.Material.Name != "Warning", part.Enabled));
+    }
+
+    [Fact]
+    public void ABlinkGlowsOnTheDialsUnderTwiceASecondAndNeverHidesTheCockpit()
+    {
+        Bike.SetBikeHitsBot();
+        var glow = Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning");
+        var cockpit = Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(part => part != glow).ToList();
+        List<float> brightness = [];
+        while (Bike.carStatus == CarStatus.BLINKING)
+        {
+            Game.Step();
+            Assert.All(cockpit, part => Assert.True(part.Enabled));
+            brightness.Add(glow.Enabled ? glow.Material.Color.R : 0);
+        }
+
+        int peaks = brightness.Skip(1).SkipLast(1).Where((b, i) => b > brightness[i] && b >= brightness[i + 2]).Count();
+        Assert.Equal(2, peaks);
+        Assert.InRange(brightness.Max(), 0.9f, 1);
+        Assert.False(glow.Enabled);
     }
 
     [Fact]
