@@ -47,19 +47,25 @@ internal sealed class RaceGallery : IGalleryArea
             game.Crash();
             game.Wait(2.9f);
         }),
-        .. new[] { ("revive", 0.05f), ("blink", 0.375f) }.Select(moment => Study(moment.Item1, new(MODE_TYPE.TIME_TRIAL), game =>
-        {
-            RideUpToTraffic(game);
-            var bike = game.Bike.GetPosition();
-            game.Race.botSpawn.SpawnBot(Const.xLane1, 6);
-            game.Race.botSpawn.SpawnBot((float)bike.X, 12);
-            game.Until(() => game.Bike.carStatus == CarStatus.BLINKING);
-            game.Wait(moment.Item2);
-        })),
+        Revived("revive", 0.05f),
+
+        // At the top of the first glow.
+        Revived("blink", 0.375f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
         Study("pickup", new(MODE_TYPE.ENDLESS), game => game.Ride(
             until: () => IsAnyAhead(game, ELItemSpawnController.Instance.ItemHolder, 0, 14))),
     ];
+
+    /// <summary>Some seconds after the bike is put back, beside the vehicles that it crashed into.</summary>
+    private static Exhibit Revived(string name, float seconds) => Study(name, new(MODE_TYPE.TIME_TRIAL), game =>
+    {
+        RideUpToTraffic(game);
+        var bike = game.Bike.GetPosition();
+        game.Race.botSpawn.SpawnBot(Const.xLane1, 6);
+        game.Race.botSpawn.SpawnBot((float)bike.X, 12);
+        game.Until(() => game.Bike.carStatus == CarStatus.BLINKING);
+        game.Wait(seconds);
+    });
 
     private static Exhibit Scene(MAP_TYPE map, MAP_TIME time)
     {
