@@ -105,6 +105,21 @@ public sealed class BikeTests : RaceTest
         Assert.Equal(CameraController.angleDown, Camera.Main.Node.EulerAngles.X, 0.2f);
     }
 
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(4.5f)]
+    public void TheCockpitIsBackInViewAsSoonAsTheFrontWheelIsDown(float heldSeconds)
+    {
+        Game.Until(() => !Score.isLiftRefill);
+        Game.SetKey(Key.B, true);
+        Game.Wait(heldSeconds);
+        Assert.InRange(Camera.Main!.Node.EulerAngles.X, -24, -23);
+
+        Game.SetKey(Key.B, false);
+        Game.Until(() => !Bike.frontLifted);
+        Assert.InRange(Camera.Main.Node.EulerAngles.X, CameraController.angleDown - 5.5, CameraController.angleDown);
+    }
+
     [Fact]
     public void TheHitShakeIsAsLargeAtAnyFrameRate()
     {
