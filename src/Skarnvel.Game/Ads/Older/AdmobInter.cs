@@ -9,6 +9,15 @@ public sealed class AdmobInter
     public int interRetry;
     public bool isLoading;
 
+    private Action? onInterComplete;
+
+    /// <summary>No ad ever fills the slot, so nothing raises it.</summary>
+    public event Action? OnInterComplete
+    {
+        add => onInterComplete += value;
+        remove => onInterComplete -= value;
+    }
+
     public string Inter_name => interName.ToString();
 
     public bool IsReady() => false;
