@@ -1,7 +1,7 @@
 namespace Verrow;
 
 /// <summary>An interstitial slot of the older ads controller. No ad ever fills it.</summary>
-public sealed class AdmobInter
+public sealed class AdmobInter : ControllerSlot
 {
     public InterName interName;
     public bool preload;
@@ -19,6 +19,8 @@ public sealed class AdmobInter
     }
 
     public string Inter_name => interName.ToString();
+
+    public bool UseAdmobInter => Controller.UseAdmobInter;
 
     public bool IsReady() => false;
 
