@@ -52,6 +52,13 @@ internal sealed class RaceGallery : IGalleryArea
         // At the top of the first glow.
         Revived("blink", 0.375f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
+        Study("finish-traffic", new(), game =>
+        {
+            game.Ride(until: () => game.Race.IsOver);
+            var bike = game.Bike.GetPosition();
+            game.Race.botSpawn.SpawnBot((float)bike.X, 45).speedMax = 12;
+            game.Wait(2);
+        }),
         Study("pickup", new(MODE_TYPE.ENDLESS), game => game.Ride(
             until: () => IsAnyAhead(game, ELItemSpawnController.Instance.ItemHolder, 0, 14))),
     ];

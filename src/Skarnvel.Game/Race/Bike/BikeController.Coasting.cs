@@ -4,8 +4,8 @@ using Verrow;
 // vehicle in his way, and on a two-way road moves back over to his own side.
 public sealed partial class BikeController
 {
-    /// <summary>In km/h a second: firm, short of locking the wheels.</summary>
-    private const float CoastBraking = 90;
+    /// <summary>In km/h a second: a rider rolling off and braking gently.</summary>
+    private const float CoastBraking = 50;
 
     /// <summary>How quickly the rider's hands move the bars when he pulls over.</summary>
     private const float PullOverRate = 4;

@@ -5,7 +5,7 @@
 public static class Headway
 {
     /// <summary>Kept clear between a follower's nose and the tail in front, beyond what braking needs.</summary>
-    public const float Gap = 2.5f;
+    public const float Gap = 9;
 
     /// <summary>How hard a driver brakes to keep his distance.</summary>
     public const float VehicleBraking = 18;
