@@ -85,22 +85,29 @@ public sealed partial class BotController : PoolObject
         if (isStopMove)
         {
             curSpeedZ = Maths.Approach(curSpeedZ, 0, dt);
-            return;
+        }
+        else
+        {
+            SetBraking(sensorController.brake);
+            curSpeedZ = isBrake
+                ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
+                : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
         }
 
-        SetBraking(sensorController.brake);
-        curSpeedZ = isBrake
-            ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
-            : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
-        if (bikeController.isCoasting)
+        if (bikeController.isCoasting || (!isOppoLane && IsCloseBehindTheBike))
         {
             GiveWay();
         }
     }
 
+    /// <summary>Within braking distance behind the bike, in any lane.</summary>
+    private bool IsCloseBehindTheBike =>
+        bikeController.GetPosition().Z - Node.Position.Z is > 0 and < Const.disDespawnBehind + Headway.Gap;
+
     /// <summary>
-    /// After the finish the bike cannot be hit, so a driver with it in his way holds back rather than run through
-    /// it: behind it, or coming at it, which it gets out of the way of as well.
+    /// A driver with the bike in his way holds back rather than run into it from behind: the bike is hit only by
+    /// what it rides into. After the finish, when nothing can hit it, one coming at it stops as well, and the bike
+    /// gets out of its way.
     /// </summary>
     private void GiveWay()
     {

@@ -73,6 +73,23 @@ public sealed class ClearanceTests : RaceTest
         Assert.False(Bike.isPlay);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVehicleComingUpBehindASlowBikeHoldsBack(bool hitsOneAhead)
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.TIME_TRIAL));
+        PutBike(Const.xLane1, hitsOneAhead ? 60 : BikeController.baseSpeed);
+        var behind = PutVehicle(Const.xLane1, -16);
+        behind.speedMax = behind.curSpeedZ = 30;
+        if (hitsOneAhead)
+        {
+            PutVehicle(Const.xLane1, 12);
+        }
+
+        WatchTheView(seconds: 4, hitsOneAhead ? "after a hit" : "at the base speed");
+    }
+
     /// <summary>Vehicles on every lane round the bike: beside it, just behind and ahead, some stopped.</summary>
     private void Surround(Random dice)
     {
