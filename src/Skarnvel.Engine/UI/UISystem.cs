@@ -8,6 +8,9 @@ public sealed partial class UISystem
 
     public SystemLayer SystemLayer { get; } = new();
 
+    /// <summary>What every canvas scales by; see <see cref="Canvas.ScaleFor"/>. None fits the whole canvas.</summary>
+    public float? MatchWidthOrHeight { get; set; }
+
     /// <summary>The enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
