@@ -18,6 +18,10 @@ public static class PictureKeys
         PictureKey.BundleStarter => Emblems.ClassA,
         PictureKey.BundleTurbo => Emblems.ClassS,
         PictureKey.BundleUltimate => Emblems.Trophy,
+        PictureKey.Globe => Icons.Globe,
+        PictureKey.DesertView => SelectionArt.View(MAP_TYPE.DESERT),
+        PictureKey.CityView => SelectionArt.View(MAP_TYPE.CITY),
+        PictureKey.WinterView => SelectionArt.View(MAP_TYPE.WINTER),
         _ => null,
     };
 }

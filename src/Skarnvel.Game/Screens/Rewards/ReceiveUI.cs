@@ -23,7 +23,7 @@ public sealed partial class ReceiveUI : PopupBase
                 data.UnlockBike(rewardData.TargetID);
                 data.Save();
                 var bike = data.GetBike(rewardData.TargetID);
-                Present(bike is null ? null : GarageArt.BikePortrait(bike.ID), bike?.Name.ToUpperInvariant() ?? "");
+                Present(bike is null ? null : GarageArt.BikePortrait(bike.ID), bike?.Name ?? "");
                 break;
             case REWARD_TYPE.IAP:
                 Present(rewardData.Thumb.ToSprite(), amount > 0 ? $"x{amount}" : "");
