@@ -28,6 +28,7 @@ public sealed partial class LevelUpUI : PopupBase
             .ToList();
         TransNewMode.SetActive(opened.Count > 0);
         txtNewMode.Text = string.Join(", ", opened.Select(mode => mode!.Name));
+        newModeTag.GetInChildren<Label>()!.Text = opened.Count > 1 ? "New modes" : "New mode";
         isNotBackToNewMode |= opened.Count > 0;
     }
 

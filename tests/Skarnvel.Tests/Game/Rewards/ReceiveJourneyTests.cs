@@ -25,4 +25,15 @@ public sealed class ReceiveJourneyTests : IDisposable
         game.Expect("x250");
         Assert.Equal(350, game.Player.currentCash);
     }
+
+    [Fact]
+    public void A_bike_already_owned_stays_owned_and_is_named_as_written()
+    {
+        game.ReachMenu();
+        var bike = DataManager.Instance.CurrentBike;
+        UIManager.Instance.ShowReward(new RewardModel { Type = REWARD_TYPE.BIKE, TargetID = bike.ID });
+        game.Until<ReceiveUI>();
+        Assert.Contains(bike.Name, game.Texts);
+        Assert.True(bike.Unlock);
+    }
 }
