@@ -29,8 +29,7 @@ internal static class AdsContent
             new AdjustManager(),
             new LibraryConfig(),
             new AppOpenCaller(),
-            // No screen resumes the countdown, so it runs from the start and the remote flag alone decides.
-            new BreakAdsInterstitial { IsPause = false }));
+            new BreakAdsInterstitial()));
         yield return Node.For(new AdEventCaller());
         if (debug)
         {
