@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>The art that the tables' picture keys stand for.</summary>
+/// <summary>The art that the tables' picture keys stand for. The views of places are drawn by the selection art.</summary>
 public static class PictureKeys
 {
     public static Sprite? ToSprite(this PictureKey key) => key switch
@@ -19,9 +19,6 @@ public static class PictureKeys
         PictureKey.BundleTurbo => Emblems.ClassS,
         PictureKey.BundleUltimate => Emblems.Trophy,
         PictureKey.Globe => Icons.Globe,
-        PictureKey.DesertView => SelectionArt.View(MAP_TYPE.DESERT),
-        PictureKey.CityView => SelectionArt.View(MAP_TYPE.CITY),
-        PictureKey.WinterView => SelectionArt.View(MAP_TYPE.WINTER),
         _ => null,
     };
 }

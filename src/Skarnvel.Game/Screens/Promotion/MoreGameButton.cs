@@ -20,7 +20,7 @@ public sealed class MoreGameButton : Component
     public void SetData(CustomModel customModel)
     {
         (gameModel, gameName.Text) = (customModel, customModel.Name);
-        gameThumb.Sprite = customModel.Thumb.ToSprite();
+        gameThumb.Sprite = SelectionArt.Picture(customModel.Thumb);
     }
 
     public void OnMoreGame()
