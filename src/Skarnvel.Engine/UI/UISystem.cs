@@ -28,7 +28,7 @@ public sealed partial class UISystem
         drawList.Clear();
         foreach (var canvas in canvases)
         {
-            Draw(canvas.Node, new Pen(drawList, Canvas.ToScreen, Window, Alpha: 1, Light: 0));
+            Draw(canvas.Node, new Pen(drawList, canvas.OwnToScreen, Window, Alpha: 1, Light: 0));
         }
 
         hoverIsStale = true;
@@ -126,7 +126,7 @@ public sealed partial class UISystem
     {
         for (int i = canvases.Count - 1; i >= 0 && Window.Contains(pixels); i--)
         {
-            if (TopmostAt(canvases[i].Node, Canvas.ToScreen, pixels) is { } hit)
+            if (TopmostAt(canvases[i].Node, canvases[i].OwnToScreen, pixels) is { } hit)
             {
                 return hit;
             }
