@@ -32,7 +32,13 @@ public sealed partial class DebugManager : Component
     protected override void OnStart()
     {
         var screen = World.Current.ScreenSize;
-        Require<Canvas>().ReferenceResolution = screen.Y > screen.X ? Upright : Canvas.ReferenceSize;
+        bool isUpright = screen.Y > screen.X;
+        Require<Canvas>().ReferenceResolution = isUpright ? Upright : Canvas.ReferenceSize;
+        if (isUpright)
+        {
+            DebugKit.StackSections(Node);
+        }
+
         UpdateRemoveAdsText();
         ShowMeasurement(Platform.Attribution);
     }

@@ -3,7 +3,7 @@ using Verrow;
 /// <summary>A map or a time of day in the older chooser, with the level or the cash that opens it.</summary>
 public sealed class UIItemMap : Component
 {
-    private const float LockShade = 0.45f;
+    private const float LockShade = 0.5f;
 
     private Label Name = null!, txtLevel = null!, txtPrice = null!, Extra = null!;
     private Image Thumb = null!;

@@ -3,7 +3,7 @@ using Verrow;
 /// <summary>A level's card in the older career strip, as the save and the current bike find it.</summary>
 public sealed class UILvCareerItem : Component
 {
-    private const float Width = 380, Height = 300, StateSize = 84;
+    private const float Width = 380, Height = 276, StateSize = 76;
 
     private Node Lock = null!, Choose = null!, DoneAll = null!, NotDoneBonus = null!;
     private Node PowerRequire = null!, PowerPart = null!, InfoPart = null!, Open = null!;
