@@ -202,13 +202,15 @@ public sealed class TallWindowDiagnosticsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void OnATallWindowThePanelIsLaidOutUprightAndStillCloses()
+    public void OnATallWindowThePanelIsLaidOutUprightWithEveryControlInReach()
     {
         game.ReachMenu();
         var button = game.FindControls("OpenDiagnostics").Single();
         Assert.Equal(new Vector2(1080, 1920), button.GetInParents<Canvas>()!.ReferenceResolution);
 
-        game.ClickThrough("OpenDiagnostics", "Close");
+        // The sections stand one above another, and the last control of the first one is still in reach.
+        game.ClickThrough("OpenDiagnostics", "Clear data", "Close");
         Assert.False(game.Shows("REMOTE STT"));
+        Assert.Contains("App data cleared!", game.LogLines);
     }
 }
