@@ -6,7 +6,7 @@ public sealed partial class RouteController : Component
     private const int FramesPerSecond = 60;
     private const float BreathSeconds = 0.1f;
 
-    public string garageScene = GarageScene.Name;
+    public string garageScene = SceneNames.Garage;
     public bool ShowLanguage = true;
     public bool UseMrecLanguage = true;
     public bool ShowAge = true;
@@ -90,6 +90,7 @@ public sealed partial class RouteController : Component
 
         Instance = this;
         Node.MakePersistent();
+        FileDataHelper.LogDebug = logDebug;
     }
 
     protected override void OnStart()

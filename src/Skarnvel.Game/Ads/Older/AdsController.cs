@@ -18,6 +18,9 @@ public sealed partial class AdsController : Component
 
     public Action? IrsInitSuccess;
 
+    /// <summary>Cleared on the first frame; from the days when every format loaded at once.</summary>
+    public bool loadAllAds;
+
     private int adCount;
 
     /// <summary>The slots of the opening screen have both reported, well or badly.</summary>
@@ -72,6 +75,7 @@ public sealed partial class AdsController : Component
 
     protected override void OnStart()
     {
+        loadAllAds = false;
         adCount = 0;
         gameLoaded = false;
         firstStart = true;
