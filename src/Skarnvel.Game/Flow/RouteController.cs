@@ -82,15 +82,10 @@ public sealed partial class RouteController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
+        if (PersistentInstance.Claim(this, Instance, self => Instance = self))
         {
-            Node.Destroy();
-            return;
+            FileDataHelper.LogDebug = logDebug;
         }
-
-        Instance = this;
-        Node.MakePersistent();
-        FileDataHelper.LogDebug = logDebug;
     }
 
     protected override void OnStart()

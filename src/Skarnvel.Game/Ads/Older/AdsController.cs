@@ -61,17 +61,7 @@ public sealed partial class AdsController : Component
 
     public void ExecuteAction(Action? action) => action?.Invoke();
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.MakePersistent();
-    }
+    protected override void OnCreate() => PersistentInstance.Claim(this, Instance, self => Instance = self);
 
     protected override void OnStart()
     {
