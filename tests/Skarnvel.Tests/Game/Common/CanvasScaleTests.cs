@@ -23,7 +23,7 @@ public sealed class CanvasScaleTests : IDisposable
     public void A_match_between_width_and_height_blends_their_scales()
     {
         var screen = new Vector2(960, 1080);
-        Assert.Equal(MathF.Sqrt(0.5f), Canvas.ScaleFor(screen, 0.5f), 0.0001f);
-        Assert.Equal(1, Canvas.ScaleFor(screen, 1), 0.0001f);
+        Assert.Equal(MathF.Sqrt(0.5f), Canvas.MatchedScale(screen, Canvas.ReferenceSize, 0.5f), 0.0001f);
+        Assert.Equal(1, Canvas.MatchedScale(screen, Canvas.ReferenceSize, 1), 0.0001f);
     }
 }
