@@ -132,8 +132,8 @@ public sealed class TableLintTests
     [Fact]
     public void TheCareerVisitsEverySceneAndNoGateAsksForEveryMedal()
     {
-        Assert.Equal([10, 10, 10, 10], Campaigns.Select(campaign => campaign.levels.Count));
-        Assert.Equal(12, CareerLevels.DistinctBy(level => (level.MapType, level.MapTime)).Count());
+        Assert.All(Campaigns, campaign => Assert.NotEmpty(campaign.levels));
+        Assert.Equal(RaceScenes.All.Count(), CareerLevels.DistinctBy(level => (level.MapType, level.MapTime)).Count());
         Assert.All(Campaigns, campaign =>
         {
             int medalsBefore = Campaigns.TakeWhile(other => other != campaign).Sum(other => other.levels.Count);

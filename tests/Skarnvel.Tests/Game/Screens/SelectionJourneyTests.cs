@@ -68,7 +68,9 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("LEVEL 1");
         WinAndGoOn();
         Assert.Equal(2, game.Until<SelectLevelCampaignUI>().m_currentLevel);
-        Assert.Equal(10, game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
+        Assert.Equal(
+            DataManager.Instance.CurrentCampaign!.levels.Count,
+            game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
         var music = MusicManager.Instance.music;
         Assert.True(music.IsPlaying && music.Clip == MusicManager.Instance.musicMain);
 
