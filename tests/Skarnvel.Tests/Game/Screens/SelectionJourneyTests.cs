@@ -51,7 +51,7 @@ public sealed class SelectionJourneyTests : IDisposable
         game.ReachMenu();
         game.Click("btnRace");
         game.ChooseMode(MODE_TYPE.CAREER);
-        game.Expect("LEVELS 1/10");
+        game.Expect($"LEVELS 1/{DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0].levels.Count}");
         game.Wait(1);
         Assert.DoesNotContain(game.FindControls("DUST"), game.CanClick);
         game.Click("LIBERTY");
