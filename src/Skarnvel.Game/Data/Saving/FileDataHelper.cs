@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Verrow;
 
 /// <summary>Reads and writes the save file. Nothing here throws: a failure is logged and the game goes on.</summary>
@@ -10,10 +12,14 @@ public static class FileDataHelper
 
     private static bool LogDebug => RouteController.Instance.Exists() && RouteController.Instance.logDebug;
 
+    /// <summary>Tells one save's bytes from another's.</summary>
+    public static string Digest(ReadOnlySpan<byte> save) => Convert.ToHexString(SHA256.HashData(save));
+
     public static string PathOf(string fileName) => Path.Combine(World.Current.DataFolder, fileName + Extension);
 
     /// <summary>A failure at any step leaves the previous file whole.</summary>
-    public static void Save<T>(string fileName, T data, Action<Exception>? error)
+    /// <param name="writing">Told the digest of the bytes just before they are written, and may refuse them by throwing.</param>
+    public static void Save<T>(string fileName, T data, Action<Exception>? error, Action<string>? writing = null)
         where T : class
     {
         string path = PathOf(fileName);
@@ -21,7 +27,9 @@ public static class FileDataHelper
         {
             bool existed = File.Exists(path);
             SetUnreadableFileAside();
-            AtomicFile.Write(path, NrbfWriter.Encode(data));
+            byte[] message = NrbfWriter.Encode(data);
+            writing?.Invoke(Digest(message));
+            AtomicFile.Write(path, message);
             if (LogDebug)
             {
                 Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{path}");
