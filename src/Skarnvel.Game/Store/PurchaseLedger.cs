@@ -28,7 +28,7 @@ public sealed class PurchaseLedger
     public void Resolve(string savePath)
     {
         entries = Read();
-        string? onDisk = File.Exists(savePath) ? FileDataHelper.Digest(File.ReadAllBytes(savePath)) : null;
+        string? onDisk = FileDataHelper.ReadIfNotTooLarge(savePath) is { } save ? FileDataHelper.Digest(save) : null;
         foreach (var (transaction, digests) in entries.Expecting)
         {
             if (digests.Contains(onDisk))

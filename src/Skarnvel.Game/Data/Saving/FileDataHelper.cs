@@ -7,6 +7,9 @@ public static class FileDataHelper
 {
     public const string Extension = ".gd";
 
+    /// <summary>Some forty times a real profile. Anything larger is not a save, and could take ages to decode.</summary>
+    public const int LargestSave = 1 << 20;
+
     /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
     private static string? unreadablePath;
 
@@ -59,8 +62,7 @@ public static class FileDataHelper
 
         try
         {
-            using var file = File.OpenRead(path);
-            var data = NrbfReader.Decode<T>(file);
+            var data = NrbfReader.Decode<T>(new MemoryStream(ReadWithinLimits(path)));
             if (LogDebug)
             {
                 Log.Info($"[LoadData] Done: {fileName}");
@@ -78,6 +80,10 @@ public static class FileDataHelper
         }
     }
 
+    /// <summary>Null when there is no file, or one too large to be a save.</summary>
+    public static byte[]? ReadIfNotTooLarge(string path) =>
+        File.Exists(path) && new FileInfo(path).Length <= LargestSave ? File.ReadAllBytes(path) : null;
+
     public static void Delete(string fileName) => Attempt(() =>
     {
         if (File.Exists(PathOf(fileName)))
@@ -86,6 +92,14 @@ public static class FileDataHelper
             Log.Info("ResetData DONE!");
         }
     });
+
+    private static byte[] ReadWithinLimits(string path)
+    {
+        byte[] message = ReadIfNotTooLarge(path)
+            ?? throw new InvalidDataException($"The save file is damaged: it is over {LargestSave} bytes long.");
+        return NrbfNesting.IsShallow(message) ? message
+            : throw new InvalidDataException($"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
+    }
 
     private static void SetUnreadableFileAside()
     {
