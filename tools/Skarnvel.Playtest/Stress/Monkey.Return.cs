@@ -35,10 +35,16 @@ public sealed partial class Monkey
         GoHome();
 
         Note("  the race button");
-        if (!game.FindControls("btnRace").Any(CanClickNow))
+        for (double giveUp = game.SecondsPlayed + LongestReturnSeconds; !game.FindControls("btnRace").Any(CanClickNow);)
         {
-            // The menu shows a bike that is not the player's: ride one that is.
+            if (game.SecondsPlayed > giveUp)
+            {
+                throw new PlaytestException($"The race button never came back:\n{game.Dump()}");
+            }
+
+            // The menu shows a bike that is not the player's: ride one that is. The row may still be sliding.
             game.Click(DataManager.Instance.GetBikeList.First(bike => bike.Unlock).Name);
+            game.Wait(0.5f);
         }
 
         game.Click("btnRace");
