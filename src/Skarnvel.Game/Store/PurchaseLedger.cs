@@ -28,6 +28,11 @@ public sealed class PurchaseLedger
     public void Resolve(string savePath)
     {
         entries = Read();
+        if (entries.Expecting.Count == 0)
+        {
+            return;
+        }
+
         string? onDisk = FileDataHelper.ReadIfNotTooLarge(savePath) is { } save ? FileDataHelper.Digest(save) : null;
         foreach (var (transaction, digests) in entries.Expecting)
         {
@@ -53,7 +58,7 @@ public sealed class PurchaseLedger
         entries.Expecting[transaction] = [];
     }
 
-    /// <summary>Before a save is written. Throws when the ledger cannot be written, and then the save must not be.</summary>
+    /// <summary>Before a save is written. Throws when the ledger cannot be written, as the save must not be.</summary>
     public void Writing(string digest)
     {
         if (granting.Count == 0)

@@ -15,7 +15,7 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
     /// <summary>The identifiers of what was paid for and not confirmed, in the order of purchase.</summary>
     public List<string> Unconfirmed => [.. Pending.Select(purchase => purchase.Split(TransactionMark)[0])];
 
-    /// <summary>Each a product's identifier and its transaction, or only the identifier, as older builds kept them.</summary>
+    /// <summary>Each a product's identifier with its transaction, or alone, as older builds kept it.</summary>
     private static List<string> Pending
     {
         get => [.. Prefs.Current.GetString(UnconfirmedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];

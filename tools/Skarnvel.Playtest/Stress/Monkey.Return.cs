@@ -12,7 +12,7 @@ public sealed partial class Monkey
     /// </summary>
     private static readonly string[] WaysHome = ["btnHome", "BtnHome", "btnDone"];
 
-    /// <summary>What a player who has only the mouse clicks to go back, besides the buttons that Escape presses.</summary>
+    /// <summary>What a player with only the mouse clicks to go back, besides the buttons that Escape presses.</summary>
     private static readonly string[] WaysBack = ["Outside", "btnBack", "btnClose", "closeButton", "BtnClose"];
 
     private bool byMouse;
@@ -26,7 +26,7 @@ public sealed partial class Monkey
 
     private bool HasLeftForARace => game.IsOpen<SelectModeUI>() || game.Race.Exists();
 
-    /// <summary>Goes home by the keys or by the mouse alone, by turns, and then checks that the menu leads on.</summary>
+    /// <summary>Goes home by the keys or by the mouse alone, by turns, and checks that the menu leads on.</summary>
     private void ReturnToMenu()
     {
         Note(nameof(ReturnToMenu));

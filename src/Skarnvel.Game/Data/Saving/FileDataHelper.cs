@@ -7,7 +7,7 @@ public static class FileDataHelper
 {
     public const string Extension = ".gd";
 
-    /// <summary>Some forty times a real profile. Anything larger is not a save, and could take ages to decode.</summary>
+    /// <summary>Some forty times a real profile: anything larger is no save, and could take long to decode.</summary>
     public const int LargestSave = 1 << 20;
 
     /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
@@ -21,7 +21,7 @@ public static class FileDataHelper
     public static string PathOf(string fileName) => Path.Combine(World.Current.DataFolder, fileName + Extension);
 
     /// <summary>A failure at any step leaves the previous file whole.</summary>
-    /// <param name="writing">Told the digest of the bytes just before they are written, and may refuse them by throwing.</param>
+    /// <param name="writing">Told the digest of the bytes before they are written; it refuses them by throwing.</param>
     public static void Save<T>(string fileName, T data, Action<Exception>? error, Action<string>? writing = null)
         where T : class
     {
@@ -97,8 +97,8 @@ public static class FileDataHelper
     {
         byte[] message = ReadIfNotTooLarge(path)
             ?? throw new InvalidDataException($"The save file is damaged: it is over {LargestSave} bytes long.");
-        return NrbfNesting.IsShallow(message) ? message
-            : throw new InvalidDataException($"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
+        return NrbfNesting.IsShallow(message) ? message : throw new InvalidDataException(
+            $"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
     }
 
     private static void SetUnreadableFileAside()

@@ -31,7 +31,7 @@ internal ref struct NrbfNesting
     /// <summary>False when records nest deeper than <see cref="Deepest"/>.</summary>
     public static bool IsShallow(ReadOnlySpan<byte> message) => DepthOf(message) is null or <= Deepest;
 
-    /// <summary>How deep the records nest, up to one more than <see cref="Deepest"/>; null where the walk gave up.</summary>
+    /// <summary>How deep the records nest, up to one past <see cref="Deepest"/>; null where the walk gave up.</summary>
     public static int? DepthOf(ReadOnlySpan<byte> message)
     {
         try
