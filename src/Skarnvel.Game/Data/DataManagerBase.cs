@@ -128,7 +128,7 @@ public abstract partial class DataManagerBase : Component
         {
             _player.isDailySpin = false;
             _player.ResetAdsFree();
-            UIDaillyQuestLogic.RandomQuestNewDay();
+            DailyQuests.RollNewDay();
 
             // A reward that the previous run claimed after midnight is today's, and stays dealt with.
             _player.dailyRewardShow &= _player.dailyReward;

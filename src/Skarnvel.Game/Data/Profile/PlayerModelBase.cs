@@ -6,7 +6,7 @@ namespace Verrow;
 /// misspelt and the unused ones. Times are UTC.
 /// </remarks>
 [Serializable]
-public class PlayerModelBase
+public class PlayerModelBase : IVolumeSettings
 {
     private const int NameNumbers = 99999;
 
@@ -161,5 +161,17 @@ public class PlayerModelBase
         totalDistanceTravel = maxSpeed = averageSpeed = timeOppositeLane = totalWheelieTime = 0;
         lastEndlessScore = bestEndlessScore = lastTimeTrialScore = bestTimeTrialScore = 0;
         lastFreeRideDis = bestFreeRideDis = 0;
+    }
+
+    float IVolumeSettings.Sound
+    {
+        get => sound;
+        set => sound = value;
+    }
+
+    float IVolumeSettings.Music
+    {
+        get => music;
+        set => music = value;
     }
 }

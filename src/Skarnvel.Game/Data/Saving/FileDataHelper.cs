@@ -13,7 +13,8 @@ public static class FileDataHelper
     /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
     private static string? unreadablePath;
 
-    private static bool LogDebug => RouteController.Instance.Exists() && RouteController.Instance.logDebug;
+    /// <summary>Whether each save is logged. The flow controller sets it, as it holds the testers' switch.</summary>
+    public static bool LogDebug { get; set; }
 
     /// <summary>Tells one save's bytes from another's.</summary>
     public static string Digest(ReadOnlySpan<byte> save) => Convert.ToHexString(SHA256.HashData(save));

@@ -11,7 +11,7 @@ public static class SelectionArt
     public static Sprite View(MAP_TYPE map, MAP_TIME time) =>
         PlacePictures.Of((Place)map, (DayTime)time, ViewWidthPixels);
 
-    public static Sprite View(MAP_TYPE theme) => View(theme, (MAP_TIME)(SelectThemeUI.TimeIdOf(theme) - 1));
+    public static Sprite View(MAP_TYPE theme) => View(theme, (MAP_TIME)(EndlessThemes.TimeIdOf(theme) - 1));
 
     public static Sprite View(CAMPAIGN_MODE_TYPE campaign) => View(campaign switch
     {
