@@ -132,6 +132,24 @@ public sealed class UITests : IDisposable
         Assert.Equal(39, sandbox.World.UI.Draw().Vertices.Length / 4);
     }
 
+    [Fact]
+    public void A_canvas_fits_its_own_reference_size_to_the_window_and_is_hit_where_it_is_drawn()
+    {
+        sandbox.World.ScreenSize = new(540, 960);
+        var button = Listening("Tall").Pin(Anchor.TopLeft, 40, 40);
+        var (wide, tall) = (Canvas.Create("Wide"), Canvas.Create("Tall").With(button));
+        tall.Require<Canvas>().ReferenceResolution = new(1080, 1920);
+        wide.Spawn();
+        tall.Spawn();
+        sandbox.World.UI.UpdateLayout();
+
+        Assert.Equal((new Vector2(1080, 1920), 0.5f), (tall.Size, Canvas.ScaleAt(button.Node)));
+        Assert.Equal(new Vector2(540, 960), wide.ScreenRect.Size);
+        Assert.Equal(new Vector2(20, 940), new Vector2(button.Widget.ScreenRect.Min.X, button.Widget.ScreenRect.Max.Y));
+        sandbox.ClickAt(button.Widget.ScreenRect.Center);
+        Assert.Contains("Tall", journal);
+    }
+
     private void Show(params IEnumerable<Entity> widgets)
     {
         Canvas.Create("UI").With(widgets).Spawn();

@@ -38,7 +38,11 @@ public sealed class TableLintTests
             Campaigns.Select(row => (int)row.Mode),
             .. modes.Select(mode => mode.levels.Select(row => row.ID)),
             .. Campaigns.Select(campaign => campaign.levels.Select(row => row.ID)),
-            .. new[] { Tables.Gloves(), Tables.Colors(), Tables.Decals(), Tables.KeyChains() }
+            .. new[]
+                {
+                    Tables.Gloves(), Tables.Colors(), Tables.Decals(), Tables.KeyChains(), Tables.Languages(),
+                    Tables.MoreGames(),
+                }
                 .Select(table => table.listItems.Select(row => row.ID)),
             Tables.Maps().maps.Select(row => row.ID),
             .. Tables.Maps().maps.Select(map => map.Times.Select(row => row.ID)),
