@@ -95,6 +95,31 @@ public sealed class UITests : IDisposable
     }
 
     [Fact]
+    public void A_list_opened_mid_slide_rests_below_its_drop_down_and_Escape_closes_it_first()
+    {
+        // At rest, its list covers the middle of the screen.
+        var list = Kit.Dropdown("Tilt", "Buttons", "Both").Pin(Anchor.Center, y: 90);
+        var back = Listening("Back").WithKey(Key.Escape).Pin(Anchor.TopLeft);
+        Show(back, Kit.Layers(list).Sized(600, 400).As(out var page));
+        page.AnchoredPosition = new(900, 0);
+        page.TweenAnchoredPosition(Vector2.Zero, 0.5f);
+        sandbox.Wait(0.2f);
+        sandbox.Click(list);
+        sandbox.Wait(1);
+
+        // The list hangs below the drop-down, from the row under it to its last row.
+        var (under, last) = (list.Widget.ScreenRect, sandbox.FindControls("Both").Single().ScreenRect);
+        Assert.True(last.Min.X >= under.Min.X - 1 && last.Max.X <= under.Max.X + 1, $"{last} beside {under}");
+        Assert.True(last.Max.Y <= under.Min.Y + 1, $"{last} not below {under}");
+        Assert.InRange(sandbox.World.ScreenSize.Y / 2, last.Min.Y, under.Min.Y);
+
+        sandbox.Tap(Key.Escape);
+        Assert.False(sandbox.Shows("Both"));
+        sandbox.Tap(Key.Escape);
+        Assert.Equal(["Back"], journal.Where(line => line == "Back"));
+    }
+
+    [Fact]
     public void Rows_share_spare_room_and_text_wraps_to_what_it_is_given()
     {
         var text = Kit.Paragraph("one <color=#FF0000>two</color> three four five six seven eight nine ten").Grow();

@@ -119,7 +119,7 @@ public class PlayerModelBase : IVolumeSettings
 
     protected void ResetData()
     {
-        name = $"KV{new Random(Time.UtcNow.GetHashCode()).Next(NameNumbers):00000}";
+        name = $"KV{new Rng(Time.UtcNow.GetHashCode()).Range(0, NameNumbers):00000}";
         country = "";
         age = 0;
         avatar = 1;

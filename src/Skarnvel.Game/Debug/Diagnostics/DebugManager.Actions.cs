@@ -55,7 +55,8 @@ public sealed partial class DebugManager
         string name = LeftOverSuffix().Replace(Path.GetFileName(path), "");
         return GhostFile().IsMatch(name) || name
             is Platform.ApplicationId + FileDataHelper.Extension
-            or Prefs.FileName or FileRemoteSettings.FileName or Journal.FileName or LocalAttribution.FileName;
+            or Prefs.FileName or PurchaseLedger.FileName or FileRemoteSettings.FileName or Journal.FileName
+            or LocalAttribution.FileName;
     }
 
     [GeneratedRegex($@"(\{AtomicFile.TemporarySuffix}|\{AtomicFile.SetAsideSuffix}\d*)$")]

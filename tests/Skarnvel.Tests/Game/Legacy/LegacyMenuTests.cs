@@ -43,13 +43,13 @@ public sealed class LegacyMenuTests : IDisposable
         game.Open("UIGarage-bikes");
         var (cash, bike, decal) = (game.Player.currentCash, Data.GetBike(2)!, Data.GetDecal(2)!);
         game.Player.playerExpLv = bike.UserLevelRequire;
-        game.Click("2/12");
+        game.Click($"2/{Tables.Bikes().listBike.Count}");
         game.Click("btnBuy");
         game.Screen<UIGarage>().OnBuy();
         game.Click("Decal");
-        game.Click("2/5");
+        game.Click($"2/{Tables.Decals().listItems.Count}");
         game.Click("btnBuy2");
-        game.Click("3/5");
+        game.Click($"3/{Tables.Decals().listItems.Count}");
         game.Click("btnBack");
         Assert.Empty(game.FindControls("btnBuy2"));
 

@@ -43,6 +43,30 @@ public sealed class BikeTests : RaceTest
     }
 
     [Fact]
+    public void TheArrowsSteerLikeAAndDAndLetGoOnlyWhenBothAreUp()
+    {
+        Assert.Equal(ControllMode.Button, InputController.Instance.driveType);
+        Game.SetKey(Key.Left, true);
+        Game.Wait(0.5f);
+        Assert.True(InputController.isSteerLeftPressed && InputController.steeringAngle < -0.2f);
+
+        Game.SetKey(Key.A, true);
+        Game.SetKey(Key.Left, false);
+        Game.Wait(0.1f);
+        Assert.True(InputController.isSteerLeftPressed);
+
+        Game.SetKey(Key.A, false);
+        Game.SetKey(Key.Right, true);
+        Game.Wait(1);
+        Assert.True(InputController.isSteerRightPressed && !InputController.isSteerLeftPressed);
+        Assert.True(InputController.steeringAngle > 0.2f);
+
+        Game.SetKey(Key.Right, false);
+        Game.Wait(0.1f);
+        Assert.False(InputController.IsSteer());
+    }
+
+    [Fact]
     public void ACrashWhileBlinkingStillEndsInAWholeBlinkInFirstGearWithTheHeldKeysWorking()
     {
         Game.SetKey(Key.W, true);
