@@ -31,16 +31,21 @@ public static class PlacePictures
     /// <param name="twoWay">
     /// The road with its double centre line, and the traffic on its left half coming the other way.
     /// </param>
-    public static Sprite Of(Place place, DayTime time, int width = 768, bool twoWay = false) => Cache.GetOrAdd(
-        (place, time, width, twoWay),
-        _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time, twoWay))));
+    public static Sprite Of(Place place, DayTime time, int width = 768, bool twoWay = false)
+    {
+        Landscape.Refuse(place, time);
+        return Cache.GetOrAdd(
+            (place, time, width, twoWay),
+            _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time, twoWay))));
+    }
 
     /// <summary>The place at its viewpoint, where the foreground, which holds the camera, is put.</summary>
     internal static Node Backdrop(Place place, DayTime time, Node foreground, bool twoWay = false)
     {
+        var landscape = new Landscape(place, time);
         float distance = Viewpoints[(int)place][(int)time];
-        var view = new Landscape(place, time) { IsTwoWay = twoWay }.AsSeenFrom(distance);
-        return view.With(foreground.At(0, 0, distance));
+        landscape.IsTwoWay = twoWay;
+        return landscape.AsSeenFrom(distance).With(foreground.At(0, 0, distance));
     }
 
     private static Node Stage(Place place, DayTime time, bool twoWay) => Backdrop(place, time, new Node("Foreground")

@@ -12,13 +12,13 @@ internal sealed class ConfettiFall : Component
     /// <summary>Spreads the scraps over the box at random, from a fixed seed so that every showing looks alike.</summary>
     public void Scatter(IReadOnlyList<Widget> pieces, int seed)
     {
-        var random = new Random(seed);
-        float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+        var random = new Rng(seed);
+        float Between(float low, float high) => random.Range(low, high);
         scraps = [.. pieces.Select(piece => new Scrap(
             piece,
             X: Between(-0.5f, 0.5f),
             Size: Between(0.55f, 1.05f),
-            Start: random.NextSingle(),
+            Start: random.Value,
             Fall: Between(0.12f, 0.24f),
             Sway: Between(14, 46),
             SwayHertz: Between(0.35f, 0.8f),

@@ -3,11 +3,17 @@ namespace Verrow;
 /// <summary>The scene that stays for the whole run: the managers and every screen.</summary>
 public static class MainScene
 {
-    public const string Name = "1_MainScene";
+    public const string Name = SceneNames.Main;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    private static IEnumerable<Entity> Build() =>
+    private static IEnumerable<Entity> Build()
+    {
+        RaceView.Screens = new RaceScreens();
+        return Entities();
+    }
+
+    private static IEnumerable<Entity> Entities() =>
     [
         .. Managers.Build(),
         Node.For(new GameStateManager()),

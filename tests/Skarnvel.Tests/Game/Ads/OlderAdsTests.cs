@@ -65,6 +65,13 @@ public sealed class OlderAdsTests : IDisposable
         route.ShowNativeBanner = true;
         Assert.Equal((large, small), (route.bannerAd!.Node.IsActive, route.bannerSmallAd!.Node.IsActive));
 
+        // Asking for the screen's panel takes the other one down, and both when banners are off.
+        route.bannerAd.SetActive(true);
+        route.bannerSmallAd.SetActive(true);
+        route.ShowNativeDefault();
+        Assert.Equal((large, small), (route.bannerAd.Node.IsActive, route.bannerSmallAd.Node.IsActive));
+
+        // Holding no ad, a panel that is up draws nothing.
         game.Step();
         AdmobNativeUI[] panels = [route.bannerAd, route.bannerSmallAd];
         Assert.DoesNotContain(panels.SelectMany(panel => panel.AllInChildren<Graphic>()), shown => shown.Node.IsActive);
