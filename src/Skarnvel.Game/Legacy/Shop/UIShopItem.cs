@@ -9,7 +9,7 @@ public sealed class UIShopItem : Component
     private Button btnBuy = null!;
     private InappProduct curProduct = null!;
 
-    /// <summary>The card. Its price line and its video mark are left as laid out: the shop writes neither.</summary>
+    /// <summary>The card. It carries no price, and its video mark stays hidden: the shop writes neither.</summary>
     public static Button Create()
     {
         var item = new UIShopItem();
