@@ -25,7 +25,7 @@ public sealed partial class LevelController
         }
 
         IsOver = IsWon = true;
-        bike.isActiveShield = true;
+        bike.isActiveShield = bike.isCoasting = true;
         ingameCal.StopCalculate();
         input.SetControllActive(false);
         input.ReleaseAll();
@@ -54,8 +54,7 @@ public sealed partial class LevelController
         }
         else
         {
-            uiManager.GetUI<WinUI>().SetStartUI();
-            uiManager.ShowPopup<WinUI>();
+            RaceView.Screens.ShowResult();
             LogLevelWin(OtherCampaign);
         }
     }
@@ -85,7 +84,6 @@ public sealed partial class LevelController
 
     private void ShowMissionResult()
     {
-        uiManager.GetUI<WinMissionUI>().SetStartUI(IsWon);
-        uiManager.ShowPopup<WinMissionUI>();
+        RaceView.Screens.ShowMissionResult(IsWon);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class IngameCalculator : Component
 
     public static IngameCalculator Instance { get; private set; } = null!;
 
-    private static GameplayUI uiIngame => UIManager.Instance.GetUI<GameplayUI>();
+    private static IRaceHud uiIngame => RaceView.Hud;
 
     private MODE_TYPE Mode => LevelCal.Mode;
 
@@ -118,7 +118,7 @@ public sealed partial class IngameCalculator : Component
         const float stiffness = 2 / SpeedSmoothingSeconds;
         float x = stiffness * dt;
         float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        float target = bike.currentSpeed;
+        float target = bike.ReadOutSpeed;
         float gap = speedDisplay - target;
         float push = (speed + stiffness * gap) * dt;
         float next = target + (gap + push) * decay;

@@ -3,11 +3,16 @@ using ZR_Library.NET;
 namespace Verrow;
 
 /// <summary>The race's head-up display. This part keeps its read-outs; others, the countdown and the feats.</summary>
-public sealed partial class GameplayUI : PopupBase
+public sealed partial class GameplayUI : PopupBase, IRaceHud
 {
     private const float maxAng = -230;
 
     public BikeController bike = null!;
+
+    BikeController IRaceHud.Bike
+    {
+        set => bike = value;
+    }
 
     private static IngameCalculator ingameCal => IngameCalculator.Instance;
 
@@ -36,9 +41,10 @@ public sealed partial class GameplayUI : PopupBase
 
     public void ShowLose() => Announce(TransLose, AniMissionLose);
 
+    /// <summary>While scoring, and in a crash, where it follows the wreck.</summary>
     public void UpdateNeedle(float speed)
     {
-        if (ingameCal.isCaluculate)
+        if (ingameCal.isCaluculate || bike.carStatus == CarStatus.CRASHED)
         {
             var row = data.CurrentBike;
             TransSpeedNeedle.Turned(0, 0, speed / (row.SpeedBase + row.CurLvPower * row.PowerUpPerLv) * maxAng);
@@ -46,6 +52,15 @@ public sealed partial class GameplayUI : PopupBase
     }
 
     protected override void SetUpButtons() => BtnPause.Clicked.Add(OnPause);
+
+    // Coming back to a race that runs on at speed with the keys let go would throw the rider into the traffic.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            OnPause();
+        }
+    }
 
     protected override void ShowStart()
     {
