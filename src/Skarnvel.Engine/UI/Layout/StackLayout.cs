@@ -3,6 +3,9 @@ namespace Skarnvel.Engine.UI;
 /// <summary>A row, left to right, or a column, top to bottom.</summary>
 public sealed class StackLayout(bool vertical) : LayoutGroup
 {
+    /// <summary>A column; otherwise a row. A layout may turn it when the window changes shape.</summary>
+    public bool Vertical { get => vertical; set => vertical = value; }
+
     private int Along => vertical ? 1 : 0;
 
     private int Across => vertical ? 0 : 1;
