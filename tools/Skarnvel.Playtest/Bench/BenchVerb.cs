@@ -4,8 +4,8 @@ using Skarnvel.Desktop.Hosting;
 namespace Skarnvel.Playtest.Bench;
 
 /// <summary>
-/// Prints the figures of every benchmark whose class name contains the filter. A filter that names race scenes
-/// instead, such as <c>highway_night,winter</c>, runs the benchmarks that ride, in those scenes alone.
+/// Prints the figures of every benchmark whose class name contains the filter. Words that name race scenes, such
+/// as <c>Steadiness,highway_night,winter</c>, keep the benchmarks that ride to those scenes.
 /// </summary>
 internal static class BenchVerb
 {
@@ -13,13 +13,15 @@ internal static class BenchVerb
 
     public static int Run(Arguments arguments)
     {
-        string[] filters = arguments.Word()?.Split(',') ?? [""];
+        string[] filters = arguments.Word()?.Split(',') ?? [];
         arguments.End();
         bool hasDisplay = Display.IsAvailable;
         BenchScenes.Filters = [.. filters.Where(BenchScenes.Names)];
-        bool Chosen(IBenchmark benchmark) => filters.Any(filter =>
-            benchmark.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase)
-            || (BenchScenes.Filters.Contains(filter) && benchmark.RidesScenes));
+        string[] named = [.. filters.Except(BenchScenes.Filters)];
+        bool Chosen(IBenchmark benchmark) => filters.Length == 0 || (named.Length == 0
+            ? benchmark.RidesScenes
+            : named.Any(filter => benchmark.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+                && (BenchScenes.Filters.Count == 0 || benchmark.RidesScenes));
         var figures = Implementations.Of<IBenchmark>()
             .Where(Chosen)
             .Where(benchmark => hasDisplay || !benchmark.NeedsDisplay)

@@ -38,7 +38,7 @@ internal sealed class SteadinessBenchmark : IBenchmark
         var (pilot, frame) = (new Autopilot(), 1 / game.FramesPerSecond);
         int uncounted = (int)(UncountedSeconds * game.FramesPerSecond);
         int frames = uncounted + (int)(CountedSeconds * game.FramesPerSecond);
-        int collections = 0, makings = 0;
+        int collections = 0, shaders = 0, uploads = 0;
         var photographer = Pictures.Photographer;
         var seconds = new List<double>(frames);
         for (int i = 0; i < frames; i++)
@@ -52,8 +52,8 @@ internal sealed class SteadinessBenchmark : IBenchmark
             {
                 seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
                 collections += GC.CollectionCount(0) - before.Item1;
-                bool made = photographer.ShaderCount > before.Item2 || photographer.ResourceCount > before.Item3;
-                makings += made ? 1 : 0;
+                shaders += photographer.ShaderCount - before.Item2;
+                uploads += Math.Max(photographer.ResourceCount - before.Item3, 0);
             }
         }
 
@@ -63,7 +63,7 @@ internal sealed class SteadinessBenchmark : IBenchmark
         Console.Error.WriteLine(
             $"  {RaceScenes.NameOf(map, time)}: median {median * 1000:0.0} ms, p99 {p99:0.00}, max {max:0.00}" +
             $" at frame {uncounted + seconds.IndexOf(order[^1])}, {collections} collections," +
-            $" {makings} frames made shaders or uploads");
+            $" {shaders} shaders and {uploads} meshes or textures made");
         return (p99, max);
     }
 }
