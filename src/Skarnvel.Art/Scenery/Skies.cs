@@ -10,6 +10,9 @@ internal static class Skies
 
     public const float FogStart = 70;
 
+    /// <summary>Under a weaker moon its shadows are too faint to see, and not worth the map that draws them.</summary>
+    private const float FaintestShadowingMoon = 1;
+
     /// <param name="pull">How far the road is stretched, and with it the row of lamps.</param>
     public static Node Over(Place place, DayTime time, LampPosts? lamps, float pull)
     {
@@ -61,6 +64,11 @@ internal static class Skies
                 new(-0.3f, 0.21f, 1), (0xA8C0FF, 0.55f), (0x050A22, 0x1A2A52), (0x40568E, 0x282E44), (0x34405E, 0.3f)),
         };
         air.Stars = place == Place.City ? 0.45f : 1;
+        if (air.SunStrength < FaintestShadowingMoon)
+        {
+            air.ShadowDistance = 0;
+        }
+
         return air;
     }
 
