@@ -45,7 +45,12 @@ internal static class Program
         using var interrupt = window.CloseOn(PosixSignal.SIGINT);
         using var terminate = window.CloseOn(PosixSignal.SIGTERM);
         using var world = SkarnvelApp.Boot(
-            new BootOptions(folder) { Seed = Random.Shared.Next(), Debug = options.Debug });
+            new BootOptions(folder)
+            {
+                Seed = Random.Shared.Next(),
+                Calendar = TimeProvider.System,
+                Debug = options.Debug,
+            });
         if (options.Debug)
         {
             Node.For(new DebugTrace(log)).Node.MakePersistent();

@@ -10,8 +10,12 @@ public static class BikePictures
     private static readonly ConcurrentDictionary<(int, int), Sprite> Cache = new();
 
     /// <summary>5:3, at a card's size unless a width in pixels is given.</summary>
-    public static Sprite Of(int id, int width = 400) =>
-        Cache.GetOrAdd((id, width), _ => new(new SceneTexture(width, width * 3 / 5, () => Stage(id))));
+    public static Sprite Of(int id, int width = 400)
+    {
+        // The picture is drawn when first shown; an id without a bike is refused here, where it is asked for.
+        _ = Marque.Of(id);
+        return Cache.GetOrAdd((id, width), _ => new(new SceneTexture(width, width * 3 / 5, () => Stage(id))));
+    }
 
     /// <summary>16:9: the bike parked on a road, to the right of the middle to leave room for words.</summary>
     public static Sprite OnTheRoad(int id, Place place, DayTime time, int width) =>

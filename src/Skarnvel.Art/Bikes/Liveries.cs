@@ -27,8 +27,11 @@ public static class Liveries
             Color.Hex(0xFFD83C)),
     ];
 
+    /// <summary>How many decals there are to choose from.</summary>
+    public static int Count => Decals.Length;
+
     /// <summary>Stripes, chevrons, chequers and flames, from 0.</summary>
-    public static Material Decal(int index) => Decals[Math.Clamp(index, 0, Decals.Length - 1)];
+    public static Material Decal(int index) => Drawings.Of(Decals, index + 1, "decal");
 
     internal static Material Lettering(string name, Color ink) => Sticker(canvas => canvas.DrawCentred(
         name, Width / 2f, Height / 2f, MathF.Min(Height * 0.95f, 1.85f * Width / name.Length), Painter.Fill(ink)));

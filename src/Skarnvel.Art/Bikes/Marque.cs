@@ -27,6 +27,5 @@ internal sealed record Marque(string Name, uint Paint, uint Ink, Func<CockpitDes
         new("SKARN RR", 0xE9EEF2, Dark, Racers.Skarn),
     ];
 
-    /// <summary>An unknown bike gets the nearest known one's.</summary>
-    public static Marque Of(int bikeId) => All[Math.Clamp(bikeId - 1, 0, All.Count - 1)];
+    public static Marque Of(int bikeId) => Drawings.Of(All, bikeId, "bike");
 }

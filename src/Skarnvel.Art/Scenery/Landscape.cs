@@ -20,6 +20,7 @@ public sealed class Landscape
 
     public Landscape(Place place, DayTime time, double partLength = Stretch.Length)
     {
+        Refuse(place, time);
         this.place = place;
         this.time = time;
         materials = new(place, time);
@@ -37,6 +38,18 @@ public sealed class Landscape
     private Route Route => Route.Through(place);
 
     private double StretchLength => Stretch.Length * pull;
+
+    /// <summary>
+    /// A map or a time of day that the tables name but nobody drew would otherwise borrow the highway's sky, or fail
+    /// far from its cause.
+    /// </summary>
+    internal static void Refuse(Place place, DayTime time)
+    {
+        if (!Enum.IsDefined(place) || !Enum.IsDefined(time))
+        {
+            throw new ArgumentOutOfRangeException(nameof(place), $"There is no drawing of place {place} at {time}.");
+        }
+    }
 
     /// <summary>Builds every mesh, on any thread, so that laying road during the ride costs next to nothing.</summary>
     public void WarmUp() => Route.BuildAll();

@@ -17,14 +17,19 @@ public static class PlacePictures
         [(4, 1.9f, 13), (1, -1.9f, 28), (9, 5.4f, 55), (0, -5.4f, 48)];
 
     /// <summary>16:9, at a card's size unless a width in pixels is given.</summary>
-    public static Sprite Of(Place place, DayTime time, int width = 768) => Cache.GetOrAdd(
-        (place, time, width), _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time))));
+    public static Sprite Of(Place place, DayTime time, int width = 768)
+    {
+        Landscape.Refuse(place, time);
+        return Cache.GetOrAdd(
+            (place, time, width), _ => new Sprite(new SceneTexture(width, width * 9 / 16, () => Stage(place, time))));
+    }
 
     /// <summary>The place at its viewpoint, where the foreground, which holds the camera, is put.</summary>
     internal static Node Backdrop(Place place, DayTime time, Node foreground)
     {
+        var landscape = new Landscape(place, time);
         float distance = Viewpoints[(int)place][(int)time];
-        return new Landscape(place, time).AsSeenFrom(distance).With(foreground.At(0, 0, distance));
+        return landscape.AsSeenFrom(distance).With(foreground.At(0, 0, distance));
     }
 
     private static Node Stage(Place place, DayTime time) => Backdrop(place, time, new Node("Foreground")

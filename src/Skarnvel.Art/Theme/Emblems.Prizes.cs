@@ -93,6 +93,8 @@ public static partial class Emblems
         canvas.DrawCircle(0, 0, Radius, Fade(Radius * 0.6f, 0.7f));
     }
 
+    // A fixed scatter, the same on every run; drawn off the game's streams, so that painting it shifts no race.
+#pragma warning disable RS0030
     private static void DrawConfetti(SKCanvas canvas)
     {
         const int Scraps = 110;
@@ -115,4 +117,5 @@ public static partial class Emblems
                 c.Draw(cut, Gradient(-10, 0, 10, 0, paper.Tone(0.15f), paper.Tone(0.55f))));
         }
     }
+#pragma warning restore RS0030
 }

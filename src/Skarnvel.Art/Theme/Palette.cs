@@ -38,4 +38,15 @@ public static class Palette
     public static Color Warm { get; } = Color.Hex(0xFFA024);
 
     public static Color Cool { get; } = Color.Hex(0x5CC8FF);
+
+    /// <summary>A mission met or missed, on the result: as plain as a signal lamp.</summary>
+    public static Color Passed { get; } = new(0, 1, 0);
+
+    public static Color Failed { get; } = new(1, 0, 0);
+
+    /// <summary>The words of the chosen tab, on stone.</summary>
+    public static Color TabInk { get; } = Color.Hex(0x2A261D);
+
+    /// <summary>The words of a tab at rest, on black.</summary>
+    public static Color TabRest { get; } = Color.Hex(0x959595);
 }

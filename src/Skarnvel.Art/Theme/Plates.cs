@@ -17,6 +17,9 @@ public static class Plates
 
     public static Sprite BlockRim { get; } = Rim(32, 8, BlockRimFigure, 2);
 
+    /// <summary>A <see cref="Block"/> painted in a colour, for an image whose state its sprite shows.</summary>
+    public static Sprite BlockIn(Color color) => Plate(32, 8, BlockFigure, Painter.Fill(color));
+
     /// <summary>A rim heavy enough to mark the chosen one of several.</summary>
     public static Sprite BlockFrame { get; } =
         Rim(32, 10, "M7 3H25Q29 3 29 7V25Q29 29 25 29H7Q3 29 3 25V7Q3 3 7 3Z", 4.5f);

@@ -1,5 +1,8 @@
 namespace Skarnvel.Engine.Core;
 
+// The one wrapper of the framework's generator, which game code may not call: every stream is seeded by the host.
+#pragma warning disable RS0030
+
 /// <summary>A stream of random numbers.</summary>
 public sealed class Rng(int seed)
 {
@@ -26,3 +29,4 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }
+#pragma warning restore RS0030

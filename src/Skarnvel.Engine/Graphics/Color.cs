@@ -67,7 +67,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
     public uint Pack() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
 
-    private static int ToByte(float channel) => (int)(Maths.Clamp01(channel) * 255 + 0.5f);
+    // Halves go to even, as every rounding in the game does: a channel of 42.5 is 2A.
+    private static int ToByte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * 255);
 
     private static string? Named(ReadOnlySpan<char> name) => name switch
     {

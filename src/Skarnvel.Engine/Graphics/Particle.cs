@@ -5,6 +5,9 @@ public record struct Particle(Vec3d Position, Vector3 Velocity, float Size, Colo
 {
     public float Age { get; set; }
 
+    /// <summary>Degrees about the line of sight. The round looks do not show it.</summary>
+    public float Rotation { get; set; }
+
     /// <summary>0 at birth, 1 at death.</summary>
     public readonly float Progress => Age / Life;
 }

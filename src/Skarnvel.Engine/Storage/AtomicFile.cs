@@ -6,6 +6,12 @@ public static class AtomicFile
     public const string TemporarySuffix = ".tmp";
     public const string SetAsideSuffix = ".damaged";
 
+    /// <summary>
+    /// Told the path at each step of a write, while the disk holds what a crash at that step would leave: the
+    /// temporary file written, then moved into place. Crash tests copy the disk here.
+    /// </summary>
+    internal static Action<string>? Stepped { get; set; }
+
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         string temporary = path + TemporarySuffix;
@@ -16,7 +22,9 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
+        Stepped?.Invoke(path);
         File.Move(temporary, path, overwrite: true);
+        Stepped?.Invoke(path);
     }
 
     /// <summary>

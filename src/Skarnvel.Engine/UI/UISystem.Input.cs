@@ -15,6 +15,9 @@ public sealed partial class UISystem
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focus { get; internal set; }
 
+    /// <summary>The drop-down whose list is open, which Escape closes before anything else.</summary>
+    internal Dropdown? OpenList { get; set; }
+
     /// <summary>Whether a press at this pixel would reach that widget's handlers.</summary>
     public bool Reaches(Widget widget, Vector2 pixels) => NearestWith<IPressHandler>(HitTest(pixels)) == widget;
 
@@ -72,6 +75,13 @@ public sealed partial class UISystem
     /// <summary>A key clicks the topmost button that has it, if the pointer could click that button now.</summary>
     internal void PressKey(Key key)
     {
+        // Its list covers what it likes, even the middle of the screen, and so no button of the list would do.
+        if (key == Key.Escape && OpenList.Exists())
+        {
+            OpenList.Close();
+            return;
+        }
+
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (ButtonFor(key, canvases[i].Node) is { } button)

@@ -8,6 +8,9 @@ public sealed partial class UISystem
 
     public SystemLayer SystemLayer { get; } = new();
 
+    /// <summary>What every canvas scales by; see <see cref="Canvas.MatchedScale"/>. None fits the whole canvas.</summary>
+    public float? MatchWidthOrHeight { get; set; }
+
     /// <summary>The enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -28,7 +31,7 @@ public sealed partial class UISystem
         drawList.Clear();
         foreach (var canvas in canvases)
         {
-            Draw(canvas.Node, new Pen(drawList, Canvas.ToScreen, Window, Alpha: 1, Light: 0));
+            Draw(canvas.Node, new Pen(drawList, canvas.OwnToScreen, Window, Alpha: 1, Light: 0));
         }
 
         hoverIsStale = true;
@@ -126,7 +129,7 @@ public sealed partial class UISystem
     {
         for (int i = canvases.Count - 1; i >= 0 && Window.Contains(pixels); i--)
         {
-            if (TopmostAt(canvases[i].Node, Canvas.ToScreen, pixels) is { } hit)
+            if (TopmostAt(canvases[i].Node, canvases[i].OwnToScreen, pixels) is { } hit)
             {
                 return hit;
             }

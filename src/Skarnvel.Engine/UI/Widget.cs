@@ -70,7 +70,8 @@ public sealed class Widget(string name) : Node(name)
 
     private Vector2 Origin => Slot?.PointAt(Pivot) ?? ParentRect.PointAt(Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
 
-    private Rect ParentRect => RectAbove(Parent);
+    private Rect ParentRect =>
+        Get<Canvas>() is { } canvas ? Canvas.RectFor(canvas.ReferenceResolution) : RectAbove(Parent);
 
     /// <summary>A widget named after its one component; returns the component.</summary>
     public static new T For<T>(T component, string? name = null)
@@ -109,8 +110,10 @@ public sealed class Widget(string name) : Node(name)
         return new(size.X > 0 ? size.X : content.X, size.Y > 0 ? size.Y : content.Y);
     }
 
-    private static Matrix3x2 ToScreen(Node? node) =>
-        node is null ? Canvas.ToScreen : LocalMatrix(node) * ToScreen(node.Parent);
+    /// <summary>A canvas is drawn from its own place, whatever holds it.</summary>
+    private static Matrix3x2 ToScreen(Node node) => LocalMatrix(node) * (node.Get<Canvas>() is { } canvas
+        ? canvas.OwnToScreen
+        : node.Parent is { } parent ? ToScreen(parent) : Canvas.ToScreen);
 
     private static Rect RectAbove(Node? node) => node switch
     {

@@ -9,11 +9,12 @@ public static partial class Platform
 
     public static IRemoteSettings RemoteSettings { get; private set; } = null!;
 
-    private static void StartAds(string dataFolder)
+    /// <param name="shippedTexts">What the remote settings hold until a file of the player's says otherwise.</param>
+    private static void StartAds(string dataFolder, string shippedTexts)
     {
         var service = new LocalAdService();
         Ads = service;
         StartNativeAds(service);
-        RemoteSettings = new FileRemoteSettings(dataFolder, AdsContent.ShippedRemoteTexts());
+        RemoteSettings = new FileRemoteSettings(dataFolder, shippedTexts);
     }
 }

@@ -65,16 +65,13 @@ public static partial class FirebaseEvent
         SafeHandler(EventLogHandler, new(eventName, parameters));
     }
 
-    // A listener that fails must not stop the race or the ad that is reporting.
+    // A listener that fails must not stop the race, the ad that is reporting or the other listeners; it is a bug,
+    // so it is logged as an exception.
     private static void SafeHandler<T>(FirebaseEventAction<T>? handler, T info)
     {
-        try
+        foreach (FirebaseEventAction<T> listener in handler?.GetInvocationList() ?? [])
         {
-            handler?.Invoke(info);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
+            Log.Guard(info, listener.Invoke);
         }
     }
 }

@@ -6,8 +6,8 @@ public sealed record BootOptions(string DataFolder)
 {
     public int Seed { get; init; }
 
-    /// <summary>Supplies the date.</summary>
-    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    /// <summary>Supplies the date: the system's clock, or a test's.</summary>
+    public required TimeProvider Calendar { get; init; }
 
     /// <summary>Brings the testers' tools.</summary>
     public bool Debug { get; init; }

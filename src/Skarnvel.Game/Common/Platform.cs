@@ -9,15 +9,4 @@ public static partial class Platform
 
     /// <summary>The run was started with <c>--debug</c>.</summary>
     public static bool IsDebug { get; private set; }
-
-    /// <summary>Creates the local stand-ins. The world exists by now, and no scene does.</summary>
-    internal static void Start(BootOptions options)
-    {
-        IsDebug = options.Debug;
-        MainThreadDispatcher.Bootstrap();
-        StartMeasurement(options.DataFolder);
-        StartAds(options.DataFolder);
-        StartReview();
-        StartStore();
-    }
 }

@@ -21,7 +21,13 @@ internal static class AdsContent
     {
         bool debug = Platform.IsDebug;
         var core = new Game3DCore2();
-        var setUp = Node.For(new ZR_SETUP { isDebugRunTime = debug, isHack = debug, useAdmobTestID = debug });
+        var setUp = Node.For(new ZR_SETUP
+        {
+            isDebugRunTime = debug,
+            isHack = debug,
+            useAdmobTestID = debug,
+            startLogConsole = LogConsole.Start,
+        });
         yield return setUp.With(new Node("Ads").With(
             new AdsManager { listAvailableAdCore = [core] },
             core,
@@ -29,8 +35,7 @@ internal static class AdsContent
             new AdjustManager(),
             new LibraryConfig(),
             new AppOpenCaller(),
-            // No screen resumes the countdown, so it runs from the start and the remote flag alone decides.
-            new BreakAdsInterstitial { IsPause = false }));
+            new BreakAdsInterstitial()));
         yield return Node.For(new AdEventCaller());
         if (debug)
         {

@@ -85,6 +85,7 @@ public sealed class DataManager : DataManagerBase
     {
         base.OnCreate();
         Instance = this;
+        ProfileVolume.Profile = () => LoadedPlayer;
     }
 
     private void OpenMode(int id)

@@ -43,6 +43,9 @@ public abstract partial class DataManagerBase : Component
     /// <summary>What has changed since the save before is not on the disk.</summary>
     public bool LastSaveFailed { get; private set; }
 
+    /// <summary>Which store purchases the save on the disk has granted.</summary>
+    public PurchaseLedger Purchases { get; } = new();
+
     public static bool IsDiskFull(Exception exception) =>
         exception.HResult is WindowsDiskFull or WindowsHandleDiskFull or UnixNoSpaceLeft;
 
@@ -50,6 +53,7 @@ public abstract partial class DataManagerBase : Component
     {
         ReadTables();
         SetDefaultData();
+        Purchases.Resolve(FileDataHelper.PathOf(SAVEFILE));
         if (Load<PlayerModel>() is { } saved)
         {
             Log.Info("Load data success");
@@ -84,7 +88,11 @@ public abstract partial class DataManagerBase : Component
         _player.listQuest = dailyQuests.SaveDataList;
         _player.listWord = words.SaveDataList;
         LastSaveFailed = false;
-        Save(_player, ReportSaveFailure);
+        FileDataHelper.Save(SAVEFILE, _player, ReportSaveFailure, Purchases.Writing);
+        if (!LastSaveFailed)
+        {
+            Purchases.Landed();
+        }
     }
 
     public T? Load<T>()
@@ -120,7 +128,7 @@ public abstract partial class DataManagerBase : Component
         {
             _player.isDailySpin = false;
             _player.ResetAdsFree();
-            UIDaillyQuestLogic.RandomQuestNewDay();
+            DailyQuests.RollNewDay();
 
             // A reward that the previous run claimed after midnight is today's, and stays dealt with.
             _player.dailyRewardShow &= _player.dailyReward;

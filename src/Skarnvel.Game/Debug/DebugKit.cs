@@ -11,6 +11,7 @@ internal static class DebugKit
     public const int ConsoleOrder = 102;
 
     private const float ControlHeight = 64;
+    private const string BesideName = "Beside";
 
     /// <summary>Covers the game: a title and the header's controls, then the body in the rest.</summary>
     public static Widget Window(string title, Entity body, params IEnumerable<Entity> header) => Kit.Layers(
@@ -24,7 +25,24 @@ internal static class DebugKit
 
     /// <summary>Sections side by side, sharing the width equally unless one asks for more.</summary>
     public static Widget Beside(params IEnumerable<Entity> sections) =>
-        Kit.Row(sections.Select(section => section.Grow(MathF.Max(section.Widget.Grow, 1)).Stretch())).Stretch();
+        Kit.Row(sections.Select(section => section.Grow(MathF.Max(section.Widget.Grow, 1)).Stretch()))
+            .Named(BesideName).Stretch();
+
+    /// <summary>
+    /// Stands the sections of every page below a node one above another. A section with a scrolling text shares
+    /// the height left over; any other keeps its own, so that none of its controls is cut off.
+    /// </summary>
+    public static void StackSections(Node root)
+    {
+        foreach (var stack in root.AllInChildren<StackLayout>().Where(stack => stack.Node.Name == BesideName))
+        {
+            (stack.Vertical, stack.Alignment) = (true, Anchor.Top);
+            foreach (var section in stack.Node.Children.OfType<Widget>())
+            {
+                section.Grow = section.AllInChildren<ScrollView>().Any() ? section.Grow : 0;
+            }
+        }
+    }
 
     public static Widget Line(params IEnumerable<Entity> items) =>
         Kit.Row(items).Aligned(Anchor.Left).Spaced(12).Stretch();

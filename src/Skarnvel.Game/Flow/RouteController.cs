@@ -6,7 +6,7 @@ public sealed partial class RouteController : Component
     private const int FramesPerSecond = 60;
     private const float BreathSeconds = 0.1f;
 
-    public string garageScene = GarageScene.Name;
+    public string garageScene = SceneNames.Garage;
     public bool ShowLanguage = true;
     public bool UseMrecLanguage = true;
     public bool ShowAge = true;
@@ -82,14 +82,10 @@ public sealed partial class RouteController : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
+        if (PersistentInstance.Claim(this, Instance, self => Instance = self))
         {
-            Node.Destroy();
-            return;
+            FileDataHelper.LogDebug = logDebug;
         }
-
-        Instance = this;
-        Node.MakePersistent();
     }
 
     protected override void OnStart()

@@ -5,6 +5,7 @@ public sealed class SceneHelper : Component
 {
     private const int SwappedIndex = 1;
     private const float SettleSeconds = 0.25f;
+    private const float LoadedTimeoutSeconds = 3;
 
     private static SceneHelper? instance;
 
@@ -25,7 +26,14 @@ public sealed class SceneHelper : Component
         yield return Settle;
         if (Scenes.Loaded.Count > SwappedIndex)
         {
-            yield return Wait.For(Finish(Scenes.Unload(Scenes.Loaded[SwappedIndex])));
+            // Loading beside a scene that stays would leave three scenes up, and the race and the garage together.
+            if (Scenes.Unload(Scenes.Loaded[SwappedIndex]) is not { } unload)
+            {
+                callback?.Invoke(false);
+                yield break;
+            }
+
+            yield return Wait.For(Finish(unload));
         }
 
         var load = Scenes.Load(sceneName, LoadMode.Additive);
@@ -36,14 +44,28 @@ public sealed class SceneHelper : Component
             yield break;
         }
 
-        yield return Wait.EndOfFrame;
-        if (Scenes.GetLoaded(sceneName) is not { } scene)
+        if (Scenes.Loaded.Count > SwappedIndex)
         {
-            callback?.Invoke(false);
-            yield break;
+            var scene = Scenes.Loaded[SwappedIndex];
+            yield return Wait.EndOfFrame;
+            for (float timeLeft = LoadedTimeoutSeconds; !scene.IsLoaded; timeLeft -= Time.Delta)
+            {
+                if (timeLeft <= 0)
+                {
+                    callback?.Invoke(false);
+                    yield break;
+                }
+
+                yield return Wait.NextFrame;
+            }
+
+            if (!TryActivate(scene))
+            {
+                callback?.Invoke(false);
+                yield break;
+            }
         }
 
-        Scenes.Active = scene;
         yield return Settle;
         callback?.Invoke(true);
     }
@@ -83,6 +105,20 @@ public sealed class SceneHelper : Component
         if (instance.Exists())
         {
             instance.StartRoutine(steps);
+        }
+    }
+
+    private static bool TryActivate(Scene scene)
+    {
+        try
+        {
+            Scenes.Active = scene;
+            return true;
+        }
+        catch (ArgumentException failure)
+        {
+            Log.Error($"Could not make {scene.Name} the active scene: {failure.Message}");
+            return false;
         }
     }
 

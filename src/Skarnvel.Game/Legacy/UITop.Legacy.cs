@@ -6,6 +6,8 @@ public sealed partial class UITop
     public void ActiceAllButtons(bool active) =>
         btnBack.Interactable = btnShop.Interactable = btnSettings.Interactable = btnProfile.Interactable = active;
 
+    partial void BackClicked() => OnBack();
+
     public void OnBack()
     {
         // A screen that is still sliding cannot be hidden, and would be left behind.

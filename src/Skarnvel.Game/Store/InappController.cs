@@ -3,7 +3,10 @@ using Skarnvel.Services.Store;
 
 namespace Verrow;
 
-/// <summary>The one gateway to the store. It grants nothing: whoever listens grants, and saves.</summary>
+/// <summary>
+/// The one gateway to the store. It grants nothing: whoever listens grants, and saves. It sees to it that a purchase
+/// that the store delivers again is not granted again.
+/// </summary>
 public sealed class InappController : Component, IStoreListener
 {
     private const float WaitAfterPurchaseSeconds = 1;
@@ -100,9 +103,30 @@ public sealed class InappController : Component, IStoreListener
     public PurchaseProcessing ProcessPurchase(StoreProduct purchase)
     {
         StopWaiting(WaitAfterPurchaseSeconds);
+        var data = DataManager.Instance;
+        string transaction = purchase.Transaction is "" ? purchase.Id : purchase.Transaction;
+        if (data.Purchases.IsGranting(transaction))
+        {
+            return PurchaseProcessing.Pending;
+        }
+
+        // Delivered again: its goods are in the save already, or it is a bundle or the ad removal that the player has.
+        if (data.Purchases.IsGranted(transaction) || IsOwned(purchase.Id))
+        {
+            m_StoreController!.ConfirmPendingPurchase(purchase);
+            data.Purchases.Forget(transaction);
+            return PurchaseProcessing.Complete;
+        }
+
+        data.Purchases.Grant(transaction);
         OnPurchaseComplete?.Invoke(purchase.Id);
-        StartRoutine(ConfirmOnceSaved(purchase));
-        return DataManager.Instance.LastSaveFailed ? PurchaseProcessing.Pending : PurchaseProcessing.Complete;
+        if (data.Purchases.IsGranting(transaction) && !data.LastSaveFailed)
+        {
+            data.Save();
+        }
+
+        StartRoutine(ConfirmOnceSaved(purchase, transaction));
+        return data.Purchases.IsGranting(transaction) ? PurchaseProcessing.Pending : PurchaseProcessing.Complete;
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
@@ -127,15 +151,30 @@ public sealed class InappController : Component, IStoreListener
         }
     }
 
-    // Goods that never reached the disk stay unconfirmed, and so the next start delivers them again.
-    private static IEnumerator<Wait> ConfirmOnceSaved(StoreProduct purchase)
+    private static bool IsOwned(string productId)
     {
-        while (DataManager.Instance.LastSaveFailed)
+        var player = DataManager.Instance._player;
+        return Enum.TryParse<ProductEvent>(productId, out var product) && product switch
+        {
+            ProductEvent.kq51m_starter_engine => player.isUnlockStarter,
+            ProductEvent.kq51m_turbo_drive => player.isUnlockTurboDrive,
+            ProductEvent.kq51m_ultimate_racer => player.isUnlockUltimate,
+            ProductEvent.kq51m_remove_ads => player.removeAds,
+            _ => false,
+        };
+    }
+
+    // Goods that never reached the disk stay unconfirmed, and so the next start delivers them again.
+    private static IEnumerator<Wait> ConfirmOnceSaved(StoreProduct purchase, string transaction)
+    {
+        var purchases = DataManager.Instance.Purchases;
+        while (purchases.IsGranting(transaction))
         {
             yield return Wait.EndOfFrame;
         }
 
         m_StoreController!.ConfirmPendingPurchase(purchase);
+        purchases.Forget(transaction);
     }
 
     private void ReportFailure()

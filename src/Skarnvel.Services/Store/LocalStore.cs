@@ -4,6 +4,8 @@ namespace Skarnvel.Services.Store;
 public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtensions
 {
     private const string UnconfirmedKey = "store.unconfirmed";
+    private const string LastTransactionKey = "store.transaction";
+    private const char TransactionMark = '#';
 
     private IStoreListener listener = null!;
     private List<StoreProduct> products = [];
@@ -11,10 +13,13 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
     private bool hasRedelivered;
 
     /// <summary>The identifiers of what was paid for and not confirmed, in the order of purchase.</summary>
-    public List<string> Unconfirmed
+    public List<string> Unconfirmed => [.. Pending.Select(purchase => purchase.Split(TransactionMark)[0])];
+
+    /// <summary>Each a product's identifier with its transaction, or alone, as older builds kept it.</summary>
+    private static List<string> Pending
     {
         get => [.. Prefs.Current.GetString(UnconfirmedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
-        private set
+        set
         {
             Prefs.Current.SetString(UnconfirmedKey, string.Join(' ', value));
             Prefs.Current.Save();
@@ -34,9 +39,9 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
 
     public void ConfirmPendingPurchase(StoreProduct product)
     {
-        var left = Unconfirmed;
-        left.Remove(product.Id);
-        Unconfirmed = left;
+        var left = Pending;
+        left.Remove(left.Find(purchase => purchase == product.Transaction) ?? product.Id);
+        Pending = left;
     }
 
     /// <summary>No account lies behind this store, so there is never anything to restore.</summary>
@@ -55,9 +60,12 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
         if (!hasRedelivered)
         {
             hasRedelivered = true;
-            foreach (var product in Unconfirmed.Select(Find).OfType<StoreProduct>())
+            foreach (string purchase in Pending)
             {
-                Deliver(product);
+                if (Find(purchase.Split(TransactionMark)[0]) is { } product)
+                {
+                    Deliver(product with { Transaction = purchase });
+                }
             }
         }
     }
@@ -79,8 +87,12 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
         sheet!.Destroy();
         if (bought)
         {
-            Unconfirmed = [.. Unconfirmed, product.Id];
-            Deliver(product);
+            // The number and the purchase go to the disk together, so that no number is ever given twice.
+            int number = Prefs.Current.GetInt(LastTransactionKey) + 1;
+            Prefs.Current.SetInt(LastTransactionKey, number);
+            var purchase = product with { Transaction = $"{product.Id}{TransactionMark}{number}" };
+            Pending = [.. Pending, purchase.Transaction];
+            Deliver(purchase);
         }
         else
         {

@@ -9,4 +9,8 @@ public enum ProductType
 }
 
 /// <summary>An entry of the store's catalogue, with what its sheet shows.</summary>
-public sealed record StoreProduct(string Id, ProductType Type, string Title, string Price, Sprite? Picture);
+public sealed record StoreProduct(string Id, ProductType Type, string Title, string Price, Sprite? Picture)
+{
+    /// <summary>In a purchase, what tells it from every other purchase, of this product or any other.</summary>
+    public string Transaction { get; init; } = "";
+}

@@ -95,6 +95,31 @@ public sealed class UITests : IDisposable
     }
 
     [Fact]
+    public void A_list_opened_mid_slide_rests_below_its_drop_down_and_Escape_closes_it_first()
+    {
+        // At rest, its list covers the middle of the screen.
+        var list = Kit.Dropdown("Tilt", "Buttons", "Both").Pin(Anchor.Center, y: 90);
+        var back = Listening("Back").WithKey(Key.Escape).Pin(Anchor.TopLeft);
+        Show(back, Kit.Layers(list).Sized(600, 400).As(out var page));
+        page.AnchoredPosition = new(900, 0);
+        page.TweenAnchoredPosition(Vector2.Zero, 0.5f);
+        sandbox.Wait(0.2f);
+        sandbox.Click(list);
+        sandbox.Wait(1);
+
+        // The list hangs below the drop-down, from the row under it to its last row.
+        var (under, last) = (list.Widget.ScreenRect, sandbox.FindControls("Both").Single().ScreenRect);
+        Assert.True(last.Min.X >= under.Min.X - 1 && last.Max.X <= under.Max.X + 1, $"{last} beside {under}");
+        Assert.True(last.Max.Y <= under.Min.Y + 1, $"{last} not below {under}");
+        Assert.InRange(sandbox.World.ScreenSize.Y / 2, last.Min.Y, under.Min.Y);
+
+        sandbox.Tap(Key.Escape);
+        Assert.False(sandbox.Shows("Both"));
+        sandbox.Tap(Key.Escape);
+        Assert.Equal(["Back"], journal.Where(line => line == "Back"));
+    }
+
+    [Fact]
     public void Rows_share_spare_room_and_text_wraps_to_what_it_is_given()
     {
         var text = Kit.Paragraph("one <color=#FF0000>two</color> three four five six seven eight nine ten").Grow();
@@ -105,6 +130,24 @@ public sealed class UITests : IDisposable
         Assert.Equal(300, text.Widget.Size.X, 2);
         Assert.Equal(3 * 1.25f * text.FontSize, row.Size.Y, 2);
         Assert.Equal(39, sandbox.World.UI.Draw().Vertices.Length / 4);
+    }
+
+    [Fact]
+    public void A_canvas_fits_its_own_reference_size_to_the_window_and_is_hit_where_it_is_drawn()
+    {
+        sandbox.World.ScreenSize = new(540, 960);
+        var button = Listening("Tall").Pin(Anchor.TopLeft, 40, 40);
+        var (wide, tall) = (Canvas.Create("Wide"), Canvas.Create("Tall").With(button));
+        tall.Require<Canvas>().ReferenceResolution = new(1080, 1920);
+        wide.Spawn();
+        tall.Spawn();
+        sandbox.World.UI.UpdateLayout();
+
+        Assert.Equal((new Vector2(1080, 1920), 0.5f), (tall.Size, Canvas.ScaleAt(button.Node)));
+        Assert.Equal(new Vector2(540, 960), wide.ScreenRect.Size);
+        Assert.Equal(new Vector2(20, 940), new Vector2(button.Widget.ScreenRect.Min.X, button.Widget.ScreenRect.Max.Y));
+        sandbox.ClickAt(button.Widget.ScreenRect.Center);
+        Assert.Contains("Tall", journal);
     }
 
     private void Show(params IEnumerable<Entity> widgets)

@@ -16,7 +16,7 @@ internal sealed class BikeGallery : IGalleryArea
         View($"profile-{id}", id, 60, 90) with { IsStudy = true },
         View($"astern-{id}", id, 130, -42) with { IsStudy = true },
         View($"head-on-{id}", id, 220, 160) with { IsStudy = true },
-        View($"livery-{id}", id, 300, -100, decal: id % 4) with { IsStudy = true },
+        View($"livery-{id}", id, 300, -100, decal: id % Liveries.Count) with { IsStudy = true },
         Exhibit.Picture($"card-{id}", () => BikePictures.Of(id).Texture) with { IsStudy = true },
     });
 

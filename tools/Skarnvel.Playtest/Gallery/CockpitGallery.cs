@@ -10,6 +10,9 @@ internal sealed class CockpitGallery : IGalleryArea
 
     private static List<BikeModel> Bikes => Tables.Bikes().listBike;
 
+    /// <summary>The key chains that hang something: the first row is none.</summary>
+    private static int Charms => Tables.KeyChains().listItems.Count - 1;
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. Bikes.Select(bike => View($"{bike.ID}", bike)),
@@ -33,7 +36,7 @@ internal sealed class CockpitGallery : IGalleryArea
     {
         var cockpit = CockpitModel.Build(bike.ID, bike.SpeedBase).At(Eye);
         cockpit.WearGloves(1 + (bike.ID - 1) % GloveModel.Count);
-        cockpit.HangKeyChain(2 + (bike.ID - 1) % 4);
+        cockpit.HangKeyChain(2 + (bike.ID - 1) % Charms);
         cockpit.Dashboard.Speed.Text = "128";
         cockpit.Dashboard.SpeedNeedle?.Turned(0, 50, 0);
         cockpit.Dashboard.RevNeedle.Turned(0, 35, 0);

@@ -14,7 +14,7 @@ internal sealed class LegacyStagings : IStagings
         Tab("upgrade", "Upgrade"),
         Tab("colours", "Color"),
         Tab("gloves", "Glove"),
-        Tab("locked", "5/12"),
+        Tab("locked", $"5/{Tables.Bikes().listBike.Count}"),
         FromMenu<UISelectMode>(_ => UI.ShowSelectMode()),
         FromMenu<UISelectCareer>(_ => UI.ShowSelectCareer()),
         FromMenu<UISelectEndless>(_ => UI.ShowSelectEndless((int)MODE_TYPE.ENDLESS)),

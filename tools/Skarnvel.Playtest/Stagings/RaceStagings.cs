@@ -48,6 +48,14 @@ internal sealed class RaceStagings : IStagings
             game.Wait(1.5f);
         }),
         Staging.Of<LevelUpUI>(WinFirstRace),
+        new($"{nameof(LevelUpUI)}-several", game =>
+        {
+            game.JumpToRace();
+            (game.Player.playerExpLv, game.Player.playerExp) = (2, ExpPlayerManager.Instance.GetLevel(3)!.BaseExp);
+            game.Ride();
+            game.Until<LevelUpUI>();
+            game.Wait(1.6f);
+        }),
         Staging.Of<UnlockBikeUI>(game =>
         {
             WinFirstRace(game);

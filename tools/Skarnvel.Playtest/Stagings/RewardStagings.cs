@@ -23,6 +23,12 @@ internal sealed class RewardStagings : IStagings
         Staging.Of<ShowRewardUI>(game => Visit(game, "Spin", "btnInfoSpin")),
         Staging.Of<DailyRewardsUI>(game => Visit(game, "Daily")),
         Staging.Of<ReceiveUI>(game => Visit(game, "Daily", "btnClaim")),
+        new($"{nameof(ReceiveUI)}-bike", game =>
+        {
+            Visit(game);
+            UIManager.Instance.ShowReward(new RewardModel { Type = REWARD_TYPE.BIKE, TargetID = 5 });
+            game.Wait(1);
+        }),
     ];
 
     /// <summary>Clicks its way from the menu on a player's third day.</summary>

@@ -125,6 +125,5 @@ internal sealed record CockpitDesign(BarStyle Bars, Nose Nose, Cluster Cluster, 
         Matrix4x4.CreateFromQuaternion(Maths.Euler(GripAngles.X, GripAngles.Y, GripAngles.Z))
         * Matrix4x4.CreateTranslation(Grip);
 
-    /// <summary>An unknown bike gets the nearest known one's.</summary>
-    public static CockpitDesign Of(int bikeId) => All[Math.Clamp(bikeId - 1, 0, All.Length - 1)];
+    public static CockpitDesign Of(int bikeId) => Drawings.Of(All, bikeId, "the cockpit of bike");
 }

@@ -23,11 +23,16 @@ public static class GloveModel
             .Move(0, -0.02f, 0.04f).Rotate(-90, 0, 0).Rotate(0, -14, -10).Move(0.078f, 0, 0).BothSides().Scale(4);
     })));
 
-    public static Sprite Picture(int id) => Pictures.GetOrAdd(id, _ => new(new SceneTexture(
-        PicturePixels,
-        PicturePixels,
-        () => new Node("Stage").With(
-            Build(id),
-            Node.For(new Camera { FieldOfView = 25 }).At(0, 0, -3.2),
-            new Atmosphere { Indoors = true, SunDirection = Vector3.Normalize(new(-0.5f, 0.6f, -0.7f)) }))));
+    public static Sprite Picture(int id)
+    {
+        // The picture is drawn when first shown; an id without gloves is refused here, where it is asked for.
+        _ = GloveStyle.Of(id);
+        return Pictures.GetOrAdd(id, _ => new(new SceneTexture(
+            PicturePixels,
+            PicturePixels,
+            () => new Node("Stage").With(
+                Build(id),
+                Node.For(new Camera { FieldOfView = 25 }).At(0, 0, -3.2),
+                new Atmosphere { Indoors = true, SunDirection = Vector3.Normalize(new(-0.5f, 0.6f, -0.7f)) }))));
+    }
 }

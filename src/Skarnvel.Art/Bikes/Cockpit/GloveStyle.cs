@@ -20,8 +20,7 @@ internal sealed record GloveStyle(Surface Hide, Surface Panel, Surface Armour, S
     /// <summary>A racing glove, with a long armoured cuff.</summary>
     public bool IsGauntlet { get; init; }
 
-    /// <summary>An unknown id gets the first pair.</summary>
-    public static GloveStyle Of(int id) => All.ElementAtOrDefault(id - 1) ?? All[0];
+    public static GloveStyle Of(int id) => Drawings.Of(All, id, "gloves");
 
     private static Surface Skin(uint rgb) => Finishes.Plastic(rgb, 0.36f);
 

@@ -33,10 +33,13 @@ internal static class Waves
     public static double Hold(double t, double attack, double length, double release) =>
         Math.Min(t / attack, 1) * Math.Clamp(1 - (t - length) / release, 0, 1);
 
+    // Sounds are made once, off the game's streams, so that making them shifts no race.
+#pragma warning disable RS0030
     /// <summary>White noise, the same for the same seed.</summary>
     public static Func<double> Noise(int seed)
     {
         var random = new Random(seed);
         return () => 2 * random.NextDouble() - 1;
     }
+#pragma warning restore RS0030
 }

@@ -14,13 +14,15 @@ internal static class Estate
             NoseDrop = 0.12f,
             Wedge = 0.06f,
         };
-        Coachwork car = new(hull, new(0.33f, -1.3f, 1.46f) { Spokes = 7 }, detail);
-        car.Roof(new(Foot: new(0.88f, 0.85f, -2.25f, 1.32f), Eaves: new(1.42f, 0.67f, -1.95f, 0.42f)));
-        car.SideWindows(rearBottom: -1.88f, rearTop: -1.66f, -0.2f, -1.1f);
+        Coachwork car = new(hull, new(Radius: 0.33f, Axles: [-1.3f, 1.46f]) { Spokes = 7 }, detail);
+        car.Roof(new(
+            Foot: new(Y: 0.88f, HalfWidth: 0.85f, Rear: -2.25f, Front: 1.32f),
+            Eaves: new(Y: 1.42f, HalfWidth: 0.67f, Rear: -1.95f, Front: 0.42f)));
+        car.SideWindows(rearBottom: -1.88f, rearTop: -1.66f, pillars: [-0.2f, -1.1f]);
         car.RearWindow(bottom: 1.04f);
         car.RoofSpoiler(Finishes.Bodywork);
         car.RoofRail(Finishes.Aluminium);
-        car.Doors(0.88f, -0.2f, -1.1f);
+        car.Doors(edges: [0.88f, -0.2f, -1.1f]);
         car.Skirt(height: 0.06f, valance: 0.4f);
 
         Station[] roofBox =
@@ -33,16 +35,17 @@ internal static class Estate
         car.AddNear(Shapes.Box(new(0, 1.51f, -1.3f), new(0.57f, 1.545f, -1.24f)).Paint(Finishes.Trim)
             .Repeat(2, new Vector3(0, 0, 0.85f)));
 
-        car.TailCluster(car.Soft(0.04f, new(0.62f, 0.64f), new(0.84f, 0.64f), new(0.84f, 0.94f), new(0.56f, 0.94f)),
+        car.TailCluster(
+            car.Soft(reach: 0.04f, new(0.62f, 0.64f), new(0.84f, 0.64f), new(0.84f, 0.94f), new(0.56f, 0.94f)),
             indicator: Rect(0.5f, 0.75f, 0.9f, 0.81f), reversing: Rect(0.5f, 0.705f, 0.72f, 0.745f));
         car.BootLid(bottom: 0.61f, halfWidth: 0.52f, badge: 0.9f);
         car.AddClose(car.Tail(Rect(0, 0.82f, 0.4f, 0.845f), Finishes.Chrome));
-        car.Exhaust(0.52f, 0.27f, 0.035f);
+        car.Exhaust(x: 0.52f, y: 0.27f, radius: 0.035f);
         car.Plates("FL 562", rearY: 0.73f, frontY: 0.42f);
 
         car.HeadCluster(new(0.42f, 0.6f), new(0.82f, 0.61f), new(0.82f, 0.74f), new(0.42f, 0.72f));
-        car.Grille(0.57f, 0.72f, 0.34f, 0.36f, bars: 2);
-        car.Grille(0.26f, 0.4f, 0.55f, 0.62f, bars: 0);
+        car.Grille(bottom: 0.57f, top: 0.72f, bottomHalfWidth: 0.34f, topHalfWidth: 0.36f, bars: 2);
+        car.Grille(bottom: 0.26f, top: 0.4f, bottomHalfWidth: 0.55f, topHalfWidth: 0.62f, bars: 0);
         return car;
     }
 }

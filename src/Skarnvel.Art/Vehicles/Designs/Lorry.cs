@@ -30,7 +30,7 @@ internal static class Lorry
         lorry.AddNear(Frame(0.93f, Deck, 1.02f, Top), Frame(0, Top - 0.08f, 1.02f, Top + 0.01f),
             Frame(0, Deck - 0.02f, 1.02f, Deck + 0.1f));
         lorry.AddClose(
-            lorry.Skin(box, View.Rear, Rect(0, Deck, 0.012f, Top), Finishes.Void, 2),
+            lorry.Skin(box, View.Rear, Rect(0, Deck, 0.012f, Top), Finishes.Void, layer: 2),
             Frame(0.2f, Deck, 0.235f, Top).Move(0, 0, -0.02f), Frame(0.2f, 1.4f, 0.5f, 1.44f).Move(0, 0, -0.03f),
             Frame(0.76f, 1.3f, 0.94f, 1.36f).Repeat(3, new Vector3(0, 0.68f, 0)));
         lorry.Lamp(LampKind.Tail, Shapes.Quad(0.12f, 0.05f).Move(0.85f, Top - 0.035f, Tail - 0.06f));
@@ -74,16 +74,22 @@ internal static class Lorry
             TailTuck = 0.04f,
             NoseTuck = 0.3f,
         };
-        Wheelset wheels = new(0.44f, -2.35f, -1.35f, 2.7f) { Width = 0.42f, RimShare = 0.6f, Spokes = 0 };
+        Wheelset wheels = new(Radius: 0.44f, Axles: [-2.35f, -1.35f, 2.7f])
+        {
+            Width = 0.42f,
+            RimShare = 0.6f,
+            Spokes = 0,
+        };
         Coachwork lorry = new(cab, wheels, detail, arches: Finishes.Trim);
-        var windscreen = lorry.Pane(lorry.Body, View.Front, lorry.Soft(0.08f, Rect(-0.86f, 1.48f, 0.86f, 2.12f)));
-        lorry.Seats(windscreen, View.Front, 0.45f, 1.65f);
-        lorry.Pane(lorry.Body, View.Side, lorry.Soft(0.07f, new(2.5f, 1.52f), new(3.36f, 1.42f), new(3.3f, 2.1f),
+        var windscreen =
+            lorry.Pane(lorry.Body, View.Front, lorry.Soft(reach: 0.08f, Rect(-0.86f, 1.48f, 0.86f, 2.12f)));
+        lorry.Seats(windscreen, View.Front, x: 0.45f, shoulder: 1.65f);
+        lorry.Pane(lorry.Body, View.Side, lorry.Soft(reach: 0.07f, new(2.5f, 1.52f), new(3.36f, 1.42f), new(3.3f, 2.1f),
             new(2.5f, 2.1f)));
         lorry.AddClose(lorry.Line(lorry.Body, View.Side, new(2.38f, 0.9f), new(2.38f, 2.18f)));
         lorry.Mirror(new(1.04f, 1.8f, 3.35f), new(0.14f, 0.38f), Finishes.Trim);
         lorry.HeadCluster(Rect(0.56f, 0.56f, 0.92f, 0.72f));
-        lorry.Grille(0.84f, 1.34f, 0.56f, 0.68f, bars: 4);
+        lorry.Grille(bottom: 0.84f, top: 1.34f, bottomHalfWidth: 0.56f, topHalfWidth: 0.68f, bars: 4);
         lorry.AddNear(lorry.Nose(Rect(0, 0, 1, 0.5f), Finishes.Trim));
         lorry.FrontPlate("EU 593", 0.6f);
 
@@ -93,7 +99,7 @@ internal static class Lorry
         lorry.AddNear(
             Part(new(0.54f, 0.18f, -2.92f), new(0.99f, Deck, -2.89f), Finishes.Rubber),
             Part(new(0.54f, 0.93f, -2.9f), new(1, 0.98f, -0.8f), Finishes.Trim),
-            lorry.Block(new(0.5f, 0.42f, 0.1f), new(0.96f, 0.9f, 1.4f), Finishes.Aluminium, 0.1f));
+            lorry.Block(new(0.5f, 0.42f, 0.1f), new(0.96f, 0.9f, 1.4f), Finishes.Aluminium, bevel: 0.1f));
         lorry.AddNear(Enumerable.Range(0, 5).Select(i => Part(new(i * 0.19f, 0.4f, Tail), new((i + 1) * 0.19f, 0.52f,
             Tail + 0.1f), Finishes.Plastic(i % 2 == 0 ? 0xD42A20u : 0xF0EDE4u))));
         lorry.Lamp(LampKind.Tail, lorry.Skin(lampBar, View.Rear, Rect(0.46f, 0.71f, 0.78f, 0.87f), default));

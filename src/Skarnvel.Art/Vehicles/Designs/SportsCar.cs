@@ -16,12 +16,19 @@ internal static class SportsCar
             NoseDrop = 0.2f,
             Wedge = 0.08f,
         };
-        Wheelset wheels = new(0.335f, -1.25f, 1.22f) { Width = 0.32f, RimShare = 0.78f, SpokeShare = 0.3f };
+        Wheelset wheels = new(Radius: 0.335f, Axles: [-1.25f, 1.22f])
+        {
+            Width = 0.32f,
+            RimShare = 0.78f,
+            SpokeShare = 0.3f,
+        };
         Coachwork car = new(hull, wheels, detail);
-        car.Roof(new(Foot: new(0.8f, 0.84f, -2, 1.15f), Eaves: new(1.21f, 0.57f, -0.8f, 0.18f)));
-        car.SideWindows(rearBottom: -1.15f, rearTop: -0.55f, pillars: -0.6f);
+        car.Roof(new(
+            Foot: new(Y: 0.8f, HalfWidth: 0.84f, Rear: -2, Front: 1.15f),
+            Eaves: new(Y: 1.21f, HalfWidth: 0.57f, Rear: -0.8f, Front: 0.18f)));
+        car.SideWindows(rearBottom: -1.15f, rearTop: -0.55f, pillars: [-0.6f]);
         car.RearWindow(bottom: 0.99f, pillar: 0.24f);
-        car.Doors(0.68f, -0.6f);
+        car.Doors(edges: [0.68f, -0.6f]);
         car.Skirt(height: 0.06f, valance: 0.44f);
 
         var stripe = Finishes.Paint(0xF2F2EE);
@@ -34,25 +41,27 @@ internal static class SportsCar
         car.AddNear(wing,
             Shapes.Box(new(0.48f, 0.9f, -2), new(0.51f, 1.08f, -1.88f)).Paint(Finishes.Trim),
             Shapes.Box(new(0.82f, 1.03f, -2.14f), new(0.84f, 1.15f, -1.85f)).Paint(Finishes.Bodywork));
-        car.HighStopLamp(wing, 1.105f);
+        car.HighStopLamp(wing, y: 1.105f);
 
-        car.Add(car.Tail(car.Soft(0.07f, Rect(-0.86f, 0.63f, 0.86f, 0.84f)), Finishes.Paint(0x141416)));
+        car.Add(car.Tail(car.Soft(reach: 0.07f, Rect(-0.86f, 0.63f, 0.86f, 0.84f)), Finishes.Paint(0x141416)));
         foreach (float x in new[] { 0.48f, 0.71f })
         {
-            car.Lamp(LampKind.Tail, car.Tail(Circle(0.085f, detail.Pick(12, 6, 4)).Moved(x, 0.735f), default, 2));
-            car.Lamp(LampKind.RearIndicator, car.Tail(Circle(0.038f, detail.Sides(8)).Moved(x, 0.735f), default, 3));
+            car.Lamp(
+                LampKind.Tail, car.Tail(Circle(0.085f, detail.Pick(12, 6, 4)).Moved(x, 0.735f), default, layer: 2));
+            car.Lamp(
+                LampKind.RearIndicator, car.Tail(Circle(0.038f, detail.Sides(8)).Moved(x, 0.735f), default, layer: 3));
         }
 
         car.AddClose(
-            car.Tail(Superellipse(0.14f, 0.06f, 1.4f, 8).Moved(0, 0.735f), Finishes.Chrome, 2),
+            car.Tail(Superellipse(0.14f, 0.06f, 1.4f, 8).Moved(0, 0.735f), Finishes.Chrome, layer: 2),
             Shapes.Box(new(0.1f, 0.13f, -2.14f), new(0.115f, 0.28f, -1.9f)).Paint(Finishes.Trim)
                 .Repeat(2, new Vector3(0.2f, 0, 0)));
-        car.Exhaust(0.48f, 0.3f, 0.048f);
-        car.Exhaust(0.6f, 0.3f, 0.048f);
+        car.Exhaust(x: 0.48f, y: 0.3f, radius: 0.048f);
+        car.Exhaust(x: 0.6f, y: 0.3f, radius: 0.048f);
         car.Plates("ACE 77", rearY: 0.48f, frontY: 0.3f);
 
         car.HeadCluster(new(0.46f, 0.5f), new(0.85f, 0.56f), new(0.83f, 0.67f), new(0.54f, 0.58f));
-        car.Grille(0.19f, 0.4f, 0.76f, 0.56f, bars: 0);
+        car.Grille(bottom: 0.19f, top: 0.4f, bottomHalfWidth: 0.76f, topHalfWidth: 0.56f, bars: 0);
         return car;
     }
 }

@@ -54,7 +54,7 @@ public sealed class ScrollView(Widget content, bool vertical) : Component, IDrag
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        float step = (IsVertical ? pointer.Delta.Y : -pointer.Delta.X) / Canvas.Scale;
+        float step = (IsVertical ? pointer.Delta.Y : -pointer.Delta.X) / Canvas.ScaleAt(Node);
         Offset += step;
         draggedThisFrame += step;
     }

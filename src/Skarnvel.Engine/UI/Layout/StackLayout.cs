@@ -3,16 +3,16 @@ namespace Skarnvel.Engine.UI;
 /// <summary>A row, left to right, or a column, top to bottom.</summary>
 public sealed class StackLayout(bool vertical) : LayoutGroup
 {
-    /// <summary>A column; otherwise a row. A layout may turn it when the window changes shape.</summary>
-    public bool Vertical { get => vertical; set => vertical = value; }
+    /// <summary>A column rather than a row. It may turn after it is built, when the window proves to be upright.</summary>
+    public bool Vertical { get; set; } = vertical;
 
-    private int Along => vertical ? 1 : 0;
+    private int Along => Vertical ? 1 : 0;
 
-    private int Across => vertical ? 0 : 1;
+    private int Across => Vertical ? 0 : 1;
 
     private protected override Vector2 MeasureChildren(float width)
     {
-        float growth = vertical ? float.PositiveInfinity : GrowthUnit(width, width);
+        float growth = Vertical ? float.PositiveInfinity : GrowthUnit(width, width);
         var total = Vector2.Zero;
         float gap = 0;
         foreach (var child in Node.Children)
@@ -33,7 +33,7 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
     {
         float growth = GrowthUnit(area.Size[Along], area.Width);
         float spare = float.IsInfinity(growth) ? area.Size[Along] - MeasureChildren(area.Width)[Along] : 0;
-        float cursor = spare * (vertical ? 1 - Alignment.Y : Alignment.X);
+        float cursor = spare * (Vertical ? 1 - Alignment.Y : Alignment.X);
         foreach (var child in Node.Children)
         {
             if (Placed(child) is not { } widget)
@@ -48,7 +48,7 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
             }
 
             var min = area.Min + (area.Size - size) * Alignment;
-            min[Along] = vertical ? area.Max.Y - cursor - size.Y : area.Min.X + cursor;
+            min[Along] = Vertical ? area.Max.Y - cursor - size.Y : area.Min.X + cursor;
             widget.Slot = new Rect(min, min + size);
             cursor += size[Along] + Gap;
         }
@@ -57,7 +57,7 @@ public sealed class StackLayout(bool vertical) : LayoutGroup
     private Vector2 SizeOf(Widget widget, float width, float growthUnit)
     {
         float grown = widget.Grow > 0 ? widget.Grow * growthUnit : float.PositiveInfinity;
-        var size = widget.Measure(vertical ? widget.Stretches ? width : float.PositiveInfinity : grown);
+        var size = widget.Measure(Vertical ? widget.Stretches ? width : float.PositiveInfinity : grown);
         if (float.IsFinite(grown))
         {
             size[Along] = grown;

@@ -23,6 +23,9 @@ public sealed partial class RemoteConfig
     /// <summary>What is added to a level's hardness, by level id.</summary>
     public Dictionary<int, float> level_config = [];
 
+    /// <summary>How many ad cores the facade lists; only their texts are read.</summary>
+    public int adCoreLength;
+
     private static IEnumerable<AdCoreType> ListedCores => AdsManager.Ins.ListAvailableAdCore.Select(core => core.Type);
 
     private static bool UsesNativeTable => AdmobNativeConfigs.Ins.IsAble;
@@ -42,6 +45,7 @@ public sealed partial class RemoteConfig
         Prefs.Current.SetString(nameof(custom_config_applovin), custom_config_applovin);
         Prefs.Current.SetString(nameof(custom_config_mtg), custom_config_mtg);
         Prefs.Current.SetString(nameof(custom_config_velloq), custom_config_velloq);
+        adCoreLength = AdsManager.Ins.ListAvailableAdCore.Length;
         foreach ((string key, string text) in UnitTexts(ad_core_configs).Where(unit => unit.Text != ""))
         {
             Prefs.Current.SetString(key, text);
@@ -50,8 +54,9 @@ public sealed partial class RemoteConfig
         Prefs.Current.Save();
     }
 
-    private static Dictionary<string, string> BuildDefaults()
+    private Dictionary<string, string> BuildDefaults()
     {
+        adCoreLength = AdsManager.Ins.ListAvailableAdCore.Length;
         NetConfigsSO setUp = NetConfigsSO.Ins;
         foreach (AdCoreType type in ListedCores.Where(type => !Enum.IsDefined(type)))
         {
@@ -74,7 +79,8 @@ public sealed partial class RemoteConfig
         return UsesNativeTable ? cores.Prepend((NativeKey, texts.AdmobNative)) : cores;
     }
 
-    private static string CoreText(AdCoreType type) => ListedCores.Contains(type) ? Service.GetText(CoreKey(type)) : "";
+    private string CoreText(AdCoreType type) =>
+        ListedCores.Take(adCoreLength).Contains(type) ? Service.GetText(CoreKey(type)) : "";
 
     /// <summary>The member may be the table itself, or a text that holds it.</summary>
     private static Dictionary<int, float>? ParseLevelConfig(string customConfig)

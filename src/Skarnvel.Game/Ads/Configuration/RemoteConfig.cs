@@ -55,22 +55,35 @@ public sealed partial class RemoteConfig : Component
 
     private void FetchComplete(bool ranToItsEnd)
     {
-        FetchInfo info = Service.LastFetch;
-        if (ranToItsEnd && info.Status == FetchStatus.Success)
+        if (!ranToItsEnd)
         {
-            Report("Fetch completed successfully!");
+            Report("Fetch canceled");
+            RefrectProperties();
+            return;
+        }
+
+        // Said of every fetch that ran to its end; what the service made of it follows.
+        Report("Fetch completed successfully!");
+        FetchInfo info = Service.LastFetch;
+        if (info.Status == FetchStatus.Success)
+        {
             Service.Activate(RefrectProperties);
             Report($"Remote data loaded and ready (last fetch time {info.FetchTime}).");
             return;
         }
 
-        Report(info switch
+        string? outcome = info switch
         {
-            _ when !ranToItsEnd => "Fetch canceled",
             { Status: FetchStatus.Pending } => "Latest Fetch call still pending.",
             { FailureReason: FetchFailureReason.Throttled } => $"Fetch throttled until {info.ThrottledUntil}",
-            _ => "Fetch failed for unknown reason",
-        });
+            { FailureReason: FetchFailureReason.Error } => "Fetch failed for unknown reason",
+            _ => null,
+        };
+        if (outcome is not null)
+        {
+            Report(outcome);
+        }
+
         RefrectProperties();
     }
 

@@ -1,3 +1,6 @@
+using Skarnvel.Services.Ads;
+using ZR_Library.Common;
+
 namespace ZR_Library.NET;
 
 /// <summary>The game's ad core. It sends each interstitial placement to the integration whose group lists it.</summary>
@@ -13,6 +16,7 @@ public sealed partial class Game3DCore2 : AdsCore
     private AndroidMediation androidCall = null!;
     private bool isInitStats;
     private Configs configs = new();
+    private Action? forgetAppOpenClose;
 
     private bool IsAppOpenAdReady => !admobMediation.IsOpenAdsJustClosed && admobMediation.IsAppOpenReady;
 
@@ -148,13 +152,53 @@ public sealed partial class Game3DCore2 : AdsCore
 
     private void ShowAppOpen(bool byGroup, string placement)
     {
-        if (byGroup)
-        {
-            ShowFA(placement);
-        }
-        else
+        if (!byGroup)
         {
             admobMediation.ShowAppOpen();
+            return;
+        }
+
+        if (useFSNA.TryGetValue(placement, out bool isNative) && !isNative
+            && admobMediation.GetInterstitialByPos(placement) is { } group)
+        {
+            CloseAsAppOpen(group.Info.Id);
+        }
+
+        ShowFA(placement);
+    }
+
+    // An interstitial in the place of the app-open ad ends as one, so that the splash stops waiting for it. A full-screen
+    // native ad does so through its own close, above.
+    private void CloseAsAppOpen(string unitId)
+    {
+        AdEventHub hub = ZR_Event.AdmobMediation.Interstitial;
+        forgetAppOpenClose?.Invoke();
+        hub.OnAdFullScreenContentClosed += Closed;
+        hub.OnAdFullScreenContentFailed += Failed;
+        forgetAppOpenClose = Forget;
+
+        void Closed(string id)
+        {
+            if (id == unitId)
+            {
+                Forget();
+                AppOpenCaller.NoteAppOpenClosed();
+            }
+        }
+
+        void Failed(string id, AdError error)
+        {
+            if (id == unitId)
+            {
+                Forget();
+            }
+        }
+
+        void Forget()
+        {
+            hub.OnAdFullScreenContentClosed -= Closed;
+            hub.OnAdFullScreenContentFailed -= Failed;
+            forgetAppOpenClose = null;
         }
     }
 }

@@ -35,4 +35,18 @@ public static class ZR_Event
 
         public static AdEventHub NativeAdvance { get; private set; } = new();
     }
+
+    /// <summary>The hubs of a second mediation that this build does not carry: nothing raises them.</summary>
+    public static class MaxMediation
+    {
+        public static AdStatusHub Interstitial { get; private set; } = new();
+
+        public static AdStatusHub Rewarded { get; private set; } = new();
+
+        public static AdStatusHub AppOpen { get; private set; } = new();
+
+        public static AdStatusHub Banner { get; private set; } = new();
+
+        public static AdStatusHub Mrec { get; private set; } = new();
+    }
 }

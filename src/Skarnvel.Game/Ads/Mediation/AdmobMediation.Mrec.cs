@@ -26,12 +26,12 @@ public sealed partial class AdmobMediation
 
     public bool IsMrecReady() => mrec.Id != "";
 
+    /// <summary>A new view is made over the target; one that exists stays where it is.</summary>
     public void ShowMrecAd(Node? target, Camera? camera)
     {
-        if (target.Exists())
+        if (mrec.View is not null || target.Exists())
         {
-            mrec.Show(() => CreateMrecView(GetMrecPos(target, camera)), new AdRequest());
-            Follow(target, camera);
+            mrec.Show(() => CreateMrecView(GetMrecPos(target!, camera)), new AdRequest());
         }
     }
 

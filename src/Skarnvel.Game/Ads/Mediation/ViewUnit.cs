@@ -7,8 +7,6 @@ namespace ZR_Library.NET;
 /// <param name="noun">What the log calls the view.</param>
 internal sealed class ViewUnit(AdKind kind, string id, string viewTag, string noun) : AdUnit(kind, id)
 {
-    private bool isLoading;
-
     public IAdView? View { get; private set; }
 
     public bool IsLoaded { get; private set; }
@@ -27,24 +25,24 @@ internal sealed class ViewUnit(AdKind kind, string id, string viewTag, string no
         view.Closed += () => Relay(Kind.ClosedLine, () => Kind.Hub.OnAdFullScreenContentClosed?.Invoke(Id));
     }
 
-    /// <summary>Brings a hidden ad back; in any other case the view is given a new ad.</summary>
+    /// <summary>Brings a hidden view back as it was; in any other case the view, where it is, gets a new ad.</summary>
     public void Show(Func<IAdView> makeView, AdRequest request)
     {
+        if (IsHiding && View is not null)
+        {
+            IsHiding = false;
+            View.Show();
+            return;
+        }
+
         if (View is null)
         {
             Create(makeView);
         }
 
-        bool hasAdToReveal = IsHiding && (IsLoaded || isLoading);
-        IsHiding = false;
-        View!.Show();
-        if (!hasAdToReveal)
-        {
-            Say($"Loading {noun} ad.");
-            isLoading = true;
-            View.Load(request);
-            ReportRequest();
-        }
+        Say($"Loading {noun} ad.");
+        View!.Load(request);
+        ReportRequest();
     }
 
     public void Hide()
@@ -61,17 +59,20 @@ internal sealed class ViewUnit(AdKind kind, string id, string viewTag, string no
     {
         if (View is not null)
         {
-            IsLoaded = IsHiding = isLoading = false;
+            IsLoaded = IsHiding = false;
             Log.Info($"{viewTag}Destroying {noun} view.");
             View.Destroy();
             View = null;
         }
     }
 
-    // A view that was hidden while it loaded is still hidden, and its next show reveals that ad.
+    // A view that was hidden while it loaded counts as shown again once its ad is in, though it is not.
     protected override void OnLoadEnded(bool filled)
     {
-        isLoading = false;
-        IsLoaded |= filled;
+        if (filled)
+        {
+            IsLoaded = true;
+            IsHiding = false;
+        }
     }
 }

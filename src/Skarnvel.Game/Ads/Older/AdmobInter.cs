@@ -1,7 +1,7 @@
 namespace Verrow;
 
 /// <summary>An interstitial slot of the older ads controller. No ad ever fills it.</summary>
-public sealed class AdmobInter
+public sealed class AdmobInter : ControllerSlot
 {
     public InterName interName;
     public bool preload;
@@ -9,7 +9,18 @@ public sealed class AdmobInter
     public int interRetry;
     public bool isLoading;
 
+    private Action? onInterComplete;
+
+    /// <summary>No ad ever fills the slot, so nothing raises it.</summary>
+    public event Action? OnInterComplete
+    {
+        add => onInterComplete += value;
+        remove => onInterComplete -= value;
+    }
+
     public string Inter_name => interName.ToString();
+
+    public bool UseAdmobInter => Controller.UseAdmobInter;
 
     public bool IsReady() => false;
 

@@ -1,7 +1,7 @@
 namespace Verrow;
 
 /// <summary>A native slot of the older ads controller. No ad ever fills it.</summary>
-public sealed class AdmobNative
+public sealed class AdmobNative : ControllerSlot
 {
     private const float DefaultBannerSizeScale = 0.75f;
 

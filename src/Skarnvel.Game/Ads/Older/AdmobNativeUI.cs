@@ -15,7 +15,6 @@ public sealed partial class AdmobNativeUI : PopupBase
     public bool isDebug;
     public Color color = new(1, 0, 0);
 
-    private Label adHeadline = null!;
     private Image adLoading = null!;
     private Button btnClose = null!;
     private Label txtClose = null!;

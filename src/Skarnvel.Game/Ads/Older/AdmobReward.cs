@@ -1,7 +1,7 @@
 namespace Verrow;
 
 /// <summary>A rewarded slot of the older ads controller. No ad ever fills it.</summary>
-public sealed class AdmobReward
+public sealed class AdmobReward : ControllerSlot
 {
     public RewardName rewardName;
     public bool preload;
@@ -10,6 +10,8 @@ public sealed class AdmobReward
     public bool isLoading;
 
     public string Reward_name => rewardName.ToString();
+
+    public bool UseAdmobReward => Controller.UseAdmobReward;
 
     public bool IsReady() => false;
 

@@ -3,17 +3,31 @@ namespace Verrow;
 // Banners, medium rectangles and native panels.
 public sealed partial class AdsController
 {
+    public const string small_banner = "small_banner";
+
     public List<MrecBanner> mrec_banner = [];
     public bool useSmallBanner;
     public bool collapseBanner;
     public bool smallBannerLoading;
     public int smallBannerRetry;
 
+    /// <summary>No slot of this controller ever shows, so nothing raises it.</summary>
+    public Action<MrecName>? OnMrecSuccess;
+
+    private Action? onNativeLoaded;
+
     public event Action<MrecName>? OnMrecLoaded;
 
     public event Action<MrecName>? OnMrecFail;
 
     public event Action? OnNativeClick;
+
+    /// <summary>No native slot of this controller ever loads, so nothing raises it.</summary>
+    public event Action? OnNativeLoaded
+    {
+        add => onNativeLoaded += value;
+        remove => onNativeLoaded -= value;
+    }
 
     public bool UseAdmobBanner => Switches is { UseAdmobBanner: true };
 

@@ -18,6 +18,9 @@ public sealed partial class AdsController : Component
 
     public Action? IrsInitSuccess;
 
+    /// <summary>Cleared on the first frame; from the days when every format loaded at once.</summary>
+    public bool loadAllAds;
+
     private int adCount;
 
     /// <summary>The slots of the opening screen have both reported, well or badly.</summary>
@@ -58,20 +61,11 @@ public sealed partial class AdsController : Component
 
     public void ExecuteAction(Action? action) => action?.Invoke();
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.MakePersistent();
-    }
+    protected override void OnCreate() => PersistentInstance.Claim(this, Instance, self => Instance = self);
 
     protected override void OnStart()
     {
+        loadAllAds = false;
         adCount = 0;
         gameLoaded = false;
         firstStart = true;

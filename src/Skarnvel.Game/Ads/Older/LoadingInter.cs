@@ -5,6 +5,9 @@ namespace Verrow;
 /// <summary>The gate that every interstitial placement passes: it may ask for an ad, and never waits for one.</summary>
 public sealed class LoadingInter : Component
 {
+    /// <summary>Seconds that a loading screen would give an interstitial, while there is no profile to ask.</summary>
+    private const float defaultTimeWait = 6;
+
     public string CurrentPlacement = "";
     public Action? OnInterSuccess;
 
@@ -21,6 +24,12 @@ public sealed class LoadingInter : Component
             return data.VipUser || !data.Remote.ShowInter || !data.Remote.UseAdmobInter;
         }
     }
+
+    // Nothing reads these two since the loading screens stopped waiting for an ad.
+    internal bool UseAdmobInter => DataManager.Instance.Exists() && DataManager.Instance.Remote.UseAdmobInter;
+
+    internal float TimeLoadInter =>
+        DataManager.Instance.Exists() ? DataManager.Instance.Remote.TimeLoadInter : defaultTimeWait;
 
     /// <summary>Runs <paramref name="OnSuccess"/> once, before it returns; an ad lies over what that starts.</summary>
     public void ShowInter(string placement, Action? OnSuccess, bool isShow = true)

@@ -1,7 +1,7 @@
 namespace Verrow;
 
 /// <summary>A medium-rectangle slot of the older ads controller. No ad ever fills it, so none shows or hides.</summary>
-public sealed class MrecBanner
+public sealed class MrecBanner : ControllerSlot
 {
     public MrecName mrecName;
     public RectanglePosition mrec_pos = RectanglePosition.BottomLeft;

@@ -8,6 +8,10 @@ public sealed partial class RouteController
 
     private bool _nativebannerShowing;
 
+    // When a banner and an interstitial were last asked for, in seconds of game time; nothing reads them.
+    private float _timeStartBanner;
+    private float _timeStartInter;
+
     public bool ShowNativeBanner
     {
         get => _nativebannerShowing;
@@ -15,30 +19,43 @@ public sealed partial class RouteController
         {
             _nativebannerShowing = value;
             bool shown = value && BannerAllowed;
-            SetPanelActive(bannerAd, shown && AdsController.Instance.inGarage);
-            SetPanelActive(bannerSmallAd, shown && !AdsController.Instance.inGarage);
+            SetPanelActive(bannerAd, shown && Older.inGarage);
+            SetPanelActive(bannerSmallAd, shown && !Older.inGarage);
         }
     }
 
-    internal static bool UseNativeBanner => !AdsController.Instance.useSmallBanner;
+    internal static bool UseNativeBanner => !Older.useSmallBanner;
 
-    internal static bool UseCollapseBanner => AdsController.Instance is { useSmallBanner: true, collapseBanner: true };
+    internal static bool UseCollapseBanner => Older is { useSmallBanner: true, collapseBanner: true };
 
-    private static bool BannerAllowed => AdsController.Instance is { AdsAllowed: true, UseAdmobBanner: true };
+    private static AdsController Older => AdsController.Instance;
+
+    private static bool RemoveAds => Older.RemoveAds;
+
+    private static bool DisabledAds => Older.DisabledAds;
+
+    private static bool UseAdmobBanner => Older.UseAdmobBanner;
+
+    private static bool UseAdmobInter => Older.UseAdmobInter;
+
+    private static bool BannerAllowed => !RemoveAds && !DisabledAds && UseAdmobBanner;
+
+    private static bool InterAllowed => !RemoveAds && !DisabledAds && UseAdmobInter;
 
     public void ShowNativeDefault()
     {
+        _timeStartBanner = (float)Time.Now;
         if (!BannerAllowed)
         {
             HideAllBanner();
         }
-        else if (AdsController.Instance.inGarage)
+        else if (Older.inGarage)
         {
-            RequestNativeBanner(bannerAd, insteadOf: bannerSmallAd);
+            NativeBannerDefault();
         }
         else
         {
-            RequestNativeBanner(bannerSmallAd, insteadOf: bannerAd);
+            NativeBannerSmall();
         }
     }
 
@@ -46,7 +63,7 @@ public sealed partial class RouteController
     public AdmobNativeUI? GetNativeBannerType()
     {
         HideAllBanner();
-        return AdsController.Instance.inGarage ? bannerAd : bannerSmallAd;
+        return Older.inGarage ? bannerAd : bannerSmallAd;
     }
 
     public void HideAllBanner()
@@ -57,26 +74,19 @@ public sealed partial class RouteController
 
     public void ShowSmallBanner()
     {
-        if (BannerAllowed && !AdsController.Instance.smallBannerLoading)
+        _timeStartBanner = (float)Time.Now;
+        if (Older.Exists() && BannerAllowed && !Older.smallBannerLoading)
         {
-            AdsController.Instance.LoadSmallBanner(reset: true);
+            Older.LoadSmallBanner(reset: true);
         }
     }
 
-    internal static void LoadInter()
+    internal void LoadInter()
     {
-        if (!AdsController.Instance.IsInterReady())
+        _timeStartInter = (float)Time.Now;
+        if (InterAllowed && !Older.IsInterReady())
         {
-            AdsController.Instance.LoadAdmobInter(InterName.Inter_Default);
-        }
-    }
-
-    private static void RequestNativeBanner(AdmobNativeUI? panel, AdmobNativeUI? insteadOf)
-    {
-        if (panel.Exists())
-        {
-            SetPanelActive(insteadOf, false);
-            AdsController.Instance.RequestNative(NativeName.Native_Banner, panel);
+            Older.LoadAdmobInter(InterName.Inter_Default);
         }
     }
 
@@ -85,6 +95,24 @@ public sealed partial class RouteController
         if (panel.Exists())
         {
             panel.SetActive(active);
+        }
+    }
+
+    private void NativeBannerDefault()
+    {
+        if (bannerAd.Exists())
+        {
+            SetPanelActive(bannerSmallAd, false);
+            Older.RequestNative(NativeName.Native_Banner, bannerAd);
+        }
+    }
+
+    private void NativeBannerSmall()
+    {
+        if (bannerSmallAd.Exists())
+        {
+            SetPanelActive(bannerAd, false);
+            Older.RequestNative(NativeName.Native_Banner, bannerSmallAd);
         }
     }
 }

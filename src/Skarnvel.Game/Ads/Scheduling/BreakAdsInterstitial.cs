@@ -7,7 +7,7 @@ public sealed class BreakAdsInterstitial : Component
 {
     public const string Placement = "zr_break_ads";
 
-    private bool isPause = true;
+    private bool isPause;
     private bool isCallNotiFlag;
     private bool isUse;
     private int notiTimeBeforeBreakAd;
@@ -74,6 +74,9 @@ public sealed class BreakAdsInterstitial : Component
         }
 
         Ins = this;
+
+        // The countdown stands still until the game resumes it.
+        isPause = true;
         RemoteConfig.OnFetchComplete += Init;
         ZR_Event.Common.FS_OnClose += WaitToShow;
     }

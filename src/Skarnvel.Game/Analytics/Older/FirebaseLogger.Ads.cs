@@ -3,72 +3,72 @@ namespace Verrow;
 // The moments of an ad.
 public sealed partial class FirebaseLogger
 {
-    public static void BannerCall(string typeAds, string adUnit) => Load("Ad_banner_call", typeAds, adUnit);
+    public static void BannerCall(string typeAds, string adUnit) => Load(AD_BANNER_CALL, typeAds, adUnit);
 
-    public static void BannerReady(string typeAds, string adUnit) => Load("Ad_banner_ready", typeAds, adUnit);
+    public static void BannerReady(string typeAds, string adUnit) => Load(AD_BANNER_READY, typeAds, adUnit);
 
     public static void BannerCallFail(string typeAds, int errorCode, string adUnit) =>
-        LoadFailed("Ad_banner_call_fail", typeAds, errorCode, adUnit);
+        LoadFailed(AD_BANNER_CALL_FAIL, typeAds, errorCode, adUnit);
 
-    public static void InterCall(string typeAds, string adUnit) => Load("Ad_inters_call", typeAds, adUnit);
+    public static void InterCall(string typeAds, string adUnit) => Load(AD_INTER_CALL, typeAds, adUnit);
 
-    public static void InterReady(string typeAds, string adUnit) => Load("Ad_inters_call_available", typeAds, adUnit);
+    public static void InterReady(string typeAds, string adUnit) => Load(AD_INTER_READY, typeAds, adUnit);
 
     public static void InterCallFail(string typeAds, int errorCode, string adUnit) =>
-        LoadFailed("Ad_inters_call_failed", typeAds, errorCode, adUnit);
+        LoadFailed(AD_INTER_CALL_FAIL, typeAds, errorCode, adUnit);
 
     public static void InterShow(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_inters_show_Active", typeAds, place, level_id, mode_id);
+        Show(AD_INTER_SHOW, typeAds, place, level_id, mode_id);
 
     public static void InterShowSuccess(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_inters_show_Success", typeAds, place, level_id, mode_id);
+        Show(AD_INTER_SHOW_SUCCESS, typeAds, place, level_id, mode_id);
 
     public static void InterShowNotReady(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_inters_show_unavailable", typeAds, place, level_id, mode_id);
+        Show(AD_INTER_SHOW_NOT_READY, typeAds, place, level_id, mode_id);
 
     public static void InterShowFail(string typeAds, string place, int level_id, int mode_id, int errorCode) =>
-        Show("Ad_inters_show_Failed", typeAds, place, level_id, mode_id, $", errorCode: {errorCode}");
+        Show(AD_INTER_SHOW_FAIL, typeAds, place, level_id, mode_id, $", errorCode: {errorCode}");
 
-    public static void RewardCall(string typeAds, string adUnit) => Load("Ad_reward_call", typeAds, adUnit);
+    public static void RewardCall(string typeAds, string adUnit) => Load(AD_REWARD_CALL, typeAds, adUnit);
 
-    public static void RewardReady(string typeAds, string adUnit) => Load("Ad_reward_call_available", typeAds, adUnit);
+    public static void RewardReady(string typeAds, string adUnit) => Load(AD_REWARD_READY, typeAds, adUnit);
 
     public static void RewardCallFail(string typeAds, int errorCode, string adUnit) =>
-        LoadFailed("Ad_reward_call_failed", typeAds, errorCode, adUnit);
+        LoadFailed(AD_REWARD_CALL_FAIL, typeAds, errorCode, adUnit);
 
     public static void RewardShow(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_reward_show_Active", typeAds, place, level_id, mode_id);
+        Show(AD_REWARD_SHOW, typeAds, place, level_id, mode_id);
 
     public static void RewardShowSuccess(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_reward_show_Success", typeAds, place, level_id, mode_id);
+        Show(AD_REWARD_SHOW_SUCCESS, typeAds, place, level_id, mode_id);
 
     public static void RewardShowNotReady(string typeAds, string place, int level_id, int mode_id) =>
-        Show("Ad_reward_show_unavailable", typeAds, place, level_id, mode_id);
+        Show(AD_REWARD_SHOW_NOT_READY, typeAds, place, level_id, mode_id);
 
     public static void RewardShowFail(string typeAds, string place, int level_id, int mode_id, int errorCode) =>
-        Show("Ad_reward_show_Failed", typeAds, place, level_id, mode_id, $", errorCode: {errorCode}");
+        Show(AD_REWARD_SHOW_FAIL, typeAds, place, level_id, mode_id, $", errorCode: {errorCode}");
 
-    public static void NativeCall(string adUnit) => Echo("Ad_native_call", $"adUnit: {adUnit}");
+    public static void NativeCall(string adUnit) => Echo(NATIVE_CALL, $"adUnit: {adUnit}");
 
-    public static void NativeReady(string adUnit) => Echo("Ad_native_ready", $"adUnit: {adUnit}");
+    public static void NativeReady(string adUnit) => Echo(NATIVE_READY, $"adUnit: {adUnit}");
 
-    public static void NativeCallFail(string adUnit) => Echo("Ad_native_call_fail", $"adUnit: {adUnit}");
+    public static void NativeCallFail(string adUnit) => Echo(NATIVE_CALL_FAIL, $"adUnit: {adUnit}");
 
-    public static void NativeImpression(string adUnit) => Echo("Ad_native_impression", $"adUnit: {adUnit}");
+    public static void NativeImpression(string adUnit) => Echo(NATIVE_IMPRESSION, $"adUnit: {adUnit}");
 
-    public static void OpenadsCall() => Echo("Ad_open_call", "");
+    public static void OpenadsCall() => Echo(AD_OPEN_CALL, "");
 
-    public static void OpenadsReady() => Echo("Ad_open_ready", "");
+    public static void OpenadsReady() => Echo(AD_OPEN_READY, "");
 
-    public static void OpenadsShow() => Echo("Ad_open_show", "");
+    public static void OpenadsShow() => Echo(AD_OPEN_SHOW, "");
 
-    public static void OpenadsShowSuccess() => Echo("Ad_open_show_success", "");
+    public static void OpenadsShowSuccess() => Echo(AD_OPEN_SHOW_SUCCESS, "");
 
-    public static void OpenadsNotReady() => Echo("Ad_open_not_ready", "");
+    public static void OpenadsNotReady() => Echo(AD_OPEN_NOT_READY, "");
 
-    public static void OpenadsFail(int errorCode) => Echo("Ad_open_call_fail", $" errorCode: {errorCode}");
+    public static void OpenadsFail(int errorCode) => Echo(AD_OPEN_CALL_FAIL, $" errorCode: {errorCode}");
 
-    public static void OpenadsShowFail(int errorCode) => Echo("Ad_open_show_fail", $"errorCode: {errorCode}");
+    public static void OpenadsShowFail(int errorCode) => Echo(AD_OPEN_SHOW_FAIL, $"errorCode: {errorCode}");
 
     private static void Load(string name, string typeAds, string adUnit) =>
         Echo(name, $"typeAds: {typeAds}, adUnit: {adUnit}");

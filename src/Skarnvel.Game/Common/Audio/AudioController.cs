@@ -77,17 +77,7 @@ public sealed class AudioController : Component
         MusicSource.Resume();
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.MakePersistent();
-    }
+    protected override void OnCreate() => PersistentInstance.Claim(this, Instance, self => Instance = self);
 
     protected override void OnStart()
     {

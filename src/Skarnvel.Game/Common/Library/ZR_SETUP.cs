@@ -12,6 +12,9 @@ public sealed class ZR_SETUP : Component
     /// <summary>Marks this device as a test device for ads and consent.</summary>
     public bool useAdmobTestID;
 
+    /// <summary>Opens the testers' log console; the debug tools lend it, as they sit above the library.</summary>
+    public Action? startLogConsole;
+
     public static ZR_SETUP Ins { get; set; } = null!;
 
     /// <summary>The reason, if any, to skip the app-open ad at the next resume.</summary>
@@ -29,7 +32,7 @@ public sealed class ZR_SETUP : Component
         Ins = this;
         if (isDebugRunTime)
         {
-            Verrow.LogConsole.Start();
+            startLogConsole?.Invoke();
         }
     }
 }

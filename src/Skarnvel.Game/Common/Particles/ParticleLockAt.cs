@@ -4,6 +4,7 @@ namespace Verrow;
 public sealed class ParticleLockAt : Component
 {
     private const float LastMomentSeconds = 0.1f;
+    private const float DegreesPerRadian = 57.29578f;
 
     public Node? target;
 
@@ -12,6 +13,13 @@ public sealed class ParticleLockAt : Component
 
     /// <summary>The pull grows from nothing to full over this many last seconds of a particle's life.</summary>
     public float lockAtTime = 1;
+
+    /// <summary>How quickly a steered particle turns to its heading, when <see cref="isRotation"/> is set.</summary>
+    public float drift = 10;
+
+    /// <summary>Degrees added to the heading, for art that points along another axis.</summary>
+    public float deltaAngle = 90;
+    public bool isRotation;
     public float distanceToKill = 0.025f;
 
     /// <summary>The depth of the point that the particles fly to.</summary>
@@ -90,13 +98,27 @@ public sealed class ParticleLockAt : Component
         }
     }
 
+    /// <summary>In degrees, in the plane of the screen, towards the target as it lies from this node.</summary>
+    private float Heading(Vec3d at, Vec3d goal)
+    {
+        var toGoal = goal - Node.Position;
+        return (float)Math.Atan2(at.Y - toGoal.Y, toGoal.X - at.X) * DegreesPerRadian;
+    }
+
     /// <summary>Whether the particle has reached its end.</summary>
     private bool Steer(ref Particle flier, Vec3d goal)
     {
         float remaining = flier.Life - flier.Age;
         if (remaining < lockAtTime * startLifetime)
         {
-            flier.Position = Maths.Approach(flier.Position, goal with { Z = posZ }, 1 - remaining / lockAtTime);
+            float pull = (lockAtTime - remaining) / lockAtTime;
+            flier.Position = Maths.Approach(flier.Position, goal with { Z = posZ }, pull);
+            if (isRotation)
+            {
+                float heading = Heading(flier.Position, goal) + deltaAngle;
+                flier.Rotation = Maths.Approach(flier.Rotation, heading, pull * Time.Delta * drift);
+            }
+
             if ((goal - flier.Position).ToVector3().Length() <= distanceToKill)
             {
                 return true;

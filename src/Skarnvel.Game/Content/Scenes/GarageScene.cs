@@ -5,7 +5,7 @@ namespace Verrow;
 /// <summary>The showroom behind the menus.</summary>
 public static class GarageScene
 {
-    public const string Name = "2_GarageScene";
+    public const string Name = SceneNames.Garage;
 
     // Degrees. The orbit keeps the pitch that it finds on leaving the upgrade view, so both views share one.
     private const float Pitch = 8;

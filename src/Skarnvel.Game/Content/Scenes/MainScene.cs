@@ -3,7 +3,7 @@ namespace Verrow;
 /// <summary>The scene that stays for the whole run: the managers and every screen.</summary>
 public static class MainScene
 {
-    public const string Name = "1_MainScene";
+    public const string Name = SceneNames.Main;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 

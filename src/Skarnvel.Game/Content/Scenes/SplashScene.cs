@@ -6,7 +6,7 @@ namespace Verrow;
 /// <summary>The first scene: the title, a bar, and the ads library, which lives on after it.</summary>
 public static class SplashScene
 {
-    public const string Name = "0_SplashScene";
+    public const string Name = SceneNames.Splash;
 
     private const float WaitSeconds = 3;
 

@@ -33,6 +33,12 @@ public static class Tables
 
     public static CustomData KeyChains() => Read<CustomData>("key-chains");
 
+    /// <summary>The languages that the first-run question offers.</summary>
+    public static CustomData Languages() => Read<CustomData>("languages");
+
+    /// <summary>The studio's other games; a row's description is its package name in the store.</summary>
+    public static CustomData MoreGames() => Read<CustomData>("more-games");
+
     public static RewardData DailyRewards() => Read<RewardData>("daily-rewards");
 
     public static RewardData Spin() => Read<RewardData>("spin");

@@ -5,6 +5,9 @@ public sealed class CurrencyManager : Component
 {
     public static CurrencyManager Instance { get; private set; } = null!;
 
+    /// <summary>After every change of a balance, for whatever shows one.</summary>
+    public static readonly Signal Changed = new();
+
     private static PlayerModel Player => DataManager.Instance._player;
 
     /// <summary>A negative amount pays, and may overdraw: ask <see cref="CheckCur"/> first.</summary>
@@ -24,11 +27,7 @@ public sealed class CurrencyManager : Component
                 break;
         }
 
-        if (GarageManager.Instance.Exists())
-        {
-            UIManager.Instance.GetUI<UITop>().UpdateCurrency();
-        }
-
+        Changed.Raise();
         if (save)
         {
             DataManager.Instance.Save();

@@ -13,6 +13,9 @@ public sealed class ExpPlayerManager : Component
 
     public static ExpPlayerManager Instance { get; private set; } = null!;
 
+    /// <summary>After each new player level, for whatever shows it.</summary>
+    public static readonly Signal LevelChanged = new();
+
     private static DataManager Data => DataManager.Instance;
 
     private static PlayerModel Player => Data._player;
@@ -69,11 +72,7 @@ public sealed class ExpPlayerManager : Component
     public void OnPlayerLevelUp()
     {
         Player.playerExpLv++;
-        if (UIManager.Instance.Exists())
-        {
-            UIManager.Instance.GetUI<UITop>().UpdateInfo();
-        }
-
+        LevelChanged.Raise();
         CheckUnlockAFterExp();
     }
 

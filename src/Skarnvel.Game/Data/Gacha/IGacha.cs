@@ -7,10 +7,16 @@ public abstract class IGacha : Component
     public RewardData? gachaCustomData;
     public bool InitAtStart;
 
+    /// <summary>Read by nothing: a board says itself whether it draws its prize.</summary>
+    public bool RandomReward;
+
     // This game's own copies of the two tables.
     public RewardData? rewards;
     public RewardData? rewardsGachaCustom;
     public List<RewardModel> lstReward = [];
+
+    /// <summary>For a listener to know that a spin has begun; no board raises it yet.</summary>
+    public Signal OnSpinStart { get; } = new();
 
     /// <summary>Raised with the prize, which it is for the listener to grant.</summary>
     public Signal<RewardModel> OnSpinComplete { get; } = new();

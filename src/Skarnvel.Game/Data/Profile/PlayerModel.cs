@@ -19,7 +19,13 @@ public sealed class PlayerModel : PlayerModelBase
     public int CoinFlip;
     public int freeCoin;
 
-    public PlayerModel() => ResetData();
+    public PlayerModel()
+    {
+        ResetData();
+        ResetCustomData();
+    }
+
+    private void ResetCustomData() => freeCoin = magnet = nitro = multiCoin = trialCar = 0;
 
     public bool ShowDaily => !dailyReward && !dailyRewardShow && dayLogin < maxDaily;
 }

@@ -6,7 +6,7 @@ namespace Verrow;
 /// misspelt and the unused ones. Times are UTC.
 /// </remarks>
 [Serializable]
-public class PlayerModelBase
+public class PlayerModelBase : IVolumeSettings
 {
     private const int NameNumbers = 99999;
 
@@ -119,7 +119,7 @@ public class PlayerModelBase
 
     protected void ResetData()
     {
-        name = $"KV{new Random(Time.UtcNow.GetHashCode()).Next(NameNumbers):00000}";
+        name = $"KV{new Rng(Time.UtcNow.GetHashCode()).Range(0, NameNumbers):00000}";
         country = "";
         age = 0;
         avatar = 1;
@@ -161,5 +161,17 @@ public class PlayerModelBase
         totalDistanceTravel = maxSpeed = averageSpeed = timeOppositeLane = totalWheelieTime = 0;
         lastEndlessScore = bestEndlessScore = lastTimeTrialScore = bestTimeTrialScore = 0;
         lastFreeRideDis = bestFreeRideDis = 0;
+    }
+
+    float IVolumeSettings.Sound
+    {
+        get => sound;
+        set => sound = value;
+    }
+
+    float IVolumeSettings.Music
+    {
+        get => music;
+        set => music = value;
     }
 }

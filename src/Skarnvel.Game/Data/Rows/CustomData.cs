@@ -14,6 +14,9 @@ public class CustomModel
     public string Name = "";
     public string Description = "";
 
+    /// <summary>The picture of an entry of a plain list; items are drawn from their kind and id.</summary>
+    public PictureKey Thumb;
+
     [JsonConverter(typeof(HexColorConverter))]
     public Color ColorCode;
     public int CurrentAds;

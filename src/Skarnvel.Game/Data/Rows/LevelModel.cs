@@ -6,6 +6,9 @@ public class LevelModelBase
     public int ID;
     public string Name = "";
     public bool Unlock;
+
+    /// <summary>Authored, and read by nothing: the current level is the campaign's or the mode's cursor.</summary>
+    public bool Current;
     public bool Medal;
     public MODE_TYPE Mode;
     public LEVEL_TYPE LevelType;

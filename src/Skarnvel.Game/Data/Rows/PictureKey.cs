@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>Names the picture of a reward or a shop row. Other rows are drawn from their id.</summary>
+/// <summary>Names the picture of a reward, a shop row or a list entry. Other rows are drawn from their id.</summary>
 public enum PictureKey
 {
     None,
@@ -17,4 +17,10 @@ public enum PictureKey
     BundleStarter,
     BundleTurbo,
     BundleUltimate,
+
+    // The pictures of list entries: a language, and the studio's other games.
+    Globe,
+    DesertView,
+    CityView,
+    WinterView,
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Verrow;
 
 /// <summary>Reads and writes the save file. Nothing here throws: a failure is logged and the game goes on.</summary>
@@ -5,15 +7,23 @@ public static class FileDataHelper
 {
     public const string Extension = ".gd";
 
+    /// <summary>Some forty times a real profile: anything larger is no save, and could take long to decode.</summary>
+    public const int LargestSave = 1 << 20;
+
     /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
     private static string? unreadablePath;
 
-    private static bool LogDebug => RouteController.Instance.Exists() && RouteController.Instance.logDebug;
+    /// <summary>Whether each save is logged. The flow controller sets it, as it holds the testers' switch.</summary>
+    public static bool LogDebug { get; set; }
+
+    /// <summary>Tells one save's bytes from another's.</summary>
+    public static string Digest(ReadOnlySpan<byte> save) => Convert.ToHexString(SHA256.HashData(save));
 
     public static string PathOf(string fileName) => Path.Combine(World.Current.DataFolder, fileName + Extension);
 
     /// <summary>A failure at any step leaves the previous file whole.</summary>
-    public static void Save<T>(string fileName, T data, Action<Exception>? error)
+    /// <param name="writing">Told the digest of the bytes before they are written; it refuses them by throwing.</param>
+    public static void Save<T>(string fileName, T data, Action<Exception>? error, Action<string>? writing = null)
         where T : class
     {
         string path = PathOf(fileName);
@@ -21,7 +31,9 @@ public static class FileDataHelper
         {
             bool existed = File.Exists(path);
             SetUnreadableFileAside();
-            AtomicFile.Write(path, NrbfWriter.Encode(data));
+            byte[] message = NrbfWriter.Encode(data);
+            writing?.Invoke(Digest(message));
+            AtomicFile.Write(path, message);
             if (LogDebug)
             {
                 Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{path}");
@@ -51,8 +63,7 @@ public static class FileDataHelper
 
         try
         {
-            using var file = File.OpenRead(path);
-            var data = NrbfReader.Decode<T>(file);
+            var data = NrbfReader.Decode<T>(new MemoryStream(ReadWithinLimits(path)));
             if (LogDebug)
             {
                 Log.Info($"[LoadData] Done: {fileName}");
@@ -70,6 +81,10 @@ public static class FileDataHelper
         }
     }
 
+    /// <summary>Null when there is no file, or one too large to be a save.</summary>
+    public static byte[]? ReadIfNotTooLarge(string path) =>
+        File.Exists(path) && new FileInfo(path).Length <= LargestSave ? File.ReadAllBytes(path) : null;
+
     public static void Delete(string fileName) => Attempt(() =>
     {
         if (File.Exists(PathOf(fileName)))
@@ -78,6 +93,14 @@ public static class FileDataHelper
             Log.Info("ResetData DONE!");
         }
     });
+
+    private static byte[] ReadWithinLimits(string path)
+    {
+        byte[] message = ReadIfNotTooLarge(path)
+            ?? throw new InvalidDataException($"The save file is damaged: it is over {LargestSave} bytes long.");
+        return NrbfNesting.IsShallow(message) ? message : throw new InvalidDataException(
+            $"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
+    }
 
     private static void SetUnreadableFileAside()
     {

@@ -63,7 +63,22 @@ public sealed partial class DebugManager : Component
         }
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        if (isDebug)
+        {
+            MenuMainUI.unlockAllCheat = UnlockAll;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (MenuMainUI.unlockAllCheat == UnlockAll)
+        {
+            MenuMainUI.unlockAllCheat = null;
+        }
+    }
 
     protected override void OnEnable() => SetDebugMode();
 

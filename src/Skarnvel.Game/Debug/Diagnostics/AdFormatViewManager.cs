@@ -9,7 +9,8 @@ public sealed class AdFormatViewManager : Component
     private const string CallShow = "Call Show Ad";
 
     public Label debugText = null!;
-    public AdUnitView unit = null!;
+    /// <summary>The unit entries. Every event goes to the second; only a reset touches the first.</summary>
+    public AdUnitView[] unit = [];
     public TextField inputPos = null!;
     public Label showAdText = null!;
 
@@ -40,9 +41,11 @@ public sealed class AdFormatViewManager : Component
         return string.Join('\n', lines) + '\n';
     }
 
+    private AdUnitView Reported => unit[1];
+
     public void Init()
     {
-        unit.SetDefault();
+        Array.ForEach(unit, entry => entry.SetDefault());
         debugText.Text = AdUnitView.Blank;
     }
 
@@ -50,42 +53,42 @@ public sealed class AdFormatViewManager : Component
 
     public void Admob_UpdateDebugText(string st) => debugText.Text = $"[ADMOB] {st}";
 
-    public void Admob_OnLoadEvent(string adUnitId) => unit.UpdateStatusText(AdStatus.Loading);
+    public void Admob_OnLoadEvent(string adUnitId) => Reported.UpdateStatusText(AdStatus.Loading);
 
     public void Admob_OnLoadedEvent(string adUnitId, ResponseInfo? info)
     {
-        unit.UpdateStatusText(AdStatus.Ready);
-        unit.UpdateEventText(AdmobEventType.Loaded, GetInfoAd(info));
+        Reported.UpdateStatusText(AdStatus.Ready);
+        Reported.UpdateEventText(AdmobEventType.Loaded, GetInfoAd(info));
     }
 
     public void Admob_OnLoadFailedEvent(string adUnitId, AdError? error) =>
-        unit.UpdateEventText(AdmobEventType.LoadFailed, error?.Message ?? "");
+        Reported.UpdateEventText(AdmobEventType.LoadFailed, error?.Message ?? "");
 
     public void Admob_OnPaidEvent(string adUnitId, AdValue? adValue)
     {
-        unit.UpdateEventText(AdmobEventType.AdPaid, GetAdmobAdRev(adValue));
+        Reported.UpdateEventText(AdmobEventType.AdPaid, GetAdmobAdRev(adValue));
         if (adValue is not null)
         {
-            unit.RecordRevAndImpression(adValue.Amount);
+            Reported.RecordRevAndImpression(adValue.Amount);
         }
     }
 
     public void Admob_OnImpressionRecordedEvent(string adUnitId) =>
-        unit.UpdateEventText(AdmobEventType.ImpressionRecord);
+        Reported.UpdateEventText(AdmobEventType.ImpressionRecord);
 
-    public void Admob_OnClickedEvent(string adUnitId) => unit.UpdateEventText(AdmobEventType.Clicked);
+    public void Admob_OnClickedEvent(string adUnitId) => Reported.UpdateEventText(AdmobEventType.Clicked);
 
     public void Admob_OnFullScreenContentOpenedEvent(string adUnitId) =>
-        unit.UpdateEventText(AdmobEventType.FullScreenContentOpened);
+        Reported.UpdateEventText(AdmobEventType.FullScreenContentOpened);
 
     public void Admob_OnFullScreenContentClosedEvent(string adUnitId) =>
-        unit.UpdateEventText(AdmobEventType.FullScreenContentClosed);
+        Reported.UpdateEventText(AdmobEventType.FullScreenContentClosed);
 
     public void Admob_OnFullScreenContentFailedEvent(string adUnitId, AdError error) =>
-        unit.UpdateEventText(AdmobEventType.FullScreenContentFailed, error.Message);
+        Reported.UpdateEventText(AdmobEventType.FullScreenContentFailed, error.Message);
 
     public void Admob_OnPlayerReceivedReward(string adUnitId, Reward reward) =>
-        unit.UpdateEventText(AdmobEventType.ReceiveReward, reward.Amount.ToString());
+        Reported.UpdateEventText(AdmobEventType.ReceiveReward, reward.Amount.ToString());
 
     public void ShowFAAd()
     {

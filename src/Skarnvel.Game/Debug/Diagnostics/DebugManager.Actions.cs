@@ -24,6 +24,16 @@ public sealed partial class DebugManager
         }
     }
 
+    /// <summary>Kept for the panel's layout; the desktop build has no mediation debugger to open.</summary>
+    public static void ShowMediationDebugger()
+    {
+    }
+
+    /// <summary>Kept for the panel's layout; purchases are never ignored.</summary>
+    public static void ToggleIgnoreIAP()
+    {
+    }
+
     /// <summary>Deletes the game's own files and no others: the folder may be shared. What is loaded stays.</summary>
     public static void ClearData()
     {
@@ -45,7 +55,8 @@ public sealed partial class DebugManager
         string name = LeftOverSuffix().Replace(Path.GetFileName(path), "");
         return GhostFile().IsMatch(name) || name
             is Platform.ApplicationId + FileDataHelper.Extension
-            or Prefs.FileName or FileRemoteSettings.FileName or Journal.FileName or LocalAttribution.FileName;
+            or Prefs.FileName or PurchaseLedger.FileName or FileRemoteSettings.FileName or Journal.FileName
+            or LocalAttribution.FileName;
     }
 
     [GeneratedRegex($@"(\{AtomicFile.TemporarySuffix}|\{AtomicFile.SetAsideSuffix}\d*)$")]

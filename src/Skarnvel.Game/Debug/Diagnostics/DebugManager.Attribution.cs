@@ -35,7 +35,7 @@ public sealed partial class DebugManager
     private void RefreshAttribution()
     {
         adjustNote.Text = $"Attribution: {AdjustManager.Ins.NetworkName}";
-        if (AdjustManager.Ins.AdjustAttri is { } record)
+        if (AdjustManager.Ins is { AttributionFromAdjustReady: true, AdjustAttri: { } record })
         {
             attributionViews.ForEach(entry => entry.View.Text = entry.Read(record) ?? "");
         }

@@ -10,9 +10,15 @@ public sealed partial class DebugManager
     private readonly AdFormatViewManager banner = new(), interstitial = new(), reward = new();
     private readonly AdFormatViewManager appOpen = new(), native = new(), mrec = new();
 
-    private static Widget FormatPage(AdFormatViewManager view, params IEnumerable<Entity> tests) => Beside(
-        Section("Test", [view.debugText = Kit.Report(), Kit.Divider(), .. tests]),
-        view.unit = AdUnitView.Create()).With(view);
+    /// <remarks>The first unit entry is kept out of sight: nothing but a reset ever writes it.</remarks>
+    private static Widget FormatPage(AdFormatViewManager view, params IEnumerable<Entity> tests)
+    {
+        view.unit = [AdUnitView.Create(), AdUnitView.Create()];
+        return Beside(
+            Section("Test", [view.debugText = Kit.Report(), Kit.Divider(), .. tests]),
+            view.unit[0].Inactive(),
+            view.unit[1]).With(view);
+    }
 
     private static Button SwitchOnButton(string format, Action<AdsCore>? start = null) =>
         Command("Switch on", () => SwitchOn(format, start));

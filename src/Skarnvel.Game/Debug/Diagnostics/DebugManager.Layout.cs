@@ -87,7 +87,7 @@ public sealed partial class DebugManager
         var cores = NetConfigsSO.Ins.adCoreConfigsAndroid;
         return Tabs(
             beside: true,
-            Variant("Default", () => Remote.ads_config, () => Remote.custom_config),
+            Variant("Default", () => Remote.ads_config, () => Remote.custom_config, Loading),
             Variant("Google", () => Remote.ads_config_google, () => Remote.custom_config_google),
             Variant("Applovin", () => Remote.ads_config_applovin, () => Remote.custom_config_applovin),
             Variant("Mtg", () => Remote.ads_config_mtg, () => Remote.custom_config_mtg),
@@ -96,14 +96,15 @@ public sealed partial class DebugManager
             ("Cores 2, 3", Beside(Core(AdCoreType.Core2), Core(AdCoreType.Core3))),
             ("Native units", View("Native units", () => Remote.ad_core_configs.AdmobNative, cores.AdmobNative)));
 
-        (string, Widget) Variant(string network, Func<string> adsText, Func<string> customText) =>
-            (network, Beside(View("Ads config", adsText, ads), View("Custom config", customText, custom)));
+        // Only the default custom configuration waits with a placeholder; the network variants start blank.
+        (string, Widget) Variant(string network, Func<string> adsText, Func<string> customText, string waiting = "") =>
+            (network, Beside(View("Ads config", adsText, ads), View("Custom config", customText, custom, waiting)));
 
         Widget Core(AdCoreType type) => View($"{type}", () => Remote.ad_core_configs.TextOf(type), cores.TextOf(type));
 
-        Widget View(string title, Func<string> remote, string builtIn)
+        Widget View(string title, Func<string> remote, string builtIn, string waiting = Loading)
         {
-            remoteViews.Add((Kit.Report(Loading).As(out var view), remote, builtIn));
+            remoteViews.Add((Kit.Report(waiting).As(out var view), remote, builtIn));
             return Section(title, Kit.Caption("Green when it is the built-in text"), Scrolled(view));
         }
     }

@@ -1,3 +1,4 @@
+using Skarnvel.Services.Attribution;
 using Verrow;
 using ZR_Library.Common;
 using ZR_Library.NET;
@@ -8,7 +9,10 @@ namespace ZR_Library.DEBUG;
 /// <summary>The diagnostics panel: what the ads library, the remote configuration and attribution are doing.</summary>
 public sealed partial class DebugManager : Component
 {
-    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Green = new(0, 1, 0), Red = new(1, 0, 0);
+
+    /// <summary>The reference size of a canvas on a window taller than it is wide.</summary>
+    private static readonly Vector2 Upright = new(1080, 1920);
 
     public void UpdateFirebaseText(string st) => firebaseText.Text = $"REMOTE STT: {st}";
 
@@ -27,10 +31,28 @@ public sealed partial class DebugManager : Component
 
     protected override void OnStart()
     {
-        UpdateRemoveAdsText();
+        var screen = World.Current.ScreenSize;
+        bool isUpright = screen.Y > screen.X;
+        Require<Canvas>().ReferenceResolution = isUpright ? Upright : Canvas.ReferenceSize;
+        if (isUpright)
+        {
+            DebugKit.StackSections(Node);
+        }
 
-        // The measurement service is the platform's, so unlike an object of a scene it cannot be missing.
-        var service = Platform.Attribution;
+        UpdateRemoveAdsText();
+        ShowMeasurement(Platform.Attribution);
+    }
+
+    /// <summary>Whether the measurement service is there, and how it was set up.</summary>
+    internal void ShowMeasurement(IAttribution? service)
+    {
+        if (service is null)
+        {
+            adjustStatusText.Tinted(Red).Text = "Adjust object not found";
+            adjustIDText.Text = adjustStartType.Text = "";
+            return;
+        }
+
         string generation = NetConfigsSO.Ins.adjustVersion == AdjustVersion.Adjust_v4 ? "v4" : "v5";
         adjustStatusText.Tinted(Green).Text = $"Adjust available {service.EnvironmentName}: {generation}";
         adjustIDText.Text = service.AppToken;

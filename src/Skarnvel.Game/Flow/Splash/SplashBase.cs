@@ -8,7 +8,7 @@ public abstract class SplashBase : Component
 
     public Image? imgFill;
     public float timeWait;
-    public string startScene = MainScene.Name;
+    public string startScene = SceneNames.Main;
 
     protected void FillBar(float to, float seconds)
     {

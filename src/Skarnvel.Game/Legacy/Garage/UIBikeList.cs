@@ -22,7 +22,7 @@ public sealed class UIBikeList : UICustomList
     /// <summary>The pass lends every bike.</summary>
     protected override bool CanUse(int id) => IsOwned(id) || !Data.IsExpiredBike;
 
-    protected override void Dress(UICustomItem cell, int id) => cell.Thumb.Sprite = Thumbs.Of(Data.GetBike(id)!);
+    protected override void SetUp(UICustomItem cell, int id) => cell.SetUp(Data.GetBike(id)!);
 
     protected override void Preview(int id)
     {

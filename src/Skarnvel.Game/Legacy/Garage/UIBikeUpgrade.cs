@@ -4,17 +4,21 @@ using Verrow;
 public sealed class UIBikeUpgrade : Component
 {
     private readonly Dictionary<UPGRADE_TYPE, (Label Level, Label Price)> texts = [];
+    private Button btnPower = null!, btnHandling = null!, btnBrake = null!, btnMaxSpeed = null!;
+    private UpgradeBikeManager upBike = null!;
     private BikeModel curBike = null!;
 
     public static UIBikeUpgrade Create()
     {
         var panel = new UIBikeUpgrade();
         return Kit.Row(
-            panel.Offer(UPGRADE_TYPE.Power, "Power", Icons.Power),
-            panel.Offer(UPGRADE_TYPE.Handling, "Handling", Icons.Handling),
-            panel.Offer(UPGRADE_TYPE.Brake, "Brake", Icons.Brake),
-            panel.Offer(UPGRADE_TYPE.MaxSpeed, "Max speed", Icons.Speed)).Add(panel);
+            panel.btnPower = panel.Offer(UPGRADE_TYPE.Power, "Power", Icons.Power),
+            panel.btnHandling = panel.Offer(UPGRADE_TYPE.Handling, "Handling", Icons.Handling),
+            panel.btnBrake = panel.Offer(UPGRADE_TYPE.Brake, "Brake", Icons.Brake),
+            panel.btnMaxSpeed = panel.Offer(UPGRADE_TYPE.MaxSpeed, "Max speed", Icons.Speed)).Add(panel);
     }
+
+    public void GetReference() => upBike = UpgradeBikeManager.Instance;
 
     public void SetUpInfo(BikeModel bike)
     {
@@ -22,9 +26,25 @@ public sealed class UIBikeUpgrade : Component
         foreach (var (type, (level, price)) in texts)
         {
             level.Text = $"{bike.LevelOf(type)}/{bike.MaxLvUpgrade}";
-            price.Text = $"{UpgradeBikeManager.Instance.CurUpgradePrice(bike, bike.LevelOf(type))}";
+            price.Text = $"{upBike.CurUpgradePrice(bike, bike.LevelOf(type))}";
         }
     }
+
+    protected override void OnStart()
+    {
+        btnPower.Clicked.Add(OnUpPower);
+        btnBrake.Clicked.Add(OnUpBrake);
+        btnHandling.Clicked.Add(OnUpHandling);
+        btnMaxSpeed.Clicked.Add(OnUpMaxSpeed);
+    }
+
+    private void OnUpPower() => Upgrade(UPGRADE_TYPE.Power);
+
+    private void OnUpBrake() => Upgrade(UPGRADE_TYPE.Brake);
+
+    private void OnUpHandling() => Upgrade(UPGRADE_TYPE.Handling);
+
+    private void OnUpMaxSpeed() => Upgrade(UPGRADE_TYPE.MaxSpeed);
 
     private Button Offer(UPGRADE_TYPE type, string name, Sprite icon)
     {
@@ -33,12 +53,12 @@ public sealed class UIBikeUpgrade : Component
                 Kit.Row(Kit.Icon(icon), Kit.Figure(name)),
                 level,
                 Kit.Row(Kit.Icon(Emblems.Cash), price).Spaced(8)))
-            .Grow().Stretch().OnClick(() => Upgrade(type));
+            .Grow().Stretch();
     }
 
     private void Upgrade(UPGRADE_TYPE type)
     {
-        UpgradeBikeManager.Instance.Upgrade(curBike, type);
+        upBike.Upgrade(curBike, type);
         SetUpInfo(curBike);
         GetInParents<UIGarage>()!.bikefactor.SetBikeInfo(curBike.ID);
     }

@@ -24,8 +24,8 @@ public abstract class UICustomList : Component
     /// <summary>Makes the cells if there are none yet, and refreshes them.</summary>
     public void SpawnItem()
     {
-        ItemHolder.With(Enumerable.Range(1, Count).Skip(ItemHolder.Children.Length)
-            .Select(id => UICustomItem.Create(() => OnChooseItem(id))));
+        TakeRows();
+        ItemHolder.With(Enumerable.Range(1, Count).Skip(ItemHolder.Children.Length).Select(_ => UICustomItem.Create()));
         UpdateUIList();
     }
 
@@ -33,9 +33,8 @@ public abstract class UICustomList : Component
     {
         foreach (var (index, cell) in ItemHolder.AllInChildren<UICustomItem>().Index())
         {
-            cell.SetUp($"{index + 1}/{Count}", IsOwned(index + 1));
+            SetUp(cell, index + 1);
             cell.SetChooseUI(index + 1 == chooseId);
-            Dress(cell, index + 1);
         }
     }
 
@@ -63,7 +62,13 @@ public abstract class UICustomList : Component
 
     protected virtual bool CanUse(int id) => IsOwned(id);
 
-    protected abstract void Dress(UICustomItem cell, int id);
+    /// <summary>Fills a cell from the row with an id.</summary>
+    protected abstract void SetUp(UICustomItem cell, int id);
+
+    /// <summary>Takes the table's rows afresh.</summary>
+    protected virtual void TakeRows()
+    {
+    }
 
     protected virtual void Preview(int id)
     {

@@ -11,6 +11,9 @@ public sealed partial class UIGarage
     private UIGarageLogic garaLogic = null!;
     private Label txtCusName = null!, txtPrice = null!, txtLevelRequire = null!;
     private Button btnRace = null!, btnBuy = null!, btnBuy2 = null!;
+    private Button btnRemoveAds = null!, btnFreeCash = null!, btnSpin = null!, btnDaily = null!, btnQuest = null!;
+    private Button btnGarage = null!, btnUpgrade = null!, btnColor = null!, btnGlove = null!, btnDecor = null!;
+    private Button btnKeychain = null!;
     private Node HomeBtns = null!, AdsEvent = null!, BikeInfo = null!;
     private Node CustomBtns = null!, CustomName = null!, CustomList = null!;
 
@@ -28,19 +31,19 @@ public sealed partial class UIGarage
             CustomName = Kit.Panel(Kit.Marked(txtCusName = Kit.Title())).Pad(36, 16)
                 .Pin(Anchor.TopLeft, Kit.Margin, Below),
             AdsEvent = Menu(
-                Noticed(Kit.Button("Free cash", Icons.Gift).OnClick(OnFreeCash), out TTFreeCash),
-                Kit.Button("Remove ads", Icons.NoAds).OnClick(OnRemoveAds)),
+                Noticed(btnFreeCash = Kit.Button("Free cash", Icons.Gift).OnClick(OnFreeCash), out TTFreeCash),
+                btnRemoveAds = Kit.Button("Remove ads", Icons.NoAds).OnClick(OnRemoveAds)),
             Kit.Layers(CustomBtns = Menu(
-                Tab(CUSTOM_STATE.Upgrade, Icons.Wrench),
-                Tab(CUSTOM_STATE.Color, Icons.Paint),
-                Tab(CUSTOM_STATE.Decal, Icons.Decal),
-                Tab(CUSTOM_STATE.Glove, Icons.Glove),
-                Tab(CUSTOM_STATE.Keychain, Icons.KeyChain))).Fill(),
+                btnUpgrade = Tab(CUSTOM_STATE.Upgrade, Icons.Wrench),
+                btnColor = Tab(CUSTOM_STATE.Color, Icons.Paint),
+                btnDecor = Tab(CUSTOM_STATE.Decal, Icons.Decal),
+                btnGlove = Tab(CUSTOM_STATE.Glove, Icons.Glove),
+                btnKeychain = Tab(CUSTOM_STATE.Keychain, Icons.KeyChain))).Fill(),
             HomeBtns = Kit.Row(
-                Kit.SecondaryButton("Garage", Icons.Bike).OnClick(OnOpenGarage),
-                Noticed(Kit.Button("Daily", Icons.Calendar).OnClick(OnDaily), out TTDailyReward),
-                Noticed(Kit.Button("Spin", Icons.Wheel).OnClick(OnSpin), out TTFreeSpin),
-                Noticed(Kit.Button("Quests", Icons.List).OnClick(OnQuest), out TTDailyQuest))
+                btnGarage = Kit.SecondaryButton("Garage", Icons.Bike).OnClick(OnOpenGarage),
+                Noticed(btnDaily = Kit.Button("Daily", Icons.Calendar).OnClick(OnDaily), out TTDailyReward),
+                Noticed(btnSpin = Kit.Button("Spin", Icons.Wheel).OnClick(OnSpin), out TTFreeSpin),
+                Noticed(btnQuest = Kit.Button("Quests", Icons.List).OnClick(OnQuest), out TTDailyQuest))
                 .Pin(Anchor.BottomLeft, Kit.Margin, Kit.Margin),
             CustomList = Kit.Layers([UICustomList[0], (bikeUp = UIBikeUpgrade.Create()).Fill(), .. UICustomList[1..]])
                 .Sized(1380, ListHeight).Pin(Anchor.BottomLeft, Kit.Margin, Kit.Margin),

@@ -161,6 +161,7 @@ public sealed partial class UIGarage : LegacyPopup
     protected override void ShowStart()
     {
         GarageManager.Instance.LoadAllBike();
+        bikeUp.GetReference();
         bikefactor.GetMaxFactor();
         ChangeUIGara(GARA_STATE.Home);
         RefreshLists();

@@ -12,6 +12,9 @@ public sealed partial class UIIngame
     private Widget Combo = null!, CompleteQuest = null!, ColectText = null!, WheelieBtn = null!, CashGem = null!;
     private Image liftFillImg = null!, comboFillImg = null!, ProgressPart = null!;
     private ScoreAddUISpawner scoreSpawner = null!;
+    private Button pauseBtn = null!;
+    private List<Button> btnNoSound = [];
+    private Widget checkPointList = null!;
 
     // The groups that slide stand in rows and columns, so that (0, 0) is each one's place of rest.
     protected override void BuildLayout()
@@ -32,14 +35,16 @@ public sealed partial class UIIngame
             Kit.Row(
                 Mission = Kit.Pill(txtMissionName = Kit.Heading()).Inactive(),
                 LevelProgress = Kit.Pill(
-                    txtRemainName = Kit.Figure(), ProgressPart = Kit.Bar(360), txtRemaining = Kit.Heading()).Inactive())
+                    txtRemainName = Kit.Figure(),
+                    (ProgressPart = Kit.Bar(360)).With(checkPointList = Kit.Layers().Fill()),
+                    txtRemaining = Kit.Heading()).Inactive())
                 .Pin(Anchor.Top, y: Edge),
             Kit.Layers(
                 CompleteQuest = Kit.Pill(Kit.Icon(Icons.Check).Tinted(Palette.Good), txtQuestComplete = Kit.Heading())
                     .Inactive(),
                 ColectText = Kit.Pill(txtCollectText = Kit.Title()).Inactive()).Pin(Anchor.Top),
             Kit.Column(
-                Kit.IconButton(Icons.Pause).Named("pauseBtn").Plain().WithKey(Key.Escape).OnClick(OnPause),
+                pauseBtn = Kit.IconButton(Icons.Pause).Named("pauseBtn").Plain().WithKey(Key.Escape),
                 MissionInfo = Kit.Column(
                         Reading("km/h", out txtCurSpeed),
                         Reading("km", out txtCurDis),
@@ -53,6 +58,7 @@ public sealed partial class UIIngame
             scoreSpawner = ScoreAddUISpawner.Create(),
             CountDown = Kit.Banner().Shadowed().Pin(Anchor.Center, y: 70).Inactive());
         liftFillImg.FillStartAngle = 180;
+        btnNoSound = [pauseBtn];
     }
 
     private static Widget Reading(string name, out Label value) =>

@@ -44,8 +44,8 @@ public sealed partial class UIIngame : LegacyPopup
     {
         ingameCal.isLiftRefill = true;
         CashGem.SetActive(Mode == MODE_TYPE.ENDLESS);
-        txtTimeLeft.Node.Parent!.SetActive(Mode is MODE_TYPE.CAREER or MODE_TYPE.TIME_TRIAL);
         SetMissionName();
+        SetUiMode();
         yield return Wait.For(AnimResume());
 
         InputController.Instance.SetControllActive(true);
@@ -91,6 +91,13 @@ public sealed partial class UIIngame : LegacyPopup
         (txtCashEndless.Text, txtGoldEndless.Text) = ($"{cash}", $"{gold}");
 
     protected override void ShowStart() => CompleteQuest.AnchoredPosition = BannerHidden;
+
+    /// <summary>Keeps the race's buttons quiet: a click sound would cut across the engine.</summary>
+    protected override void SetUpButtons()
+    {
+        btnNoSound.ForEach(button => button.Clicked.RemoveAdded());
+        pauseBtn.Clicked.Add(OnPause);
+    }
 
     protected override void OnDisable()
     {
@@ -145,6 +152,9 @@ public sealed partial class UIIngame : LegacyPopup
         LevelController.Instance.OnResume();
     }
 
+    /// <summary>The time left counts only in the modes that have a clock.</summary>
+    private void SetUiMode() => MissionInfo.Children[2].SetActive(Mode is MODE_TYPE.CAREER or MODE_TYPE.TIME_TRIAL);
+
     private void SetMissionName()
     {
         var level = ingameCal.LevelCal;
@@ -157,6 +167,11 @@ public sealed partial class UIIngame : LegacyPopup
             LEVEL_TYPE.REACH_COMBO => (txtMissionName.Text, "REMAINING COMBO"),
             _ => (txtMissionName.Text, txtRemainName.Text),
         };
+        if (level.LevelType == LEVEL_TYPE.REACH_FINISH)
+        {
+            checkPointList.DestroyChildren();
+        }
+
         ProgressPart.SetActive(level.LevelType == LEVEL_TYPE.REACH_FINISH);
         txtRemaining.SetActive(
             level.LevelType is LEVEL_TYPE.REACH_NEARMISS or LEVEL_TYPE.REACH_DISTANCE or LEVEL_TYPE.REACH_COMBO);

@@ -16,8 +16,13 @@ public sealed partial class UILevelUp : LegacyPopup
         curLev = ExpPlayerManager.Instance.GetLevel(lvId)!;
         txtLevel.Text = $"{curLev.Id}";
         RewardList.DestroyChildren();
-        RewardList.With(curLev.ListReward.Select(reward =>
-            Kit.Card(Kit.Icon(reward.Icon.ToSprite(), 96), Kit.Heading($"+{reward.Value}")).Wide(220)));
+        foreach (var reward in curLev.ListReward)
+        {
+            var cell = UIRewadLevelUpItem.Create();
+            RewardList.With(cell);
+            cell.Require<UIRewadLevelUpItem>().SetUp(reward);
+        }
+
         OnClaim();
     }
 
@@ -63,10 +68,16 @@ public sealed partial class UILevelUp : LegacyPopup
         ShowPanel(next, SlideSeconds);
     }
 
-    protected override void ShowStart()
+    /// <summary>The level's panel in view and the others out of it. What is queued stays queued.</summary>
+    public void OnInit()
     {
         ShowPanel(LevelUp, 0);
         Array.ForEach([UnlockFeature, UnlockTheme, UnlockBike, BonusReward], panel => HidePanel(panel, 0));
+    }
+
+    protected override void ShowStart()
+    {
+        OnInit();
         Ads?.HideMrec(MrecName.Mrec_End_Level);
     }
 

@@ -1,29 +1,19 @@
 using Verrow;
 
-/// <summary>The rules of the three daily quests: near misses, distance, and playing a kind of race.</summary>
+/// <summary>How the older screens count and pay the three daily quests. The new day's rolls are the data's.</summary>
 public sealed class UIDaillyQuestLogic : Component
 {
-    private const int NearMissQuest = 1, RideQuest = 2, PlayQuest = 3;
+    private const int NearMissQuest = DailyQuests.NearMiss, RideQuest = DailyQuests.Ride, PlayQuest = DailyQuests.Play;
 
     private static DataManager Data => DataManager.Instance;
 
-    public static void RandomQuestNewDay()
-    {
-        RandomNearMissQuest();
-        RandomRideQuest();
-        RandomPlayQuest();
-    }
+    public static void RandomQuestNewDay() => DailyQuests.RollNewDay();
 
-    public static void RandomNearMissQuest() => Roll(NearMissQuest, target: Rng.Game.Range(5, 11), cashEach: 100);
+    public static void RandomNearMissQuest() => DailyQuests.RollNearMiss();
 
-    public static void RandomRideQuest() => Roll(RideQuest, target: Rng.Game.Range(2, 6), cashEach: 500);
+    public static void RandomRideQuest() => DailyQuests.RollRide();
 
-    public static void RandomPlayQuest()
-    {
-        Quest(PlayQuest).Type = EnumHelper.GetEnumByIndex<DailyQuestType>(
-            Rng.Game.Range((int)DailyQuestType.Endless, (int)DailyQuestType.Text));
-        Roll(PlayQuest, target: 2, cashEach: 1500);
-    }
+    public static void RandomPlayQuest() => DailyQuests.RollPlay();
 
     public void UpdateNearMissQuest(int num) => Quest(NearMissQuest).CurProgress += num;
 
@@ -59,12 +49,5 @@ public sealed class UIDaillyQuestLogic : Component
     public bool HasCompletedQuestToClaim() =>
         Data.GetDailyQuestList.Exists(quest => quest.CurProgress >= quest.Target && !quest.isClaim);
 
-    private static DailyQuestModel Quest(int id) => Data.GetDailyQuest(id)!;
-
-    private static void Roll(int id, int target, int cashEach)
-    {
-        var quest = Quest(id);
-        (quest.Target, quest.CurProgress, quest.isClaim, quest.rewards[0].Value) =
-            (target, 0, false, target * cashEach);
-    }
+    private static DailyQuestModel Quest(int id) => DailyQuests.Quest(id);
 }

@@ -7,21 +7,41 @@ public sealed class UISpin : LegacyPopup
     private const float maxLerpRotationTime = 6;
     private const int fullCircles = 10;
     private const float WheelSize = 720;
+    private const float PrizeReach = 225;
+    private const float LeadInSeconds = 0.25f;
 
     public float angleOffset;
 
     /// <summary>When false, the prize is always the second.</summary>
     public bool randomReward = true;
 
+    /// <summary>The sector under the pointer while the wheel turns.</summary>
+    public float currentSector;
+
     private readonly RewardData SpinData = Tables.Spin();
+    private readonly List<float> _sectorsAngles = [];
     private Button btnSpin = null!, btnAds = null!, btnClose = null!;
-    private Widget Circle = null!;
-    private float _startAngle;
+    private Widget Circle = null!, SpinContent = null!;
+    private float _currentLerpRotationTime, _finalAngle, _startAngle;
+    private bool _isStarted;
 
     /// <summary>The index of the prize of the last spin.</summary>
     public int SpinAward { get; private set; }
 
-    private float SectorDegrees => 360f / SpinData.listItems.Count;
+    public void InitItemSpin()
+    {
+        _sectorsAngles.Clear();
+        SpinContent.DestroyChildren();
+        int count = SpinData.listItems.Count;
+        foreach (var (index, row) in SpinData.listItems.Index())
+        {
+            float angle = index * 360f / count;
+            var sector = UISpinItem.Create(PrizeReach).Turned(0, 0, angle);
+            SpinContent.With(sector);
+            sector.Require<UISpinItem>().Setup(row);
+            _sectorsAngles.Add(angle);
+        }
+    }
 
     public void UpdateBtn()
     {
@@ -31,7 +51,7 @@ public sealed class UISpin : LegacyPopup
 
     public void StartSpin()
     {
-        TurnWheel();
+        StartRoutine(TurnWheel());
         if (!_player.isDailySpin)
         {
             _player.isDailySpin = true;
@@ -60,7 +80,7 @@ public sealed class UISpin : LegacyPopup
 
     protected override void BuildLayout()
     {
-        Circle = Kit.Icon(Emblems.WheelFace, WheelSize).With(SpinData.listItems.Select(Sector)).Widget;
+        Circle = Kit.Icon(Emblems.WheelFace, WheelSize).With(SpinContent = Kit.Layers().Fill()).Widget;
         Add(
             Kit.Dim(0.9f),
             Kit.Row(
@@ -79,30 +99,51 @@ public sealed class UISpin : LegacyPopup
                 .Spaced(120).Pin(Anchor.Center, y: -Kit.TopBarHeight / 2));
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        InitItemSpin();
+    }
+
     protected override void ShowStart() => UpdateBtn();
+
+    protected override void OnUpdate()
+    {
+        if (!_isStarted)
+        {
+            return;
+        }
+
+        _currentLerpRotationTime += Time.Delta;
+        if (_currentLerpRotationTime > maxLerpRotationTime || Circle.Node.LocalEulerAngles.Z == _finalAngle)
+        {
+            _currentLerpRotationTime = maxLerpRotationTime;
+            _isStarted = false;
+            _startAngle = _finalAngle % 360;
+            StartRoutine(GiveAward());
+        }
+
+        float eased = Math.Clamp(SmootherStep(_currentLerpRotationTime / maxLerpRotationTime), 0, 1);
+        float angle = _startAngle + (_finalAngle - _startAngle) * eased;
+        Circle.Turned(0, 0, angle);
+        currentSector = MathF.Truncate(angle / _sectorsAngles[1]);
+    }
 
     private static float SmootherStep(float u) => u * u * u * (u * (6 * u - 15) + 10);
 
-    private Widget Sector(RewardModel row, int index)
-    {
-        var value = Kit.Heading($"{row.Value}");
-        (value.Color, value.Shadow) = row.ID % 2 == 1 ? (Color.Black, Color.White) : (Color.White, Color.Black);
-        return Kit.Layers(Kit.Column(Kit.Icon(row.Icon.ToSprite(), 84), value).Spaced(0).Pin(Anchor.Center, y: 225))
-            .Turned(0, 0, index * SectorDegrees);
-    }
-
-    private void TurnWheel()
+    private IEnumerator<Wait> TurnWheel()
     {
         ButtonInteract(false);
+        (currentSector, _currentLerpRotationTime) = (0, 0);
         SpinAward = randomReward ? RandomReward() : 1;
-        var (from, to) = (_startAngle, -(angleOffset + SpinAward * SectorDegrees + fullCircles * 360));
-        _startAngle = to % 360;
-        Tween.Value(0, 1, maxLerpRotationTime, u => Circle.Turned(0, 0, float.Lerp(from, to, SmootherStep(u))))
-            .Eased(Ease.Linear).For(this).OnComplete(GiveAward);
+        _finalAngle = -(angleOffset + _sectorsAngles[SpinAward] + fullCircles * 360);
+        _isStarted = true;
+        yield return Wait.Seconds(LeadInSeconds);
     }
 
-    private void GiveAward()
+    private IEnumerator<Wait> GiveAward()
     {
+        yield return Wait.Seconds(0);
         ui.ShowPopup<UIReward>(hideAll: false);
         ui.GetUI<UIReward>().SetUp(SpinData.listItems[SpinAward]);
     }

@@ -6,13 +6,13 @@ public sealed class BikeChoice : Component
     private Label txtBikeName = null!;
     private Image imgBikeThumb = null!;
 
-    public static BikeChoice Create()
+    public static BikeChoice Create(Action onChange)
     {
         var card = new BikeChoice();
         return Kit.Card(
             card.imgBikeThumb = Kit.Picture(null, 400, 220),
             card.txtBikeName = Kit.Heading(),
-            Kit.Button("Change bike", Icons.Bike).Named("btnChange").OnClick(() => UIManager.Instance.ChangeBike()))
+            Kit.Button("Change bike", Icons.Bike).Named("btnChange").OnClick(onChange))
                 .Add(card);
     }
 

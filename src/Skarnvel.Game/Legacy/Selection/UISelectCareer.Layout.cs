@@ -6,7 +6,7 @@ public sealed partial class UISelectCareer
 
     private List<Button> btnHardLv = [];
     private Label txtMap = null!, txtTime = null!, txtRoad = null!, txtBonus = null!;
-    private Label txtMissionReward = null!, txtBonusReward = null!;
+    private Label txtMissionReward = null!, txtBonusReward = null!, txtMisson = null!;
     private Widget ListLevel = null!;
     private ScrollView scrollSnap = null!;
     private BikeChoice bike = null!;
@@ -23,8 +23,9 @@ public sealed partial class UISelectCareer
                     Kit.Entry(Icons.Road, "Road", txtRoad = Kit.Figure()),
                     Kit.Entry(Icons.Flag, "Reward", txtMissionReward = Kit.Figure(), Kit.Icon(Emblems.Cash)),
                     Kit.Entry(Icons.Stopwatch, "Bonus", txtBonusReward = Kit.Figure(), Kit.Icon(Emblems.Gem)),
+                    txtMisson = Kit.Body(),
                     txtBonus = Kit.Body().Tinted(Palette.Muted)).Grow().Stretch(),
-                bike = BikeChoice.Create(),
+                bike = BikeChoice.Create(OnChangeBike),
                 Kit.Column(
                     Kit.Row(btnHardLv).Spaced(8),
                     btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch()

@@ -25,6 +25,7 @@ public sealed partial class UISelectCareer : LegacyPopup
 
         (txtMap.Text, txtTime.Text) = ($"{curLv.MapType}", $"{curLv.MapTime}");
         txtRoad.Text = curLv.RoadType == ROAD_TYPE.ONE_LANE ? "one lane" : "two lane";
+        txtMisson.Text = "";
         txtBonus.Text = $"Complete the mission {curLv.TimeEarlierBonus} seconds earlier";
         txtBonus.SetActive(curLv.TimeEarlierBonus > 0);
         (txtMissionReward.Text, txtBonusReward.Text) = ($"{curLv.BaseCash}", $"{curLv.BonusGold}");
@@ -41,6 +42,8 @@ public sealed partial class UISelectCareer : LegacyPopup
         }
     }
 
+    public void OnChangeBike() => ui.ChangeBike();
+
     public void StartLevel(LevelModel level)
     {
         RouteController.Instance.StartLevel(level);
@@ -53,7 +56,13 @@ public sealed partial class UISelectCareer : LegacyPopup
     {
         data.CurrentMode = (int)MODE_TYPE.CAREER;
         ListLevel.DestroyChildren();
-        ListLevel.With(data.CurrentModeModel!.levels.Select(level => UILvCareerItem.Create(level, OnSelectLevel)));
+        foreach (var level in data.CurrentModeModel!.levels)
+        {
+            var card = UILvCareerItem.Create();
+            ListLevel.With(card);
+            card.SetUp(level);
+        }
+
         bike.Refresh();
         OnSelectHardLevel(1);
         this.Widget.UpdateLayout();

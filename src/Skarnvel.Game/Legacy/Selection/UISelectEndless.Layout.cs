@@ -4,7 +4,7 @@ public sealed partial class UISelectEndless
 {
     private Label txtLastResultName = null!, txtBestResultName = null!, txtLastResult = null!, txtBestResult = null!;
     private Label txtTwoWayLock = null!;
-    private Widget tranMap = null!, tranTime = null!;
+    private Widget tranMap = null!, tranTime = null!, tranRoad = null!;
     private Button btnRace = null!, btnOneWay = null!, btnTwoWay = null!;
     private BikeChoice bike = null!;
 
@@ -12,12 +12,13 @@ public sealed partial class UISelectEndless
         Kit.Column(
             tranMap = Cells(Enum.GetValues<MAP_TYPE>().Length, OnSelectMap),
             tranTime = Cells(Enum.GetValues<MAP_TIME>().Length, OnSelectTime),
-            Kit.Row(
+            tranRoad = Kit.Row(
                 btnOneWay = Kit.Tab("One way", Icons.OneWay).OnClick(() => OnSelectRoad(1)),
-                btnTwoWay = Kit.Tab("Two way", Icons.TwoWay).OnClick(() => OnSelectRoad(2)),
-                txtTwoWayLock = Kit.Figure().Tinted(Palette.Bad))).Aligned(Anchor.Left).Grow().Stretch(),
+                Kit.Row(
+                    btnTwoWay = Kit.Tab("Two way", Icons.TwoWay).OnClick(() => OnSelectRoad(2)),
+                    txtTwoWayLock = Kit.Figure().Tinted(Palette.Bad)))).Aligned(Anchor.Left).Grow().Stretch(),
         Kit.Column(
-            bike = BikeChoice.Create(),
+            bike = BikeChoice.Create(OnChangeBike),
             Kit.Card(
                 Result(out txtLastResultName, out txtLastResult),
                 Result(out txtBestResultName, out txtBestResult)).Stretch(),

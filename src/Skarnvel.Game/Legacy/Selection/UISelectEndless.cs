@@ -25,8 +25,12 @@ public sealed partial class UISelectEndless : LegacyPopup
     {
         UpdateMapUi();
         UpdateTimeUi();
-        btnOneWay.ShowChosen(isOneWay);
-        btnTwoWay.ShowChosen(!isOneWay);
+        // One group a road, the two-way one with its level lock.
+        foreach (var (index, road) in tranRoad.AllInChildren<Button>().Index())
+        {
+            road.ShowChosen(index == (isOneWay ? 0 : 1));
+        }
+
         txtTwoWayLock.SetActive(!IsTwoWayOpen);
         txtTwoWayLock.Text = $"PLAYER LV.{Mode.TwoWayUnlockLv}";
         var map = data.GetMap(curMap)!;
@@ -58,6 +62,8 @@ public sealed partial class UISelectEndless : LegacyPopup
         RouteController.Instance.StartEndless(curMap, curTime, isOneWay);
         LeaveGarageAds();
     }
+
+    public void OnChangeBike() => ui.ChangeBike();
 
     protected override void ShowStart()
     {

@@ -6,10 +6,15 @@ public sealed class UISelectMode : LegacyPopup
     private const int Modes = 4;
 
     private readonly List<(Image Thumb, Label Name, Label Lock)> cards = [];
+    private List<Button> btnModes = [];
+    private Widget listModeTrans = null!;
+    private List<ModeModel> listMode = [];
 
+    /// <summary>Card i shows mode row i.</summary>
     public void SetUpUi()
     {
-        foreach (var ((thumb, name, gate), mode) in cards.Zip(data.GetListMode))
+        listMode = data.GetListMode;
+        foreach (var ((thumb, name, gate), mode) in cards.Zip(listMode))
         {
             (thumb.Sprite, name.Text, gate.Text) = (Thumbs.Of(mode.Mode), mode.Name, $"Unlock at level {mode.Price}");
             gate.Node.Parent!.SetActive(!IsOpen(mode));
@@ -32,18 +37,30 @@ public sealed class UISelectMode : LegacyPopup
         }
     }
 
-    protected override void BuildLayout() => Add(Page("Select mode", Kit.Row(Enumerable.Range(1, Modes).Select(Card))));
+    protected override void BuildLayout()
+    {
+        btnModes = [.. Enumerable.Range(1, Modes).Select(_ => Card())];
+        Add(Page("Select mode", listModeTrans = Kit.Row(btnModes)));
+    }
+
+    protected override void SetUpButtons()
+    {
+        foreach (var (index, button) in btnModes.Index())
+        {
+            button.Clicked.Add(() => OnSelectMode(index + 1));
+        }
+    }
 
     protected override void ShowStart() => SetUpUi();
 
     // A mode's flag is not restored at start-up, so the level that earned it counts too.
     private bool IsOpen(ModeModel mode) => mode.Unlock || _player.playerExpLv >= mode.Price;
 
-    private Button Card(int id)
+    private Button Card()
     {
         var (thumb, name, gate) = (Kit.Photo(null), Kit.Title(), Kit.Figure());
         cards.Add((thumb, name, gate));
         return Kit.Clickable(Kit.Card(thumb.Grow().Stretch().With(Kit.Pill(Kit.Icon(Icons.Lock), gate)), name))
-            .Pad(12).Tall(640).Grow().OnClick(() => OnSelectMode(id));
+            .Pad(12).Tall(640).Grow();
     }
 }

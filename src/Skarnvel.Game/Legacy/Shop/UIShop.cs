@@ -5,24 +5,19 @@ public sealed class UIShop : LegacyPopup
 {
     public const int BundlePage = 2;
 
-    /// <summary>The rows on each page.</summary>
-    private static readonly (string Title, ProductEvent[] Rows)[] Pages =
+    /// <summary>The buy buttons on each page, by the index of the shop row that each shows.</summary>
+    private static readonly (string Title, int[] Buttons)[] Pages =
     [
-        ("Cash", [
-            ProductEvent.ads_reward_cash, ProductEvent.kq51m_cash_x1,
-            ProductEvent.kq51m_cash_x2, ProductEvent.kq51m_cash_x3]),
-        ("Gems", [
-            ProductEvent.ads_reward_gold, ProductEvent.kq51m_gold_x1,
-            ProductEvent.kq51m_gold_x2, ProductEvent.kq51m_gold_x3]),
-        ("Bundles", [
-            ProductEvent.kq51m_remove_ads, ProductEvent.kq51m_starter_engine,
-            ProductEvent.kq51m_turbo_drive, ProductEvent.kq51m_ultimate_racer]),
+        ("Cash", [0, 2, 3, 4]),
+        ("Gems", [1, 5, 6, 7]),
+        ("Bundles", [8, 9, 10, 11]),
     ];
 
     public int curShopStateId;
     public UIShopLogic shopLogic = null!;
 
     private List<Button> BtnShop = [];
+    private List<Button> BtnBuys = [];
     private Widget partPages = null!;
 
     /// <summary>The top bar had its back button before the shop asked for it.</summary>
@@ -43,18 +38,21 @@ public sealed class UIShop : LegacyPopup
         }
     }
 
+    /// <summary>Button i shows row i of the shop table.</summary>
     public void SetUpUIPack()
     {
-        foreach (var (item, row) in AllInChildren<UIShopItem>().Zip(Pages.SelectMany(page => page.Rows)))
+        foreach (var (index, button) in BtnBuys.Index())
         {
-            item.SetUI(data.GetInappProduct(row)!);
+            button.Require<UIShopItem>().SetUI(data.shopData.listItems[index]);
         }
     }
 
     protected override void BuildLayout()
     {
         BtnShop = [.. Pages.Select((page, index) => Kit.Tab(page.Title).OnClick(() => OnSelectPage(index)))];
-        partPages = Kit.Layers(Pages.Select(page => Kit.Row(page.Rows.Select(_ => UIShopItem.Create().Grow())).Fill()));
+        BtnBuys = [.. Enumerable.Range(0, Pages.Sum(page => page.Buttons.Length)).Select(_ => UIShopItem.Create())];
+        partPages = Kit.Layers(Pages.Select(page =>
+            Kit.Row(page.Buttons.Select(index => BtnBuys[index].Grow())).Fill()));
         Add(
             shopLogic = new UIShopLogic(),
             Kit.Dim(strength: 1),
@@ -65,6 +63,7 @@ public sealed class UIShop : LegacyPopup
     {
         BackWasShown = TopBar.IsBackShown;
         TopBar.ShowBtnBack(true);
+        shopLogic.GetData(DataManager.Instance);
         SetUpUIPack();
         OnSelectPage(0);
     }

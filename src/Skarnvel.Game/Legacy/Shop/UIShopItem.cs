@@ -3,40 +3,41 @@ using Verrow;
 /// <summary>One row of the shop table, as a card that is its own buy button.</summary>
 public sealed class UIShopItem : Component
 {
-    private Label titleContent1 = null!, valueGold = null!, valueCash = null!, price = null!;
-    private Node titleContent2 = null!;
+    private Label titleContent1 = null!, valueGold = null!, valueCash = null!;
+    private Node titleContent2 = null!, iconAds = null!;
     private Image thumb = null!;
+    private Button btnBuy = null!;
     private InappProduct curProduct = null!;
 
-    public static UIShopItem Create()
+    /// <summary>The card. Its price line and its video mark are left as laid out: the shop writes neither.</summary>
+    public static Button Create()
     {
         var item = new UIShopItem();
-        return Kit.Clickable(Kit.Card(
+        return item.btnBuy = Kit.Clickable(Kit.Card(
                 item.thumb = Kit.Picture(null, 320, 260),
                 item.titleContent1 = Kit.Heading(),
                 item.titleContent2 = Kit.Caption("You get").Node,
                 Kit.Row(Kit.Icon(Emblems.Cash), item.valueCash = Kit.Heading()).Inactive(),
                 Kit.Row(Kit.Icon(Emblems.Gem), item.valueGold = Kit.Heading()).Inactive(),
-                Kit.Divider(),
-                item.price = Kit.Heading().Tinted(Palette.Accent)))
-            .Tall(560).OnClick(() => item.OnBuy(item.curProduct)).Node.Add(item);
+                item.iconAds = Kit.Icon(Icons.Video).Inactive().Node))
+            .Tall(560).With(item);
     }
 
     public void SetUI(InappProduct product)
     {
         (curProduct, thumb.Sprite, titleContent1.Text) = (product, product.Thumb.ToSprite(), product.Name);
-        price.Text = product.shopType == ShopType.ADS ? "Video" : $"${product.Price:F2}";
-
-        // A row with no amount to show goes by its name, as a bundle does.
-        bool isBundle = product.shopType == ShopType.BUNDLE || product is { ValueCash: 0, ValueGold: 0 };
-        SetActiveTitle(isBundle, !isBundle);
-        if (!isBundle)
+        if (product.shopType == ShopType.BUNDLE)
         {
+            SetActiveTitle(true, false);
+        }
+        else
+        {
+            SetActiveTitle(false, true);
             SetActiveShopType(product);
         }
     }
 
-    public void OnBuy(InappProduct product) => GetInParents<UIShop>()!.shopLogic.OnBuy(product);
+    public void OnBuy(InappProduct product) => UIManager.Instance.GetUI<UIShop>().shopLogic.OnBuy(product);
 
     public void SetActiveTitle(bool t1, bool t2)
     {
@@ -52,4 +53,14 @@ public sealed class UIShopItem : Component
             text.Text = $"{amount}";
         }
     }
+
+    public void SetPrice(InappProduct product)
+    {
+    }
+
+    public void CheckActiveButton(InappProduct product)
+    {
+    }
+
+    protected override void OnStart() => btnBuy.Clicked.Add(() => OnBuy(curProduct));
 }

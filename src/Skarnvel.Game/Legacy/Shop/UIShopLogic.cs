@@ -7,9 +7,13 @@ public sealed class UIShopLogic : Component
 {
     private const int PassDays = 7;
 
+    /// <summary>A daily cap on free-currency videos, which nothing applies yet.</summary>
+    public int maxFreeAdsCount = 5;
+
+    private DataManager data = DataManager.Instance;
     private InappProduct? currentProduct;
 
-    private static DataManager data => DataManager.Instance;
+    public void GetData(DataManager dataManager) => data = dataManager;
 
     public void OnBuy(InappProduct product)
     {
@@ -18,6 +22,11 @@ public sealed class UIShopLogic : Component
         {
             InappController.Instance.BuyProductID($"{product.productEvent}");
         }
+    }
+
+    /// <summary>A free-currency row starts no video of its own.</summary>
+    public void OnAdsFree(InappProduct product)
+    {
     }
 
     public void OnPurchaseComplete(string eventPurchase)

@@ -16,7 +16,7 @@ public sealed class InputController : Component
     private const float HeldBrakeAlpha = 0.5f;
 
     /// <summary>The keys that count as pressed when they are already down as the race starts or goes on.</summary>
-    private static readonly Key[] RidingKeys = [Key.W, Key.S, Key.A, Key.D];
+    private static readonly Key[] RidingKeys = [Key.W, Key.S, Key.A, Key.D, Key.Left, Key.Right];
     private static readonly Key[] AllKeys = [.. RidingKeys, Key.B, Key.V];
 
     public float tiltSensitivity = 5;
@@ -153,7 +153,7 @@ public sealed class InputController : Component
         {
             if (Keyboard.WasPressed(key) || Keyboard.WasReleased(key))
             {
-                Press(key, Keyboard.IsHeld(key));
+                Press(key, Keyboard.IsHeld(key) || Keyboard.IsHeld(TwinOf(key)));
             }
         }
 
@@ -176,14 +176,24 @@ public sealed class InputController : Component
         isTurnFast = timeSteer > FastTurnSeconds;
     }
 
+    // The arrows steer as A and D do, so letting go of one of a pair leaves the lean to the other.
+    private static Key TwinOf(Key key) => key switch
+    {
+        Key.A => Key.Left,
+        Key.Left => Key.A,
+        Key.D => Key.Right,
+        Key.Right => Key.D,
+        _ => key,
+    };
+
     private void Press(Key key, bool isPressed)
     {
         switch (key)
         {
             case Key.W: GasPressed(isPressed); break;
             case Key.S: BrakePressed(isPressed); break;
-            case Key.A: SteerLeftPressed(isPressed); break;
-            case Key.D: SteerRightPressed(isPressed); break;
+            case Key.A or Key.Left: SteerLeftPressed(isPressed); break;
+            case Key.D or Key.Right: SteerRightPressed(isPressed); break;
             case Key.B: FrontLiftPressed(isPressed); break;
             case Key.V: HornPressed(isPressed); break;
         }

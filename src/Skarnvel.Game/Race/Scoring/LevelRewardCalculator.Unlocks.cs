@@ -3,12 +3,19 @@ using Verrow;
 // What a race opens up, and the records that only the older screens keep.
 public sealed partial class LevelRewardCalculator
 {
-    /// <summary>Offers the bike, if any, that the player's new level has opened.</summary>
+    /// <summary>
+    /// Offers each bike that the levels gained in the race have opened, one after another. A race can cross several.
+    /// </summary>
     public void CheckUnlockBike()
     {
-        if (Player.playerExpLv > 1 && Data.GetBikeList.Find(b => b.UserLevelRequire == Player.playerExpLv) is { } bike)
+        // A level the race did not raise has nothing new; level 1's own bike is owned from the start.
+        int from = Math.Max(Math.Min(playerLv, Player.playerExpLv - 1), 1);
+        var opened = Data.GetBikeList
+            .Where(bike => bike.UserLevelRequire > from && bike.UserLevelRequire <= Player.playerExpLv)
+            .ToList();
+        if (opened.Count > 0)
         {
-            UIManager.Instance.GetUI<UnlockBikeUI>().SetUpBike(bike);
+            UIManager.Instance.GetUI<UnlockBikeUI>().SetUpBikes(opened);
             UIManager.Instance.ShowPopup<UnlockBikeUI>(hideAll: false);
         }
     }

@@ -28,7 +28,7 @@ public sealed class BikeHeading : Component
 
     public void SetData(BikeModel bike)
     {
-        classBike.Text = $"CLASS {bike.Class}";
+        classBike.Text = $"{bike.Class}";
         nameBike.Text = bike.Name;
         speedBike.Text = $"{UpgradeBikeManager.Instance.CurBikeFactor(bike, UPGRADE_TYPE.MaxSpeed)}";
         for (int i = 0; i < listStar.Length; i++)

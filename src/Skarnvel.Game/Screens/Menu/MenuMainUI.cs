@@ -92,12 +92,15 @@ public sealed partial class MenuMainUI : PopupBase
         }
     }
 
-    public static void UnlockAll() => DebugManager.Instance.UnlockAll();
+    /// <summary>The testers' unlock-everything, lent by their cheats while those are in the game.</summary>
+    public static Action? unlockAllCheat;
+
+    public static void UnlockAll() => unlockAllCheat?.Invoke();
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        btnUnlock.SetActive(DebugManager.Instance.Exists() && DebugManager.Instance.isDebug);
+        btnUnlock.SetActive(unlockAllCheat is not null);
     }
 
     protected override void ShowStart()

@@ -34,6 +34,9 @@ public abstract partial class PopupBase : Component
     /// <summary>From the start of the show until the end of the hide.</summary>
     public bool isShow { get; private set; }
 
+    /// <summary>From the start of a hide until the screen is put away.</summary>
+    public bool isHiding { get; private set; }
+
     /// <summary>Its buttons wait meanwhile: a click on a screen that cannot be hidden yet would strand it.</summary>
     public bool animating
     {
@@ -87,7 +90,7 @@ public abstract partial class PopupBase : Component
             return;
         }
 
-        animating = true;
+        animating = isHiding = true;
         Animate(alpha: 0, UIManager.GetPosBy(rectTransform, positionOut), timeAnimationOut)
             .After(timeDelayOut).Eased(easeOut)
             .OnStart(HideStart)
@@ -98,7 +101,7 @@ public abstract partial class PopupBase : Component
                 actionOnHideCompleted = null;
                 onHideCompleted.Raise();
                 Log.Guard(onCompleted);
-                animating = false;
+                animating = isHiding = false;
                 SetActive(false);
             });
     }

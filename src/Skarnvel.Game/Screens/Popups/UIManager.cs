@@ -21,6 +21,20 @@ public sealed partial class UIManager : Component
     /// <summary>The anchored position at which a panel lies just outside the window.</summary>
     public static Vector2 GetPosBy(Widget panel, MoveDirection direction)
     {
+        // A panel that cannot be measured stays where screens rest rather than breaking the show or hide.
+        try
+        {
+            return EdgePosition(panel, direction);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[UIManager] GetPosition: {panel?.Name} {failure.Message}\n{failure.StackTrace}");
+            return Vector2.Zero;
+        }
+    }
+
+    private static Vector2 EdgePosition(Widget panel, MoveDirection direction)
+    {
         var reach = Canvas.Rect.Size / 2 + panel.Size * panel.Pivot;
         switch (direction)
         {

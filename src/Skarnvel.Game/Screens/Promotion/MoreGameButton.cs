@@ -5,6 +5,7 @@ public sealed class MoreGameButton : Component
 {
     private const float PictureSize = 280;
 
+    private Button _button = null!;
     private CustomModel gameModel = null!;
     private Label gameName = null!;
     private Image gameThumb = null!;
@@ -13,13 +14,13 @@ public sealed class MoreGameButton : Component
     {
         var tile = new MoreGameButton();
         return Kit.Card(tile.gameThumb = Kit.Photo(null).Sized(PictureSize, PictureSize), tile.gameName = Kit.Figure())
-            .Blocking().With(new Button().OnClick(tile.OnMoreGame), new EffectButtonClick()).Add(tile);
+            .Blocking().With(new Button(), new EffectButtonClick()).Add(tile);
     }
 
     public void SetData(CustomModel customModel)
     {
         (gameModel, gameName.Text) = (customModel, customModel.Name);
-        gameThumb.Sprite = SelectionArt.View((MAP_TYPE)customModel.ID);
+        gameThumb.Sprite = SelectionArt.Picture(customModel.Thumb);
     }
 
     public void OnMoreGame()
@@ -29,4 +30,12 @@ public sealed class MoreGameButton : Component
             Platform.StorePages.Open(gameModel.Description);
         }
     }
+
+    protected override void OnCreate()
+    {
+        _button = Require<Button>();
+        _button.Clicked.Add(OnMoreGame);
+    }
+
+    protected override void OnDestroy() => _button.Clicked.RemoveAdded();
 }

@@ -24,7 +24,7 @@ public sealed class UIMoreGame : PopupBase
 
     protected override void BuildLayout()
     {
-        (gameData, gamePrefab) = (Tables.Read<CustomData>("more-games"), MoreGameButton.Create());
+        (gameData, gamePrefab) = (Tables.MoreGames(), MoreGameButton.Create());
         Add(Kit.Dialog("MORE GAMES", Kit.CloseButton().OnClick(OnClose), content = Kit.Row()));
     }
 

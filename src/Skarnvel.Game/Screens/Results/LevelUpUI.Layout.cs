@@ -5,6 +5,7 @@ public sealed partial class LevelUpUI
     private Image ImgFill = null!;
     private Label TxtLevel = null!, TxtReward = null!, txtCash = null!, txtNewMode = null!;
     private Node TransNewMode = null!;
+    private Widget newModeTag = null!;
     private Button BtnContinue = null!;
 
     protected override void BuildLayout()
@@ -19,7 +20,7 @@ public sealed partial class LevelUpUI
                 Kit.Row(
                     Kit.Row(Kit.Icon(Emblems.Cash, 72), txtCash = Kit.Heading()).Spaced(10),
                     Kit.Row(Kit.Icon(Emblems.Gem, 72), TxtReward = Kit.Heading()).Spaced(10)).Spaced(56).Tall(84),
-                TransNewMode = Kit.Pill(Kit.Tag("New mode", Palette.Good), txtNewMode = Kit.Heading()),
+                TransNewMode = Kit.Pill(newModeTag = Kit.Tag("New mode", Palette.Good), txtNewMode = Kit.Heading()),
                 BtnContinue = Kit.PrimaryButton("Continue").Wide(480).WithKey(Key.Enter, Key.Escape)).Spaced(26));
     }
 }

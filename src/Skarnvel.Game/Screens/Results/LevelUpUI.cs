@@ -10,17 +10,26 @@ public sealed partial class LevelUpUI : PopupBase
 
     private int curLv;
 
+    /// <summary>The level before the race; every level after it, up to <see cref="curLv"/>, is paid.</summary>
+    private int fromLv;
+
     /// <summary>Prepares the screen for a new level.</summary>
-    public void CheckUnlockMode(int _lv)
+    public void CheckUnlockMode(int _lv) => CheckUnlockMode(_lv, _lv - 1);
+
+    /// <summary>Prepares the screen for a race that raised the level from one to another, perhaps by several.</summary>
+    public void CheckUnlockMode(int _lv, int before)
     {
-        curLv = _lv;
-        TxtLevel.Text = $"{_lv - 1}";
+        (curLv, fromLv) = (_lv, Math.Min(before, _lv - 1));
+        TxtLevel.Text = $"{fromLv}";
         var opened = new[] { MODE_TYPE.TIME_TRIAL, MODE_TYPE.ENDLESS, MODE_TYPE.RELAX }
             .Select(mode => data.GetMode((int)mode))
-            .FirstOrDefault(mode => mode is { UnlockType: CURRENCY_TYPE.USER_LEVEL } && mode.Price == _lv);
-        TransNewMode.SetActive(opened is not null);
-        txtNewMode.Text = opened?.Name ?? "";
-        isNotBackToNewMode |= opened is not null;
+            .Where(mode => mode is { UnlockType: CURRENCY_TYPE.USER_LEVEL } && mode.Price > fromLv && mode.Price <= _lv)
+            .OrderBy(mode => mode!.Price)
+            .ToList();
+        TransNewMode.SetActive(opened.Count > 0);
+        txtNewMode.Text = string.Join(", ", opened.Select(mode => mode!.Name));
+        newModeTag.GetInChildren<Label>()!.Text = opened.Count > 1 ? "New modes" : "New mode";
+        isNotBackToNewMode |= opened.Count > 0;
     }
 
     public void OnNextLv() => ImgFill.TweenFill(1, FillSeconds).OnComplete(() =>
@@ -31,19 +40,27 @@ public sealed partial class LevelUpUI : PopupBase
         RewardNewLv();
     });
 
+    /// <summary>Pays each level reached once, as one sum of cash and one of gold.</summary>
     public void RewardNewLv()
     {
-        var rewards = ExpPlayerManager.Instance.expData.ListExpLv.ElementAtOrDefault(curLv - 1)?.ListReward ?? [];
-        if (rewards is [var cash, ..])
+        var levels = ExpPlayerManager.Instance.expData.ListExpLv;
+        var rewards = Enumerable.Range(fromLv + 1, Math.Max(curLv - fromLv, 0))
+            .Select(level => levels.ElementAtOrDefault(level - 1)?.ListReward ?? [])
+            .ToList();
+        var cash = rewards.Where(list => list.Count > 0).Select(list => list[0]).ToList();
+        var gold = rewards.Where(list => list.Count > 1).Select(list => list[1]).ToList();
+        if (cash.Count > 0)
         {
-            ShowReward(txtCash, cash);
-            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, cash.Value, save: rewards.Count == 1);
+            int sum = cash.Sum(reward => reward.Value);
+            ShowReward(txtCash, sum);
+            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, sum, save: gold.Count == 0);
         }
 
-        if (rewards is [_, var gold, ..])
+        if (gold.Count > 0)
         {
-            ShowReward(TxtReward, gold);
-            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, gold.Value, save: true);
+            int sum = gold.Sum(reward => reward.Value);
+            ShowReward(TxtReward, sum);
+            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, sum, save: true);
         }
     }
 
@@ -72,9 +89,9 @@ public sealed partial class LevelUpUI : PopupBase
         SoundController.Instance.PlaySound(Sound.LevelUp);
     }
 
-    private static void ShowReward(Label text, RewardModel reward)
+    private static void ShowReward(Label text, int amount)
     {
-        text.Text = $"x{reward.Value}";
+        text.Text = $"x{amount}";
         text.Node.Parent!.SetActive(true);
         text.Node.Parent.Scaled(0).TweenScale(1, 0.35f).Eased(Ease.OutBack);
     }

@@ -80,11 +80,12 @@ public abstract partial class ResultUI(ADTYPE doubling) : PopupBase
 
     protected override void ShowStart()
     {
-        bool levelledUp = _player.playerExpLv > ExpPlayerManager.Instance.PlayerLvWithExp(Rewards.oldExp);
+        int levelBefore = ExpPlayerManager.Instance.PlayerLvWithExp(Rewards.oldExp);
+        bool levelledUp = _player.playerExpLv > levelBefore;
         ActiveButtons(!levelledUp);
         if (levelledUp)
         {
-            UIManager.Instance.GetUI<LevelUpUI>().CheckUnlockMode(_player.playerExpLv);
+            UIManager.Instance.GetUI<LevelUpUI>().CheckUnlockMode(_player.playerExpLv, levelBefore);
             UIManager.Instance.ShowPopup<LevelUpUI>(hideAll: false);
         }
 

@@ -19,7 +19,7 @@ public sealed partial class WinMissionUI() : ResultUI(ADTYPE.X2_COMPLETE_CAREER)
         FillCommonTexts();
         TxtExp.Text = $"{data._player.playerExp - Rewards.oldExp}";
         TxtWinLose.Text = isWin ? strWin : strLose;
-        TxtMissionName.Color = isWin ? new Color(0, 1, 0) : new Color(1, 0, 0);
+        TxtMissionName.Color = isWin ? Palette.Passed : Palette.Failed;
         TxtMissionName.Text = level.LevelType switch
         {
             LEVEL_TYPE.REACH_FINISH => $"FINISH LEVEL IN {level.TargetFinishTime} S",

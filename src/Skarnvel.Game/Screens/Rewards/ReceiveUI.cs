@@ -3,6 +3,8 @@ namespace Verrow;
 /// <summary>Announces a reward. It grants cash, gold and bikes, so a caller must not; a product it shows.</summary>
 public sealed partial class ReceiveUI : PopupBase
 {
+    private bool showAfterHide;
+
     public void Reward(RewardModel _reward, int _xFactor) =>
         ShowReward(_reward.Type, _xFactor * _reward.Value, _reward);
 
@@ -23,7 +25,7 @@ public sealed partial class ReceiveUI : PopupBase
                 data.UnlockBike(rewardData.TargetID);
                 data.Save();
                 var bike = data.GetBike(rewardData.TargetID);
-                Present(bike is null ? null : GarageArt.BikePortrait(bike.ID), bike?.Name.ToUpperInvariant() ?? "");
+                Present(bike is null ? null : GarageArt.BikePortrait(bike.ID), bike?.Name ?? "");
                 break;
             case REWARD_TYPE.IAP:
                 Present(rewardData.Thumb.ToSprite(), amount > 0 ? $"x{amount}" : "");
@@ -34,12 +36,37 @@ public sealed partial class ReceiveUI : PopupBase
         }
 
         SoundController.Instance.PlaySound(Sound.Receive);
-        Show();
+
+        // A hiding popup drops a show, and a reward that is paid must also be seen.
+        if (isHiding)
+        {
+            showAfterHide = true;
+        }
+        else
+        {
+            Show();
+        }
     }
 
     public void OnClose() => Hide();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        onHideCompleted.Add(ShowAfterHide);
+    }
+
     protected override void SetUpButtons() => btnClose.Clicked.Add(OnClose);
+
+    // The registry shows it on a later frame, once the hide has put the popup away.
+    private void ShowAfterHide()
+    {
+        if (showAfterHide)
+        {
+            showAfterHide = false;
+            UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
+        }
+    }
 
     private void Present(Sprite? picture, string text)
     {

@@ -7,6 +7,12 @@ public sealed partial class ShopUI
 {
     private const int maxFreeAds = 5;
 
+    /// <summary>The row last tapped, or the one whose purchase the store has just answered.</summary>
+    public InappProduct? currentProduct;
+
+    /// <summary>What the reward popup is handed. It keeps its last values between purchases.</summary>
+    public RewardModel rewardModel = new();
+
     private static PlayerModel Player => data._player;
 
     public int VideosLeft(ProductEvent video) =>
@@ -14,6 +20,7 @@ public sealed partial class ShopUI
 
     public void OnBuy(ProductEvent productEvent)
     {
+        currentProduct = data.GetInappProduct(productEvent);
         if (productEvent is not (ProductEvent.ads_reward_cash or ProductEvent.ads_reward_gold))
         {
             InappController.Instance.BuyProductID($"{productEvent}");
@@ -48,13 +55,17 @@ public sealed partial class ShopUI
     public void FreeCash()
     {
         Player.adsCashFreeCount++;
-        OnBuySuccess(REWARD_TYPE.CASH, data.GetInappProduct(ProductEvent.ads_reward_cash)!.ValueCash);
+        currentProduct = data.GetInappProduct(ProductEvent.ads_reward_cash)!;
+        SetRewardData(REWARD_TYPE.CASH, currentProduct.ValueCash);
+        OnBuySuccess();
     }
 
     public void FreeGold()
     {
         Player.adsGoldFreeCount++;
-        OnBuySuccess(REWARD_TYPE.GOLD, data.GetInappProduct(ProductEvent.ads_reward_gold)!.ValueGold);
+        currentProduct = data.GetInappProduct(ProductEvent.ads_reward_gold)!;
+        SetRewardData(REWARD_TYPE.GOLD, currentProduct.ValueGold);
+        OnBuySuccess();
     }
 
     public void OnPurchaseComplete(string productId)
@@ -66,9 +77,11 @@ public sealed partial class ShopUI
             return;
         }
 
+        currentProduct = row;
         int shown = Grant(row);
         data.Save();
-        OnBuySuccess(REWARD_TYPE.IAP, shown, row.Thumb);
+        SetRewardData(REWARD_TYPE.IAP, shown);
+        OnBuySuccess();
     }
 
     /// <summary>Returns the amount to announce, or 0 for goods that have none.</summary>
@@ -79,16 +92,13 @@ public sealed partial class ShopUI
             case ProductEvent.kq51m_remove_ads:
                 break;
             case ProductEvent.kq51m_starter_engine:
-                UnlockRandomBikes(BIKE_CLASS.A, 1);
-                Player.isUnlockStarter = true;
+                OnBuyStarter();
                 break;
             case ProductEvent.kq51m_turbo_drive:
-                UnlockRandomBikes(BIKE_CLASS.S, 1);
-                Player.isUnlockTurboDrive = true;
+                OnBuyTurbo();
                 break;
             case ProductEvent.kq51m_ultimate_racer:
-                UnlockRandomBikes(BIKE_CLASS.S, 2);
-                Player.isUnlockUltimate = true;
+                OnBuyUltimate();
                 break;
             default:
                 CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, row.ValueCash, save: false);
@@ -100,6 +110,24 @@ public sealed partial class ShopUI
         return 0;
     }
 
+    private static void OnBuyStarter()
+    {
+        UnlockRandomBikes(BIKE_CLASS.A, 1);
+        Player.isUnlockStarter = true;
+    }
+
+    private static void OnBuyTurbo()
+    {
+        UnlockRandomBikes(BIKE_CLASS.S, 1);
+        Player.isUnlockTurboDrive = true;
+    }
+
+    private static void OnBuyUltimate()
+    {
+        UnlockRandomBikes(BIKE_CLASS.S, 2);
+        Player.isUnlockUltimate = true;
+    }
+
     private static void UnlockRandomBikes(BIKE_CLASS bikeClass, int count) =>
         data.RandomBike(bikeClass, count).ForEach(bike => data.UnlockBike(bike.ID));
 
@@ -109,10 +137,13 @@ public sealed partial class ShopUI
         Player.removeAds = true;
     }
 
+    private void SetRewardData(REWARD_TYPE type, int value) =>
+        (rewardModel.Type, rewardModel.Value, rewardModel.Thumb) = (type, value, currentProduct?.Thumb ?? PictureKey.None);
+
     /// <summary>The popup credits and saves cash and gold.</summary>
-    private void OnBuySuccess(REWARD_TYPE type, int value, PictureKey thumb = PictureKey.None)
+    private void OnBuySuccess()
     {
         InitData();
-        UIManager.Instance.ShowReward(new RewardModel { Type = type, Value = value, Thumb = thumb });
+        UIManager.Instance.ShowReward(rewardModel);
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class ShopUI : PopupBase
 {
     private const float animationDuration = 0.5f;
 
-    private readonly Color bgSelectedColor = Palette.Stone, bgNormalColor = Color.Hex(0x000000);
-    private readonly Color contentSelectedColor = Color.Hex(0x2A261D), contentNormalColor = Color.Hex(0x959595);
+    private readonly Color bgSelectedColor = Palette.Stone, bgNormalColor = Color.Black;
+    private readonly Color contentSelectedColor = Palette.TabInk, contentNormalColor = Palette.TabRest;
     private ShopTab? currentTab;
     private bool isSliding;
 

@@ -14,7 +14,7 @@ public sealed partial class UITop
     {
         SlidesFrom(MoveDirection.TopScreenEdge);
         Add(Kit.Row(
-                btnBack = Kit.BackButton().Tall(ControlHeight).OnClick(OnBack).Inactive(),
+                btnBack = Kit.BackButton().Tall(ControlHeight).OnClick(BackClicked).Inactive(),
                 btnProfile = Profile(),
                 Kit.Spacer(),
                 btnShop = Balance(Emblems.Cash, txtCash = Kit.Figure()),

@@ -26,6 +26,9 @@ public sealed partial class UITop : PopupBase
 
     public void ShowBtnBack(bool _show) => btnBack.SetActive(_show);
 
+    /// <summary>Only the older screens show the back button, and they say where it leads.</summary>
+    partial void BackClicked();
+
     public void OnShopGold() => ui.ShowShop(1);
 
     public void OnShopGem() => ui.ShowShop(2);
@@ -52,6 +55,28 @@ public sealed partial class UITop : PopupBase
 
     // Several screens show the bar again as they close; it should not slide in afresh when it never left.
     protected override void ShowCompleted() => positionStart = MoveDirection.ParentPosition;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CurrencyManager.Changed.Add(RefreshCurrency);
+        ExpPlayerManager.LevelChanged.Add(UpdateInfo);
+    }
+
+    protected override void OnDestroy()
+    {
+        CurrencyManager.Changed.Remove(RefreshCurrency);
+        ExpPlayerManager.LevelChanged.Remove(UpdateInfo);
+    }
+
+    /// <summary>A change of balance shows at once in the garage; elsewhere the bar catches up when it opens.</summary>
+    private void RefreshCurrency()
+    {
+        if (GarageManager.Instance.Exists())
+        {
+            UpdateCurrency();
+        }
+    }
 
     private void OpenOnce<T>()
         where T : PopupBase

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using ZR_Library.NET;
 
 namespace Skarnvel.Tests.Game.Ads;
@@ -30,6 +31,8 @@ public sealed class AdPlacementTests : IDisposable
         game.Until<PausedUI>();
         AssertShown("REWARDED REVIVE", "INTER gameplay_pause");
 
+        // Break ads wait to be let go, as the diagnostics panel's toggle does.
+        BreakAdsInterstitial.Ins.IsPause = false;
         SitThroughAds(until: "INTER zr_break_ads", patienceSeconds: 305);
         Assert.True(game.IsOpen<PausedUI>());
         Assert.False(game.Race.IsRunning);
@@ -73,6 +76,31 @@ public sealed class AdPlacementTests : IDisposable
         game.World.Resume(Suspension.Background);
         SitThroughAds(until: onReturn);
         AssertShown(atLaunch, onReturn);
+    }
+
+    [Fact]
+    public void AnInterstitialInThePlaceOfTheLaunchAdEndsTheSplashWaitWhenItCloses()
+    {
+        game.RestartWithRemote(texts =>
+        {
+            texts["ads_config"]!["openApp"]!["isEnable"] = true;
+            texts["ads_config"]!["openApp"]!["ignoreFirstTimeLaunch"] = false;
+            JsonNode core = texts["ad_core_config_0"]!;
+            core["fa_launch"] = true;
+            core["fsna_infos"]!.AsArray().Clear();
+            core["interstitialInfos"]!.AsArray().Add(JsonNode.Parse("""
+                { "groupName": "zr_fa_launch", "pos": ["zr_fa_launch"], "id": "skarnvel/launch", "reloadAfterShow": true }
+                """));
+        });
+        int closes = 0;
+        AppOpenCaller.OnCloseLaunchAO += () => closes++;
+        RecordImpressions();
+
+        SitThroughAds(until: "INTER");
+        double closedAt = Time.Now;
+        game.Until<UISelectAge>();
+        Assert.InRange(Time.Now - closedAt, 0, 2);
+        Assert.Equal(1, closes);
     }
 
     private void RecordImpressions() => FirebaseEvent.EventLogHandler += info =>

@@ -27,24 +27,50 @@ public sealed class AdViewTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheRectangleEndsAtASlidingAnchorEvenAfterBeingHiddenWhileItLoaded()
+    public void TheRectangleStaysWhereItWasMadeUntilItIsMoved()
     {
-        int payments = 0;
+        int payments = 0, requests = 0;
         ZR_Event.AdmobMediation.Mrec.OnAdPaid += (_, _) => payments++;
+        ZR_Event.AdmobMediation.Mrec.OnAdRequest += _ => requests++;
+        Vector2 made = anchor.ScreenRect.Center;
         AdsManager.ShowMrec(anchor);
         AdsManager.HideMrec();
+        AdsManager.ShowMrec(anchor);
         game.Wait(1);
-        Assert.Null(Rectangle);
-        Assert.Equal(0, payments);
+        Assert.Equal((1, 1), (requests, payments));
+        Assert.InRange(Vector2.Distance(made, Rectangle!.ScreenRect.Center), 0, 2);
+        Assert.InRange(Vector2.Distance(AdsManager.GetSizeMrec(), Rectangle.ScreenRect.Size), 0, 0.01f);
 
         anchor.AnchoredPosition = new(0, -1080);
         AdsManager.ShowMrec(anchor);
+        game.Wait(1);
+        Assert.Equal(2, requests);
+        Assert.InRange(Vector2.Distance(made, Rectangle!.ScreenRect.Center), 0, 2);
+
+        AdsManager.UpdatePos(anchor);
         anchor.TweenAnchoredPosition(new(500, 100), 0.25f);
         game.Wait(1);
-
         Assert.InRange(Vector2.Distance(anchor.ScreenRect.Center, Rectangle!.ScreenRect.Center), 0, 2);
-        Assert.InRange(Vector2.Distance(AdsManager.GetSizeMrec(), Rectangle.ScreenRect.Size), 0, 0.01f);
-        Assert.Equal(1, payments);
+    }
+
+    [Fact]
+    public void AHiddenBannerComesBackWithoutANewAdUnlessOneLoadedMeanwhile()
+    {
+        int requests = 0;
+        ZR_Event.AdmobMediation.Banner.OnAdRequest += _ => requests++;
+        AdsManager.HideBanner();
+        AdsManager.ShowBanner();
+        game.Wait(1);
+        Assert.Equal(0, requests);
+        Assert.NotNull(Banner);
+
+        AdsManager.ShowBanner();
+        AdsManager.HideBanner();
+        game.Wait(1);
+        Assert.False(AdmobMediation.Ins.IsHidingBanner);
+        AdsManager.ShowBanner();
+        game.Wait(1);
+        Assert.Equal(2, requests);
     }
 
     [Fact]

@@ -116,7 +116,7 @@ public sealed class FullScreenAdTests : IDisposable
     [Theory]
     [InlineData(45, 1)]
     [InlineData(0, 0)]
-    public void BreakAdsFollowTheirPeriodExceptWhilePaused(int breakTime, int expected)
+    public void BreakAdsStartPausedAndThenFollowTheirPeriod(int breakTime, int expected)
     {
         game.RestartWithRemote(texts =>
         {
@@ -126,7 +126,7 @@ public sealed class FullScreenAdTests : IDisposable
         (int notices, int requests) = (0, 0);
         BreakAdsInterstitial.OnBreakAdsFAComing += _ => notices++;
         ZR_Event.Common.FA_UpdateStatus += text => requests += text.Contains("zr_break_ads") ? 1 : 0;
-        BreakAdsInterstitial.Ins.IsPause = true;
+        Assert.True(BreakAdsInterstitial.Ins.IsPause);
         game.Wait(5);
         BreakAdsInterstitial.Ins.IsPause = false;
 

@@ -63,6 +63,12 @@ public sealed class OlderAdsTests : IDisposable
         (Older.inGarage, game.Player.vip) = (inGarage, vip);
         route.ShowNativeBanner = true;
         Assert.Equal((large, small), (route.bannerAd!.Node.IsActive, route.bannerSmallAd!.Node.IsActive));
+
+        // Asking for the screen's panel takes the other one down, and both when banners are off.
+        route.bannerAd.SetActive(true);
+        route.bannerSmallAd.SetActive(true);
+        route.ShowNativeDefault();
+        Assert.Equal((large, small), (route.bannerAd.Node.IsActive, route.bannerSmallAd.Node.IsActive));
     }
 
     [Fact]

@@ -65,10 +65,9 @@ public sealed class RemoteConfigTests
         ZR_Event.FB_UpdateStatus += statuses.Add;
         game.UntilAdsLoaded();
 
-        Assert.Equal("Fetch failed for unknown reason", statuses[^1]);
-        Assert.DoesNotContain("Fetch completed successfully!", statuses);
         Assert.Equal(0.5f, RemoteConfig.Ins.level_config[3]);
         Assert.True(AdsManager.IsRewardedReady());
+        Assert.Equal(["Fetch completed successfully!", "Fetch failed for unknown reason"], statuses[^2..]);
     }
 
     [Theory]

@@ -41,7 +41,9 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void AnImpressionAlsoReportsItsRevenueDespiteAFailingListener()
     {
+        var heard = new List<string>();
         FirebaseEvent.EventLogHandler += _ => throw new InvalidOperationException("Listener");
+        FirebaseEvent.EventLogHandler += info => heard.Add(info.EventName);
         FirebaseEvent.LogEventAdImpression("INTER", "admob_sdk", "House", "unit", "home", true, 0.25, "USD");
 
         Assert.Equal(
@@ -52,7 +54,11 @@ public sealed class AnalyticsTests : IDisposable
                 """admob_sdk {"revenue":0.25,"currency":"USD","network":"House","unit":"unit","placement":"home"}""",
             ],
             Written);
-        Assert.Single(game.LogLines, line => line.Contains("Listener"));
+        Assert.Equal(["ad_impression"], heard);
+
+        // A listener's fault is a bug: it reaches the log as an exception, and fails the playtest that meets it.
+        Assert.Single(game.TakeExceptions(), exception => exception.Contains("Listener"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Listener"));
         Assert.EndsWith("\n7. value = 0.25\n8. currency = USD", game.LogLines[^1]);
     }
 

@@ -28,6 +28,22 @@ public sealed class PoolAndSoundTests : IDisposable
     }
 
     [Fact]
+    public void TheHandMadePersistentManagersKeepTheirFirstCopyBeyondTheScene()
+    {
+        // The rig's managers have no sound of their own.
+        var (ads, audio) = (AdsController.Instance, Node.For(new AudioController()).Spawn());
+        var copies = new Component[] { new AdsController(), new AudioController() }
+            .Select(copy => Node.For(copy).Spawn())
+            .ToList();
+        rig.Play(0.1f);
+
+        Assert.Equal((ads, audio), (AdsController.Instance, AudioController.Instance));
+        Assert.All(copies, copy => Assert.False(copy.Exists()));
+        Assert.Null(ads.Node.Scene);
+        Assert.Null(audio.Node.Scene);
+    }
+
+    [Fact]
     public void APoolHandsOutTheOldestReturnFirstAtThePlaceAskedFor()
     {
         var pool = Node.For(new SoundSpawner { PoolHolder = new Node("holder").At(1, 0, 0).Spawn() }).Spawn();

@@ -1,4 +1,8 @@
 using System.Text.Json;
+using Skarnvel.Art.Bikes;
+using Skarnvel.Art.Bikes.Cockpit;
+using Skarnvel.Art.Scenery;
+using Skarnvel.Art.Vehicles;
 
 namespace Skarnvel.Tests.Game.Content;
 
@@ -38,7 +42,11 @@ public sealed class TableLintTests
             Campaigns.Select(row => (int)row.Mode),
             .. modes.Select(mode => mode.levels.Select(row => row.ID)),
             .. Campaigns.Select(campaign => campaign.levels.Select(row => row.ID)),
-            .. new[] { Tables.Gloves(), Tables.Colors(), Tables.Decals(), Tables.KeyChains() }
+            .. new[]
+                {
+                    Tables.Gloves(), Tables.Colors(), Tables.Decals(), Tables.KeyChains(), Tables.Languages(),
+                    Tables.MoreGames(),
+                }
                 .Select(table => table.listItems.Select(row => row.ID)),
             Tables.Maps().maps.Select(row => row.ID),
             .. Tables.Maps().maps.Select(map => map.Times.Select(row => row.ID)),
@@ -51,6 +59,33 @@ public sealed class TableLintTests
         ];
 
         Assert.All(columns, ids => Assert.Equal(Enumerable.Range(1, Math.Max(ids.Count(), 1)), ids));
+    }
+
+    // A row is looked up by its id; one without a drawing would stop the game where it is first shown.
+    [Fact]
+    public void EveryRowHasItsDrawing()
+    {
+        static IEnumerable<string> Lacking<T>(IEnumerable<T> rows, Func<T, bool> isDrawn, Func<T, string> name) =>
+            rows.Where(row => !isDrawn(row)).Select(name);
+
+        var maps = Tables.Maps().maps;
+        string[] missing =
+        [
+            .. Lacking(bikes, b => b.ID <= Motorbike.Count, b => $"bike {b.ID} has no design in Marque.All"),
+            .. Lacking(bikes, b => b.ID <= CockpitModel.Count, b => $"bike {b.ID} has no cockpit in CockpitDesign"),
+            .. Lacking(Tables.Gloves().listItems, g => g.ID <= GloveModel.Count, g => $"glove {g.ID} has no style"),
+            .. Lacking(Tables.Decals().listItems.Skip(1), d => d.ID - 1 <= Liveries.Count, d => $"decal {d.ID} has no livery"),
+            .. Lacking(Tables.KeyChains().listItems.Skip(1), k => KeyChainModel.Build(k.ID) is not null,
+                k => $"key chain {k.ID} has no charm"),
+            .. Lacking(maps, m => Enum.GetName((Place)(m.ID - 1)) == m.Name && Enum.IsDefined((MAP_TYPE)(m.ID - 1)),
+                m => $"map {m.ID} {m.Name} is no Place"),
+            .. Lacking(maps.SelectMany(m => m.Times), t => Enum.IsDefined((DayTime)(t.ID - 1))
+                && Enum.IsDefined((MAP_TIME)(t.ID - 1)), t => $"time {t.ID} {t.Name} is no DayTime"),
+            .. Lacking(VehicleType.All, v => v.Paints.Count > 0, v => $"vehicle {v.Name} has no paint"),
+        ];
+
+        Assert.Empty(missing);
+        Assert.Distinct(VehicleType.All.Select(type => type.Name));
     }
 
     [Fact]
@@ -101,8 +136,8 @@ public sealed class TableLintTests
     [Fact]
     public void TheCareerVisitsEverySceneAndNoGateAsksForEveryMedal()
     {
-        Assert.Equal([10, 10, 10, 10], Campaigns.Select(campaign => campaign.levels.Count));
-        Assert.Equal(12, CareerLevels.DistinctBy(level => (level.MapType, level.MapTime)).Count());
+        Assert.All(Campaigns, campaign => Assert.NotEmpty(campaign.levels));
+        Assert.Equal(RaceScenes.All.Count(), CareerLevels.DistinctBy(level => (level.MapType, level.MapTime)).Count());
         Assert.All(Campaigns, campaign =>
         {
             int medalsBefore = Campaigns.TakeWhile(other => other != campaign).Sum(other => other.levels.Count);

@@ -6,6 +6,9 @@ namespace Skarnvel.Tests.Game.Data;
 
 public sealed class DataManagerTests : IDisposable
 {
+    /// <summary>Stands for a campaign's last level, however many its table holds.</summary>
+    private const int LastLevel = int.MaxValue;
+
     private readonly DataRig rig = new();
 
     private DataManager Data => rig.Data;
@@ -165,7 +168,7 @@ public sealed class DataManagerTests : IDisposable
     public void ACampaignOpensWithEveryEarlierLevelOpenAndEnoughMedals()
     {
         var liberty = Data.CurrentCampaign!.levels;
-        liberty.ForEach(level => (level.Unlock, level.Medal) = (level.ID < 10, level.ID <= 5));
+        liberty.ForEach(level => (level.Unlock, level.Medal) = (level != liberty[^1], level.ID <= 5));
         Assert.False(Data.CheckUnlockCampaign(DUST, 5));
 
         liberty[^1].Unlock = true;
@@ -179,15 +182,17 @@ public sealed class DataManagerTests : IDisposable
 
     [Theory]
     [InlineData(LIBERTY, 3, LIBERTY, LIBERTY, 4)]
-    [InlineData(LIBERTY, 10, DUST, DUST, 1)]
-    [InlineData(ASPEN, 10, NONE, ASPEN, 10)]
+    [InlineData(LIBERTY, LastLevel, DUST, DUST, 1)]
+    [InlineData(ASPEN, LastLevel, NONE, ASPEN, LastLevel)]
     public void TheCareerMovesOnFromTheLevelJustRaced(
         CAMPAIGN_MODE_TYPE from, int raced, CAMPAIGN_MODE_TYPE answer, CAMPAIGN_MODE_TYPE campaign, int level)
     {
         Data.CurrentModeModel!.curCampaign = (int)from;
+        raced = raced == LastLevel ? Data.CurrentCampaign!.levels.Count : raced;
         Data.CurrentCampaign!.curLev = raced;
 
         Assert.Equal(answer, Data.GoToNextLvCamp(Data.CurrentCampaign.GetLevel(raced)));
+        level = level == LastLevel ? Data.CurrentCampaign.levels.Count : level;
         Assert.Equal((campaign, level), (Data.CurrentCampaign.Mode, Data.CurrentCampaign.curLev));
     }
 
@@ -208,7 +213,8 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void BikesGoRoundAtBothEndsAndRandomPicksAreLockedOnes()
     {
-        Assert.Equal((1, 12, 5), (Data.GetBike(12, 1)!.ID, Data.GetBike(1, -1)!.ID, Data.GetBike(5)!.ID));
+        int last = Data.GetBikeList.Count;
+        Assert.Equal((1, last, 5), (Data.GetBike(last, 1)!.ID, Data.GetBike(1, -1)!.ID, Data.GetBike(5)!.ID));
 
         Data.UnlockBike(8);
         Assert.Equal(9, Assert.Single(Data.RandomBike(BIKE_CLASS.A, 3)).ID);

@@ -19,9 +19,11 @@ public sealed class SaveFormatTests : IDisposable
     public void TheIndependentFormatterReadsEveryValueThatWeWrite()
     {
         var profile = ScrambledProfile();
-        var read = (PlayerModel)new BinaryFormatter().Deserialize(new MemoryStream(NrbfWriter.Encode(profile)));
+        byte[] file = NrbfWriter.Encode(profile);
+        var read = (PlayerModel)new BinaryFormatter().Deserialize(new MemoryStream(file));
 
         Assert.Equal(Values(profile), Values(read));
+        Assert.Equal(2, NrbfNesting.DepthOf(file));
         Assert.Same(read.listBike[0].listDecal, read.listBike[1].listDecal);
     }
 
@@ -29,9 +31,11 @@ public sealed class SaveFormatTests : IDisposable
     public void WeReadEveryValueThatItWritesUnderAnyLibraryName()
     {
         var profile = ScrambledProfile();
-        var read = Decode([.. Formatted(profile, new Renamer()), .. "left over"u8]);
+        byte[] file = [.. Formatted(profile, new Renamer()), .. "left over"u8];
+        var read = Decode(file);
 
         Assert.Equal(Values(profile), Values(read));
+        Assert.Equal(2, NrbfNesting.DepthOf(file));
         Assert.Same(read.listBike[0].listDecal, read.listBike[1].listDecal);
     }
 
@@ -86,6 +90,35 @@ public sealed class SaveFormatTests : IDisposable
 
         Assert.Throws<InvalidDataException>(() => Decode(file));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Claimed);
+    }
+
+    [Theory]
+    [InlineData(100_000)]
+    [InlineData(5_000_000)]
+    public void ArraysNestedInArraysAreRefusedAtOnceAndKept(int depth)
+    {
+        var file = new MemoryStream();
+        using (var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
+            Array.ForEach([1, -1, 1, 0], writer.Write);
+            for (int id = 1; id <= depth; id++)
+            {
+                writer.Write((byte)SerializationRecordType.ArraySingleObject);
+                writer.Write(id);
+                writer.Write(1);
+            }
+
+            writer.Write((byte)SerializationRecordType.ObjectNull);
+            writer.Write((byte)SerializationRecordType.MessageEnd);
+        }
+
+        File.WriteAllBytes(rig.SavePath, file.ToArray());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Null(FileDataHelper.Load<PlayerModel>(DataManagerBase.SAVEFILE));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 * FileDataHelper.LargestSave);
+        Assert.Equal(file.Length, new FileInfo(rig.SavePath + AtomicFile.SetAsideSuffix).Length);
     }
 
     [Fact]

@@ -100,6 +100,21 @@ public sealed class TesterToolTests : IDisposable
     }
 
     [Fact]
+    public void WithoutAMeasurementServiceTheAttributionPageSaysSoInRed()
+    {
+        game.ReachMenu();
+        var panel = game.FindControls(Panel).Single().GetInParents<Diagnostics>()!;
+        panel.ShowMeasurement(null);
+        game.ClickThrough(Panel, "Attribution");
+
+        game.Expect("Adjust object not found");
+        var status = game.World.UI.Canvases.SelectMany(canvas => canvas.AllInChildren<Label>())
+            .Single(label => label.Text == "Adjust object not found");
+        Assert.Equal(new Color(1, 0, 0), status.Color);
+        Assert.False(game.Shows("local"));
+    }
+
+    [Fact]
     public void ClearingDataSparesWhatIsNotTheGames()
     {
         game.ReachMenu();
@@ -177,5 +192,25 @@ public sealed class PlainRunTests
         Assert.True(game.Shows("Customize"));
         Assert.Empty(new[] { "OpenDiagnostics", "OpenLog", "btnUnlock" }.SelectMany(game.FindControls));
         Assert.False(DebugManager.Instance.Exists());
+    }
+}
+
+public sealed class TallWindowDiagnosticsTests : IDisposable
+{
+    private readonly GameDriver game = new(new PlayOptions { Debug = true, ScreenSize = new(720, 1280) });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnATallWindowThePanelIsLaidOutUprightWithEveryControlInReach()
+    {
+        game.ReachMenu();
+        var button = game.FindControls("OpenDiagnostics").Single();
+        Assert.Equal(new Vector2(1080, 1920), button.GetInParents<Canvas>()!.ReferenceResolution);
+
+        // The sections stand one above another, and the last control of the first one is still in reach.
+        game.ClickThrough("OpenDiagnostics", "Clear data", "Close");
+        Assert.False(game.Shows("REMOTE STT"));
+        Assert.Contains("App data cleared!", game.LogLines);
     }
 }

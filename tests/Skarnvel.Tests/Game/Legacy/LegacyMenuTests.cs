@@ -43,13 +43,13 @@ public sealed class LegacyMenuTests : IDisposable
         game.Open("UIGarage-bikes");
         var (cash, bike, decal) = (game.Player.currentCash, Data.GetBike(2)!, Data.GetDecal(2)!);
         game.Player.playerExpLv = bike.UserLevelRequire;
-        game.Click("2/12");
+        game.Click($"2/{Tables.Bikes().listBike.Count}");
         game.Click("btnBuy");
         game.Screen<UIGarage>().OnBuy();
         game.Click("Decal");
-        game.Click("2/5");
+        game.Click($"2/{Tables.Decals().listItems.Count}");
         game.Click("btnBuy2");
-        game.Click("3/5");
+        game.Click($"3/{Tables.Decals().listItems.Count}");
         game.Click("btnBack");
         Assert.Empty(game.FindControls("btnBuy2"));
 
@@ -108,6 +108,8 @@ public sealed class LegacyMenuTests : IDisposable
         game.Click("btnSpin");
         Assert.Contains("btnClose (disabled)", game.Dump());
         game.Until<UIReward>();
+        float sector = 360f / Tables.Spin().listItems.Count;
+        Assert.Equal(MathF.Truncate(-(10 * 360 + sector) / sector), game.Screen<UISpin>().currentSector);
         game.Click("Claim");
         game.Screen<UIReward>().OnClaim();
 
@@ -170,5 +172,64 @@ public sealed class LegacyMenuTests : IDisposable
         game.Until(() => game.Race.IsRunning);
         game.Click("BtnPause");
         game.Until<PausedUI>();
+    }
+
+    [Fact]
+    public void A_glove_costs_its_price_in_cash_to_the_last_coin()
+    {
+        game.Open("UIGarage");
+        game.Click("Garage");
+        game.Click("Glove");
+        var glove = Data.GetGlove(2)!;
+        game.Player.currentCash = glove.Price - 1;
+        game.Click($"2/{Data.GetGloveList.Count}");
+        game.Click("btnBuy");
+        game.Expect("enough \n to buy the glove, \n do you");
+        game.Click("No");
+
+        game.Player.currentCash = glove.Price;
+        game.Click("btnBuy");
+        Assert.Equal((0, 2), (game.Player.currentCash, game.Player.currentGlove));
+        Assert.Equal(CUSTOM_STATE.Glove, game.Screen<UIGarage>().Require<UIGarageLogic>().cusState);
+    }
+
+    [Fact]
+    public void The_shop_shows_its_table_in_order_and_writes_no_prices()
+    {
+        game.Open("UIShop-bundles");
+        var rows = Data.shopData.listItems;
+
+        // The remove-ads row is not a bundle, so it goes by its amounts and not by its name.
+        Assert.False(game.Shows(rows[8].Name));
+        Assert.All(rows[9..12], row => Assert.True(game.Shows(row.Name)));
+        Assert.DoesNotContain(game.Texts, text => text.Contains('$'));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_career_card_always_gives_the_power_that_its_level_asks(int beyondTheBike, bool warns)
+    {
+        game.ReachMenu();
+        var bike = Data.CurrentBike;
+        float power = UIBikeFactor.PowerOf(stat => UpgradeBikeManager.Instance.CurBikeFactor(bike, stat));
+        Data.CurrentMode = (int)MODE_TYPE.CAREER;
+        int needed = (int)MathF.Floor(power) + beyondTheBike;
+        Data.CurrentModeModel!.levels.ForEach(level => level.PowerNeeded = needed);
+        game.Open("UISelectCareer");
+
+        game.Expect($"power recommended: {needed}");
+        Assert.Equal(warns, game.Shows("Needs more power"));
+    }
+
+    [Fact]
+    public void A_time_of_day_shows_its_extra_reward_only_when_it_pays_one()
+    {
+        game.ReachMenu();
+        var times = Data.GetTimeList(1)!;
+        (times[0].ExtraPercent, times[1].ExtraPercent) = (0, 20);
+        game.Open("UISelectEndless");
+        Assert.True(game.Shows("+20%"));
+        Assert.False(game.Shows("+0%"));
     }
 }

@@ -100,6 +100,22 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_delivered_again_gives_no_more_bikes()
+    {
+        game.Click("Shop");
+        game.Click("$7.99");
+        game.Click("Buy");
+        game.Click("Collect");
+        int owned = DataManager.Instance.GetBikeList.Count(bike => bike.Unlock);
+
+        InappController.Instance.ProcessPurchase(Store.Find($"{ProductEvent.kq51m_turbo_drive}")!);
+        game.Wait(2);
+        Restart();
+        Assert.Equal(owned, DataManager.Instance.GetBikeList.Count(bike => bike.Unlock));
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    [Fact]
     public void Free_videos_pay_only_when_watched_and_stop_at_five_of_each_a_day()
     {
         game.Player.adsCashFreeCount = 4;

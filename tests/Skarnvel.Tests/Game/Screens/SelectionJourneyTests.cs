@@ -51,7 +51,7 @@ public sealed class SelectionJourneyTests : IDisposable
         game.ReachMenu();
         game.Click("btnRace");
         game.ChooseMode(MODE_TYPE.CAREER);
-        game.Expect("LEVELS 1/10");
+        game.Expect($"LEVELS 1/{DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0].levels.Count}");
         game.Wait(1);
         Assert.DoesNotContain(game.FindControls("DUST"), game.CanClick);
         game.Click("LIBERTY");
@@ -68,7 +68,9 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("LEVEL 1");
         WinAndGoOn();
         Assert.Equal(2, game.Until<SelectLevelCampaignUI>().m_currentLevel);
-        Assert.Equal(10, game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
+        Assert.Equal(
+            DataManager.Instance.CurrentCampaign!.levels.Count,
+            game.Screen<SelectLevelCampaignUI>().AllInChildren<ItemSelectLevel>().Count());
         var music = MusicManager.Instance.music;
         Assert.True(music.IsPlaying && music.Clip == MusicManager.Instance.musicMain);
 

@@ -67,6 +67,30 @@ public sealed class SettingsJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\u200B\u200C\u200D\u2060", null)]
+    [InlineData("\uFEFF \u00A0\u3000", null)]
+    [InlineData("\u3164\u034F\u00AD", null)]
+    [InlineData("\u200BLi\u200B", "Li")]
+    [InlineData(" \u2060Zoë Quist\u200E ", "Zoë Quist")]
+    public void Invisible_letters_do_not_make_a_name(string typed, string? kept)
+    {
+        game.ReachMenu(player => player.name = "Ada");
+        game.Click("btnProfile");
+        game.Until<InputNameUI>();
+        game.Tap(Key.End);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Tap(Key.Backspace);
+        }
+
+        game.Type(typed);
+        game.Tap(Key.Enter);
+        game.Wait(1);
+        Assert.Equal(kept is null, game.IsOpen<InputNameUI>());
+        Assert.Equal(kept ?? "Ada", game.Player.name);
+    }
+
+    [Theory]
     [InlineData(ServiceHealth.Working)]
     [InlineData(ServiceHealth.Failing)]
     public void The_menu_asks_once_for_a_rating_which_pays_once(ServiceHealth review)

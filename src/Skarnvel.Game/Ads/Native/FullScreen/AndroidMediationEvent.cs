@@ -6,6 +6,9 @@ public static class AndroidMediationEvent
     /// <summary>The life of full-screen native ads. The first text is the unit; a second is an error.</summary>
     public static class FullScreenNative
     {
+        /// <summary>Nothing raises it: the plugin's progress shows on the other channels.</summary>
+        public static Action<string>? UpdateStatus { get; set; }
+
         public static Action<string>? OnAdRequest { get; set; }
 
         public static Action<string>? OnAdLoaded { get; set; }

@@ -11,7 +11,16 @@ public static class SelectionArt
     public static Sprite View(MAP_TYPE map, MAP_TIME time) =>
         PlacePictures.Of((Place)map, (DayTime)time, ViewWidthPixels);
 
-    public static Sprite View(MAP_TYPE theme) => View(theme, (MAP_TIME)(SelectThemeUI.TimeIdOf(theme) - 1));
+    /// <summary>A table's picture, the views of places among them.</summary>
+    public static Sprite? Picture(PictureKey key) => key switch
+    {
+        PictureKey.DesertView => View(MAP_TYPE.DESERT),
+        PictureKey.CityView => View(MAP_TYPE.CITY),
+        PictureKey.WinterView => View(MAP_TYPE.WINTER),
+        _ => key.ToSprite(),
+    };
+
+    public static Sprite View(MAP_TYPE theme) => View(theme, (MAP_TIME)(EndlessThemes.TimeIdOf(theme) - 1));
 
     public static Sprite View(CAMPAIGN_MODE_TYPE campaign) => View(campaign switch
     {

@@ -1,6 +1,6 @@
 namespace Verrow;
 
-/// <summary>The art that the tables' picture keys stand for.</summary>
+/// <summary>The art that the tables' picture keys stand for. The views of places are drawn by the selection art.</summary>
 public static class PictureKeys
 {
     public static Sprite? ToSprite(this PictureKey key) => key switch
@@ -18,6 +18,7 @@ public static class PictureKeys
         PictureKey.BundleStarter => Emblems.ClassA,
         PictureKey.BundleTurbo => Emblems.ClassS,
         PictureKey.BundleUltimate => Emblems.Trophy,
+        PictureKey.Globe => Icons.Globe,
         _ => null,
     };
 }

@@ -1,0 +1,50 @@
+namespace Skarnvel.Tests.Game.Architecture;
+
+/// <summary>
+/// The game's folders from the bottom up: each may use those on its own step and below. Tables and the art that
+/// table rows stand for sit low, because every feature reads them; the scenes that wire it all together sit on top.
+/// </summary>
+internal static class FolderOrder
+{
+    public static readonly string[][] Steps =
+    [
+        ["Common"],
+        ["Data", "Content/Tables"],
+        ["Screens/Popups"],
+        ["Analytics", "Ads"],
+        ["Store"],
+        ["Race", "Garage", "Content/Art", "Content/Race"],
+        ["Screens"],
+        ["Flow"],
+        ["Legacy"],
+        ["Debug"],
+        ["Content", ""],
+    ];
+
+    /// <summary>
+    /// The calls up the order that stay, because the call itself is the behaviour: a folder, and the type or member
+    /// that it may reach above itself.
+    /// </summary>
+    public static readonly (string From, string To, string Reason)[] Allowed =
+    [
+        ("Ads", "RouteController", "The native banner asks the flow's ad switches whether it may show."),
+        ("Garage", "MenuMainUI", "The garage camera fades the menu and the bar while the player turns the bike."),
+        ("Garage", "UITop", "The garage camera fades the menu and the bar while the player turns the bike."),
+        ("Store", "WaitingUI", "A purchase holds the screen under a wait until the store answers."),
+        ("Store", "UIManager.ShowNotification", "A failed purchase tells the player so."),
+        ("Race", "RouteController", "The race's own replay, next and home start those routes."),
+        ("Race", "GameplayUI", "The race drives its own HUD every frame."),
+        ("Race", "SecondChangeUI", "A crash offers the second chance."),
+        ("Race", "WinUI", "The end of a race opens its result."),
+        ("Race", "WinMissionUI", "The end of a race opens its result."),
+        ("Race", "UnlockBikeUI", "A win that unlocks a bike shows it."),
+        ("Race", "SelectionKit", "Replay and next go through the same start as the selection screens."),
+        ("Screens", "RouteController", "A screen starts the route that the player chose."),
+    ];
+
+    public static int Rank(string folder)
+    {
+        int rank = Array.FindIndex(Steps, step => step.Contains(folder));
+        return rank >= 0 ? rank : throw new InvalidOperationException($"The folder {folder} has no place in the order.");
+    }
+}
