@@ -25,7 +25,7 @@ public sealed partial class LevelController
         }
 
         IsOver = IsWon = true;
-        bike.isActiveShield = true;
+        bike.isActiveShield = bike.isCoasting = true;
         ingameCal.StopCalculate();
         input.SetControllActive(false);
         input.ReleaseAll();

@@ -25,6 +25,15 @@ internal sealed class RaceGallery : IGalleryArea
             game.SetKey(Key.B, true);
             game.Ride(longestSeconds: seconds);
         })),
+        Study("wheelie-landing", new(), game =>
+        {
+            game.Ride(until: () => !game.Score.isLiftRefill);
+            game.SetKey(Key.B, true);
+            game.Ride(longestSeconds: 2.5f);
+            game.SetKey(Key.B, false);
+            game.Until(() => !game.Bike.frontLifted);
+            game.Step();
+        }),
         .. new[] { 0.2f, 0.7f, 2.5f }.Select(seconds => Study($"crash-{seconds}", new(MODE_TYPE.ENDLESS), game =>
         {
             RideUpToTraffic(game);
@@ -33,10 +42,37 @@ internal sealed class RaceGallery : IGalleryArea
             game.Until(() => !game.Race.IsRunning);
             game.Wait(seconds);
         })),
+        Study("crash-rest", new(MODE_TYPE.TIME_TRIAL), game =>
+        {
+            game.Crash();
+            game.Wait(2.9f);
+        }),
+        Revived("revive", 0.05f),
+
+        // At the top of the first glow.
+        Revived("blink", 0.375f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
+        Study("finish-traffic", new(), game =>
+        {
+            game.Ride(until: () => game.Race.IsOver);
+            var bike = game.Bike.GetPosition();
+            game.Race.botSpawn.SpawnBot((float)bike.X, 45).speedMax = 12;
+            game.Wait(2);
+        }),
         Study("pickup", new(MODE_TYPE.ENDLESS), game => game.Ride(
             until: () => IsAnyAhead(game, ELItemSpawnController.Instance.ItemHolder, 0, 14))),
     ];
+
+    /// <summary>Some seconds after the bike is put back, beside the vehicles that it crashed into.</summary>
+    private static Exhibit Revived(string name, float seconds) => Study(name, new(MODE_TYPE.TIME_TRIAL), game =>
+    {
+        RideUpToTraffic(game);
+        var bike = game.Bike.GetPosition();
+        game.Race.botSpawn.SpawnBot(Const.xLane1, 6);
+        game.Race.botSpawn.SpawnBot((float)bike.X, 12);
+        game.Until(() => game.Bike.carStatus == CarStatus.BLINKING);
+        game.Wait(seconds);
+    });
 
     private static Exhibit Scene(MAP_TYPE map, MAP_TIME time)
     {

@@ -31,7 +31,11 @@ public sealed class Dashboard : Component
         }
         """);
 
+    /// <summary>Of the warning glow round the dials, at its brightest.</summary>
+    private static readonly Color WarningAmber = Color.Hex(0xFFAE2A);
+
     private MeshRenderer revBar = null!;
+    private MeshRenderer warning = null!;
 
     /// <summary>Absent where the speed is shown in figures alone.</summary>
     public Node? SpeedNeedle { get; private set; }
@@ -47,6 +51,13 @@ public sealed class Dashboard : Component
 
     /// <summary>Fills the bar, from 0 to 1.</summary>
     public void ShowRevs(float share) => revBar.OwnMaterial.Parameters = new(share, 0, 0, 0);
+
+    /// <summary>Lights an amber glow round the rims of the dials, from 0 (off) to 1.</summary>
+    public void Warn(float amount)
+    {
+        warning.Enabled = amount > 0;
+        warning.OwnMaterial.Color = WarningAmber.Shaded(Math.Clamp(amount, 0, 1));
+    }
 
     internal static Dashboard Build(CockpitDesign design, float topSpeed)
     {
@@ -69,6 +80,7 @@ public sealed class Dashboard : Component
                 new("Dials") { Unlit = true, Texture = face }),
             Node.For(dash.Speed).At(new Vector3(layout.Figures, -0.001f)),
             Node.For(dash.revBar).At(new Vector3(layout.Bar, -0.001f)),
+            Node.For(dash.warning = Halo(layout)).At(0, 0, -0.004f),
             dash.KeyRing.At(Ignition + new Vector3(0, 0, -0.024f)));
         dash.RevNeedle = Needle(panel.Node, layout.Revs);
         dash.SpeedNeedle = layout.Speed is { } dial ? Needle(panel.Node, dial) : null;
@@ -85,6 +97,25 @@ public sealed class Dashboard : Component
         panel.With(new Node("Spindle").At(new Vector3(dial.Center, -0.002f)).Turned(-90, 0, 0).Scaled(dial.Radius)
             .With(needle));
         return needle;
+    }
+
+    /// <summary>Bright at each dial's rim, fading out over the bezel and in towards the middle.</summary>
+    private static MeshRenderer Halo(DialLayout layout)
+    {
+        Geometry Ring(Dial dial)
+        {
+            float r = dial.Radius;
+            Vector2[] profile = [new(r * 1.18f, 0), new(r * 0.97f, 0), new(r * 0.5f, 0)];
+            return Lathe(profile, 40).Paint(corner => new(Color.White.WithAlpha(
+                MathF.Abs(new Vector2(corner.Position.X, corner.Position.Z).Length() - r * 0.97f) < r * 0.01f ? 1 : 0)))
+                .Rotate(-90, 0, 0).Move(new Vector3(dial.Center, 0));
+        }
+
+        var halo = Baking.Shared((layout, "Halo"), () => new Geometry(layout.Dials.Select(Ring)));
+        var light = new Material("Warning") { Blend = Blend.Additive, Unlit = true, Color = Color.Black };
+        var renderer = Baking.Renderer(halo, light);
+        renderer.Enabled = false;
+        return renderer;
     }
 
     private static Geometry FaceShapes(DialLayout layout) => new Geometry(

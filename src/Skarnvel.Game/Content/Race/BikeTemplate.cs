@@ -47,6 +47,7 @@ internal static class BikeTemplate
                 laneDetection = new LaneDetection(),
                 bikeFrontSensor = Node.For(new BikeFrontSensor()).At(0, SensorHeight, Footprint.Y / 2),
                 lightController = new LightController { headLight = headLight },
+                dashboard = cockpit.Dashboard,
                 bikeSound = new BikeSound { audioCarEngine = engine },
             },
             row.Name);

@@ -13,6 +13,10 @@ public sealed partial class BikeController
 
     private static GameplayUI Hud => UIManager.Instance.GetUI<GameplayUI>();
 
+    /// <summary>What the speedometers follow, in km/h: in a crash, the wreck as it slides to a stop.</summary>
+    public float ReadOutSpeed =>
+        carStatus == CarStatus.CRASHED && camCrash.Exists() ? camCrash.WreckSpeed : currentSpeed;
+
     public void OnCrash()
     {
         if (carStatus == CarStatus.CRASHED || LevelController.Instance.IsOver)

@@ -3,9 +3,14 @@ public sealed partial class BikeController
 {
     public const float SpeedAfterHit = 10;
 
-    private const float singleblinkDuration = 0.12f;
     private const float invulnerableDuration = 1.5f;
+
+    /// <summary>Times that the dials glow up while the bike blinks: under two a second.</summary>
+    private const int GlowPulses = 2;
     private const float SideLockSeconds = 0.35f;
+
+    /// <summary>A put-back bike finds the road clear for this long after it stops blinking.</summary>
+    private const float ClearRoadExtraSeconds = 1;
     private const float EdgeSpeedLoss = 15;
     private const float StrongShakeSpeed = 30;
     private const float SparkSeconds = 0.5f;
@@ -19,8 +24,6 @@ public sealed partial class BikeController
     public bool isHitBot;
 
     private List<Component> renderers = [];
-    private bool isShown = true;
-    private float currentBlinkDuration;
     private float totalBlinkDuration;
     private bool canHitRoadSide = true;
     private double tempX;
@@ -31,6 +34,10 @@ public sealed partial class BikeController
         RealignCar();
         StopBlinking();
         World.Current.Physics.Teleport(bikeTransform, GetPosition() with { X = Const.xLane1 });
+        if (LevelController.Instance.botSpawn.Exists())
+        {
+            LevelController.Instance.botSpawn.ClearAround(this, invulnerableDuration + ClearRoadExtraSeconds);
+        }
 
         // A lock from a hit just before would pull the bike back into what it hit.
         tempX = Const.xLane1;
@@ -67,7 +74,6 @@ public sealed partial class BikeController
 
     private void Show(bool shown)
     {
-        isShown = shown;
         foreach (var renderer in renderers)
         {
             renderer.Enabled = shown;
@@ -76,10 +82,13 @@ public sealed partial class BikeController
 
     private void StopBlinking()
     {
-        currentBlinkDuration = totalBlinkDuration = 0;
+        totalBlinkDuration = 0;
         Show(true);
+        dashboard.Warn(0);
     }
 
+    // The whole cockpit switched on and off would flash the lower third of the screen several times a second, so
+    // the dials glow and fade instead, slowly enough that nobody could take it for a flash.
     private void SetDrivingDinamics(float dt)
     {
         if (carStatus != CarStatus.BLINKING)
@@ -87,14 +96,9 @@ public sealed partial class BikeController
             return;
         }
 
-        if (currentBlinkDuration > singleblinkDuration)
-        {
-            Show(!isShown);
-            currentBlinkDuration = 0;
-        }
-
-        currentBlinkDuration += dt;
         totalBlinkDuration += dt;
+        float swell = MathF.Sin(MathF.PI * GlowPulses * totalBlinkDuration / invulnerableDuration);
+        dashboard.Warn(swell * swell);
         if (totalBlinkDuration >= invulnerableDuration)
         {
             MakeVulnerable();

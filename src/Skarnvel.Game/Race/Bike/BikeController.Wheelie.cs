@@ -62,7 +62,8 @@ public sealed partial class BikeController
             AnnounceWheelie();
         }
 
-        if (frontLiftDuration < CountsAsDownSeconds)
+        // The view comes down with the wheel, or the rider would land looking at the sky, his hands out of sight.
+        if (frontLiftDuration < CountsAsDownSeconds || frontLiftDowning)
         {
             CameraController.Instance.FrontDownChangeCam();
         }

@@ -1,3 +1,5 @@
+using Skarnvel.Art.Bikes.Cockpit;
+
 /// <summary>The player's motorbike: it turns the input into speed, lean and a place on the road.</summary>
 public sealed partial class BikeController : Component
 {
@@ -34,6 +36,9 @@ public sealed partial class BikeController : Component
     public LaneDetection laneDetection = null!;
     public BikeFrontSensor bikeFrontSensor = null!;
     public LightController lightController = null!;
+
+    /// <summary>Glows while the bike blinks.</summary>
+    public Dashboard dashboard = null!;
     public BikeSound bikeSound = null!;
     public CameraCrashController camCrash = null!;
 
@@ -106,6 +111,11 @@ public sealed partial class BikeController : Component
 
         steeringAngle = InputController.steeringAngle;
         UpdateEngine(dt);
+        if (isCoasting)
+        {
+            KeepClear(dt);
+        }
+
         UpdateWheelie(dt);
         UpdateLean(dt);
         Advance(steeringAngle * currentStrafeSpeed * StrafeFactor, dt);

@@ -14,6 +14,16 @@ public sealed class CameraCrashController : Component
 
     private static readonly Vector3 force = new(100, 0, 10);
 
+    // A bike thrown end over end would roll on down the road like a wheel. It soon falls onto a side and slides,
+    // and one that comes to a stand on its wheels or on end is tipped over: a bike does not stay up by itself.
+    private const float TumblingSeconds = 0.9f;
+    private const float StandingSpeed = 2;
+    private const float StandingSpin = 1.5f;
+    private const float TippingSpin = 3.5f;
+
+    /// <summary>Of the world's up, in the wreck's own frame, beyond which it lies on a side.</summary>
+    private const float LyingShare = 0.8f;
+
     /// <summary>
     /// Where the camera ends up for a crash on the right half: behind the wreck, out over the road.
     /// </summary>
@@ -27,8 +37,11 @@ public sealed class CameraCrashController : Component
     public Node mainCam = null!;
     public Node crashCam = null!;
 
+    private float thrownSeconds;
+
     public void OnCrash()
     {
+        thrownSeconds = 0;
         UIManager.Instance.GetUI<GameplayUI>().ShowIngameAnim(false);
         bike.crashModel.SetParent(body.Node);
         bike.crashModel.SetActive(true);
@@ -74,6 +87,31 @@ public sealed class CameraCrashController : Component
         };
         var look = Maths.LookRotation((wreck + Vector3.UnitY * 0.9f - crashCam.LocalPosition).ToVector3());
         crashCam.LocalRotation = Maths.Approach(crashCam.LocalRotation, look, 8 * Time.Delta);
+    }
+
+    /// <summary>The wreck's speed along the ground, in km/h.</summary>
+    public float WreckSpeed => (body.Velocity with { Y = 0 }).Length() / BikeController.speedFactor;
+
+    protected override void OnUpdate()
+    {
+        if (body.IsKinematic)
+        {
+            return;
+        }
+
+        bool hasTumbled = thrownSeconds < TumblingSeconds && thrownSeconds + Time.Delta >= TumblingSeconds;
+        thrownSeconds += Time.Delta;
+        bool isStanding = body.Velocity.Length() < StandingSpeed && body.Spin.Length() < StandingSpin;
+        var turn = body.Node.Rotation;
+        var up = Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(turn));
+        if ((hasTumbled || isStanding) && MathF.Abs(up.X) < LyingShare)
+        {
+            // On its wheels or on its back it rolls onto a side; on end, it swings down onto one. Away from the rail.
+            var axis = Vector3.Transform(MathF.Abs(up.Y) > MathF.Abs(up.Z) ? Vector3.UnitZ : Vector3.UnitY, turn);
+            float inwards = body.Node.Position.X > 0 ? -1 : 1;
+            var tip = TippingSpin * (Vector3.Cross(axis, Vector3.UnitY).X * inwards >= 0 ? 1 : -1) * axis;
+            body.AddSpin(tip - body.Spin);
+        }
     }
 
     /// <summary>The vantage, or where a vehicle stands in the way, above its roof and right behind the wreck.</summary>

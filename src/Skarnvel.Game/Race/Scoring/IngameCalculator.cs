@@ -118,7 +118,7 @@ public sealed partial class IngameCalculator : Component
         const float stiffness = 2 / SpeedSmoothingSeconds;
         float x = stiffness * dt;
         float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        float target = bike.currentSpeed;
+        float target = bike.ReadOutSpeed;
         float gap = speedDisplay - target;
         float push = (speed + stiffness * gap) * dt;
         float next = target + (gap + push) * decay;

@@ -36,6 +36,9 @@ public sealed partial class BotController : PoolObject
 
     public float VelocityZ => isOppoLane ? -curSpeedZ : curSpeedZ;
 
+    /// <summary>Where its body is, as the bike's trigger meets it.</summary>
+    public Bounds Body => collisionDetection.Node.Require<Trigger>().Bounds;
+
     public void SetOriginPos(float x) => moveVector.X = x;
 
     public void SetOriginSpeed(float speed) => speedMax = speed;
@@ -82,13 +85,45 @@ public sealed partial class BotController : PoolObject
         if (isStopMove)
         {
             curSpeedZ = Maths.Approach(curSpeedZ, 0, dt);
-            return;
+        }
+        else
+        {
+            SetBraking(sensorController.brake);
+            curSpeedZ = isBrake
+                ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
+                : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
         }
 
-        SetBraking(sensorController.brake);
-        curSpeedZ = isBrake
-            ? Maths.Approach(curSpeedZ, speedMin, BrakingRate * dt)
-            : Maths.Approach(curSpeedZ, speedMax, CruisingRate * dt);
+        if (bikeController.isCoasting || (!isOppoLane && IsCloseBehindTheBike))
+        {
+            GiveWay();
+        }
+    }
+
+    /// <summary>Within braking distance behind the bike, in any lane.</summary>
+    private bool IsCloseBehindTheBike =>
+        bikeController.GetPosition().Z - Node.Position.Z is > 0 and < Const.disDespawnBehind + Headway.Gap;
+
+    /// <summary>
+    /// A driver with the bike in his way holds back rather than run into it from behind: the bike is hit only by
+    /// what it rides into. After the finish, when nothing can hit it, one coming at it stops as well, and the bike
+    /// gets out of its way.
+    /// </summary>
+    private void GiveWay()
+    {
+        var (body, bike) = (Body, bikeController.GetPosition());
+        double gap = isOppoLane
+            ? body.Center.Z - body.HalfSize.Z - (bike.Z + bikeController.halfLength)
+            : bike.Z - bikeController.halfLength - (body.Center.Z + body.HalfSize.Z);
+        if (gap > -bikeController.halfLength
+            && Headway.InTheWay(body.Center.X, body.HalfSize.X, bike.X, bikeController.halfWidth))
+        {
+            // Coming at each other, each stops in half the room.
+            float bikeSpeed = bikeController.currentSpeed * BikeController.speedFactor;
+            curSpeedZ = MathF.Min(curSpeedZ, isOppoLane
+                ? Headway.SafeSpeed(gap / 2, 0, Headway.VehicleBraking)
+                : Headway.SafeSpeed(gap, bikeSpeed, Headway.VehicleBraking));
+        }
     }
 
     protected override void OnPhysicsStep()

@@ -57,6 +57,34 @@ public sealed class BotSpawnController : SpawnClock
         }
     }
 
+    /// <summary>The vehicles out on the road.</summary>
+    public IEnumerable<BotController> Vehicles =>
+        BotHolder.Children.Where(node => node.IsActive).Select(node => node.Require<BotController>());
+
+    /// <summary>
+    /// Returns to their pools the vehicles that a bike just put back on the road could meet in the next
+    /// <paramref name="seconds"/>, riding flat out into any lane: those close behind, and those ahead that it would
+    /// catch or that come at it. The view jumps in the same frame, so none is seen to go.
+    /// </summary>
+    public void ClearAround(BikeController bike, float seconds)
+    {
+        var place = bike.GetPosition();
+        var (speed, pull) = (bike.currentSpeed, bike.controllerData.acceleration);
+        float reach = (speed * seconds + pull * seconds * seconds / 2) * BikeController.speedFactor;
+        foreach (var bot in Vehicles.ToList())
+        {
+            var body = bot.Body;
+            double tail = body.Center.Z - body.HalfSize.Z - place.Z;
+            double nose = body.Center.Z + body.HalfSize.Z - place.Z;
+            double room = reach - bot.VelocityZ * seconds + Headway.Gap + bike.halfLength;
+            if (nose > -Const.disDespawnBehind && tail < room)
+            {
+                bot.ResetBotForPool();
+                bot.Require<BotDespawner>().Despawn();
+            }
+        }
+    }
+
     public void SetTypeRoad(ROAD_TYPE road) => roadType = road;
 
     public void SetHardLv(float hardness) => offsetHard = Math.Clamp(1 - hardness, -2, 5);

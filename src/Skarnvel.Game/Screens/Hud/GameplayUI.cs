@@ -36,9 +36,10 @@ public sealed partial class GameplayUI : PopupBase
 
     public void ShowLose() => Announce(TransLose, AniMissionLose);
 
+    /// <summary>While scoring, and in a crash, where it follows the wreck.</summary>
     public void UpdateNeedle(float speed)
     {
-        if (ingameCal.isCaluculate)
+        if (ingameCal.isCaluculate || bike.carStatus == CarStatus.CRASHED)
         {
             var row = data.CurrentBike;
             TransSpeedNeedle.Turned(0, 0, speed / (row.SpeedBase + row.CurLvPower * row.PowerUpPerLv) * maxAng);
@@ -46,6 +47,15 @@ public sealed partial class GameplayUI : PopupBase
     }
 
     protected override void SetUpButtons() => BtnPause.Clicked.Add(OnPause);
+
+    // Coming back to a race that runs on at speed with the keys let go would throw the rider into the traffic.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            OnPause();
+        }
+    }
 
     protected override void ShowStart()
     {

@@ -84,7 +84,29 @@ public sealed class BikeTests : RaceTest
         Game.Wait(0.2f);
         Assert.Equal(CarStatus.NORMAL, Bike.carStatus);
         Assert.True(Bike.currentSpeed > 50);
-        Assert.All(Bike.bodyTransform.AllInChildren<MeshRenderer>(), part => Assert.True(part.Enabled));
+        Assert.All(
+            Bike.bodyTransform.AllInChildren<MeshRenderer>(),
+            part => Assert.Equal(part.Material.Name != "Warning", part.Enabled));
+    }
+
+    [Fact]
+    public void ABlinkGlowsOnTheDialsUnderTwiceASecondAndNeverHidesTheCockpit()
+    {
+        Bike.SetBikeHitsBot();
+        var glow = Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning");
+        var cockpit = Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(part => part != glow).ToList();
+        List<float> brightness = [];
+        while (Bike.carStatus == CarStatus.BLINKING)
+        {
+            Game.Step();
+            Assert.All(cockpit, part => Assert.True(part.Enabled));
+            brightness.Add(glow.Enabled ? glow.Material.Color.R : 0);
+        }
+
+        int peaks = brightness.Skip(1).SkipLast(1).Where((b, i) => b > brightness[i] && b >= brightness[i + 2]).Count();
+        Assert.Equal(2, peaks);
+        Assert.InRange(brightness.Max(), 0.9f, 1);
+        Assert.False(glow.Enabled);
     }
 
     [Fact]
@@ -105,6 +127,21 @@ public sealed class BikeTests : RaceTest
         Game.Wait(3);
         Assert.False(Bike.frontLifted);
         Assert.Equal(CameraController.angleDown, Camera.Main.Node.EulerAngles.X, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(4.5f)]
+    public void TheCockpitIsBackInViewAsSoonAsTheFrontWheelIsDown(float heldSeconds)
+    {
+        Game.Until(() => !Score.isLiftRefill);
+        Game.SetKey(Key.B, true);
+        Game.Wait(heldSeconds);
+        Assert.InRange(Camera.Main!.Node.EulerAngles.X, -24, -23);
+
+        Game.SetKey(Key.B, false);
+        Game.Until(() => !Bike.frontLifted);
+        Assert.InRange(Camera.Main.Node.EulerAngles.X, CameraController.angleDown - 5.5, CameraController.angleDown);
     }
 
     [Fact]

@@ -128,6 +128,28 @@ public sealed class RaceJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_focus_in_a_race_brings_the_player_back_to_the_pause_screen()
+    {
+        game.JumpToRace(new() { Level = 2 });
+        game.SetKey(Key.W, true);
+        game.Wait(1);
+        game.World.Suspend(Suspension.Background);
+        game.Wait(1);
+        game.World.Resume(Suspension.Background);
+        game.Wait(1);
+        double pausedAt = game.Bike.GetPosition().Z;
+        game.Wait(1);
+        Assert.True(game.IsOpen<PausedUI>());
+        Assert.Equal((false, pausedAt), (game.Race.IsRunning, game.Bike.GetPosition().Z));
+
+        game.Click("btnResume");
+        game.Until(() => game.Race.IsRunning);
+        game.World.Suspend(Suspension.Background);
+        game.World.Resume(Suspension.Background);
+        game.Until<PausedUI>();
+    }
+
+    [Fact]
     public void A_race_scene_that_cannot_load_leads_back_to_the_garage()
     {
         game.SkipFirstRun();

@@ -1,0 +1,138 @@
+namespace Skarnvel.Tests.Game.Race;
+
+/// <summary>The rider's view is never inside a vehicle: not after the bike is put back, nor after the finish.</summary>
+public sealed class ClearanceTests : RaceTest
+{
+    private const int Seeds = 40;
+
+    /// <summary>Round the eye: the head, and the screen and dials just before and below it.</summary>
+    private static readonly (Vector3 Center, Vector3 Half) View = (new(0, -0.3f, 0.2f), new(0.35f, 0.5f, 0.45f));
+
+    public static TheoryData<MODE_TYPE> Modes =>
+        [MODE_TYPE.CAREER, MODE_TYPE.TIME_TRIAL, MODE_TYPE.ENDLESS, MODE_TYPE.RELAX];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void APutBackBikeLandsClearOfTheTrafficAroundIt(MODE_TYPE mode)
+    {
+        StartOnEmptyRoad(new(mode) { Road = ROAD_TYPE.TWO_LANE, Density = 100 });
+        for (int seed = 0; seed < Seeds; seed++)
+        {
+            var dice = new Random(seed);
+            PutBike(Const.GetXLane(dice.Next(1, 5)), dice.Next(30, 80));
+            Surround(dice);
+            Bike.SetBikeHitsBot();
+            WatchTheView(seconds: 3, $"seed {seed}");
+            ClearTheRoad();
+        }
+    }
+
+    [Theory]
+    [InlineData(MODE_TYPE.CAREER)]
+    [InlineData(MODE_TYPE.TIME_TRIAL)]
+    [InlineData(MODE_TYPE.RELAX)]
+    public void ARevivedBikeComesBackClearOfTheTraffic(MODE_TYPE mode)
+    {
+        // The career's first level revives for free.
+        StartOnEmptyRoad(new(mode) { Road = ROAD_TYPE.TWO_LANE, Density = 100 });
+        for (int seed = 0; seed < 4; seed++)
+        {
+            Bike.OnCrash();
+            Surround(new Random(seed));
+            Game.Until(() => Bike.carStatus == CarStatus.BLINKING, what: "the revive");
+            WatchTheView(seconds: 3, $"seed {seed}");
+            Game.Until(() => Game.Race.IsRunning, what: "the race to go on");
+            ClearTheRoad();
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 1)]
+    [InlineData(5, 2)]
+    [InlineData(1, 3)]
+    public void AfterTheFinishTheCoastingBikeGoesThroughNothing(int level, int seed)
+    {
+        StartOnEmptyRoad(new() { Level = level });
+        var dice = new Random(seed);
+        double finish = Game.Race.level.LevelDistance * Const.zKm;
+        Game.World.Physics.Teleport(Bike.Node, new(Const.GetXLane(dice.Next(1, 5)), 0, finish - 40));
+        Cruise(150, until: () => Game.Race.IsOver);
+        float x = (float)Bike.GetPosition().X;
+        for (int vehicle = 0; vehicle < 6; vehicle++)
+        {
+            float lane = dice.Next(3) == 0 ? Const.GetXLane(dice.Next(1, 5)) : x;
+            var bot = PutVehicle(lane, 30 + vehicle * 25 + dice.Next(10));
+            if (dice.Next(3) == 0)
+            {
+                bot.StopMove();
+            }
+        }
+
+        WatchTheView(seconds: 6, $"level {level}, seed {seed}");
+        Assert.False(Bike.isPlay);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVehicleComingUpBehindASlowBikeHoldsBack(bool hitsOneAhead)
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.TIME_TRIAL));
+        PutBike(Const.xLane1, hitsOneAhead ? 60 : BikeController.baseSpeed);
+        var behind = PutVehicle(Const.xLane1, -16);
+        behind.speedMax = behind.curSpeedZ = 30;
+        if (hitsOneAhead)
+        {
+            PutVehicle(Const.xLane1, 12);
+        }
+
+        WatchTheView(seconds: 4, hitsOneAhead ? "after a hit" : "at the base speed");
+    }
+
+    /// <summary>Vehicles on every lane round the bike: beside it, just behind and ahead, some stopped.</summary>
+    private void Surround(Random dice)
+    {
+        foreach (int lane in Enumerable.Range(1, Const.LaneCount))
+        {
+            for (float ahead = -15 + dice.Next(6); ahead < 60; ahead += 9 + dice.Next(12))
+            {
+                var bot = PutVehicle(Const.GetXLane(lane), ahead);
+                bot.speedMax = bot.curSpeedZ = dice.Next(10, 35);
+                if (dice.Next(4) == 0)
+                {
+                    bot.StopMove();
+                }
+            }
+        }
+    }
+
+    private void WatchTheView(float seconds, string what)
+    {
+        var eye = CameraController.Instance;
+        for (double end = Time.Now + seconds; Time.Now < end;)
+        {
+            Game.Step();
+            if (!eye.Node.IsActive)
+            {
+                continue;
+            }
+
+            var view = new Bounds(eye.Node.Position + View.Center, View.Half);
+            var inside = Traffic.FirstOrDefault(bot => bot.collisionDetection.Node.Require<Trigger>().Bounds
+                .Overlaps(view));
+            Assert.True(
+                inside is null,
+                $"{what}: at {Time.Now:F2} s the view at {eye.Node.Position} is inside {inside?.Node.Name}"
+                + $" at {inside?.Node.Position}, the bike {Bike.carStatus} at {Bike.currentSpeed:F0} km/h");
+        }
+    }
+
+    private void ClearTheRoad()
+    {
+        foreach (var bot in Traffic.ToList())
+        {
+            bot.Require<BotDespawner>().Despawn();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Skarnvel.Tests.Game.Race;
+
+/// <summary>The thrown bike, as the crash view watches it.</summary>
+public sealed class WreckTests : RaceTest
+{
+    [Fact]
+    public void AThrownBikeLiesOnASideOnTheRoadBeforeTheViewComesBackAndTheReadOutFollowsIt()
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.RELAX) { Density = 0 });
+        var dice = new Random(3);
+        for (int crash = 0; crash < 30; crash++)
+        {
+            float speed = dice.Next(85, 300);
+            InputController.steeringAngle = Bike.steeringAngle = (float)(dice.NextDouble() * 2 - 1);
+            PutBike(dice.Next(-6, 7), speed);
+            Bike.OnCrash();
+            var wreck = Bike.camCrash.body.Node;
+            Game.Wait(2.9f);
+
+            // Up, in the wreck's own frame: along its x, it lies on a side; along y or z it stands.
+            var up = Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(wreck.Rotation));
+            string what = $"crash {crash} at {speed} km/h: up {up}, at {wreck.Position}";
+            Assert.True(MathF.Abs(up.X) > 0.7f && wreck.Position.Y < 0.7, what);
+            Assert.InRange(Math.Abs(wreck.Position.X), 0, BikeController.roadWidth);
+            Assert.InRange(Score.speedDisplay, 0, 15);
+
+            Game.Until(() => Game.Race.IsRunning);
+            Game.Wait(1.5f);
+        }
+    }
+}
