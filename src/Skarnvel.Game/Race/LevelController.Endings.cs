@@ -54,8 +54,7 @@ public sealed partial class LevelController
         }
         else
         {
-            uiManager.GetUI<WinUI>().SetStartUI();
-            uiManager.ShowPopup<WinUI>();
+            RaceView.Screens.ShowResult();
             LogLevelWin(OtherCampaign);
         }
     }
@@ -85,7 +84,6 @@ public sealed partial class LevelController
 
     private void ShowMissionResult()
     {
-        uiManager.GetUI<WinMissionUI>().SetStartUI(IsWon);
-        uiManager.ShowPopup<WinMissionUI>();
+        RaceView.Screens.ShowMissionResult(IsWon);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class LevelController
 
         if (!IsOver)
         {
-            uiManager.ShowPopup<GameplayUI>();
+            RaceView.Screens.ShowHud();
             Hud.StartIngameAnim();
         }
     }
@@ -68,7 +68,7 @@ public sealed partial class LevelController
         bike.camCrash.bike = bike;
         botSpawn = Find<BotSpawnController>(RaceScenes.Traffic);
         botSpawn.bike = ELItemSpawnController.Instance.bike = bike;
-        Hud.bike = bike;
+        Hud.Bike = bike;
         input.bikeController = bike;
         input.ReleaseAll();
     }

@@ -36,7 +36,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     private static UIManager uiManager => UIManager.Instance;
 
-    private static GameplayUI Hud => uiManager.GetUI<GameplayUI>();
+    private static IRaceHud Hud => RaceView.Hud;
 
     private bool IsCareer => level.Mode == MODE_TYPE.CAREER;
 
@@ -85,8 +85,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public void OfferRevive(LoseType reason)
     {
-        uiManager.GetUI<SecondChangeUI>().SetLoseType(reason);
-        uiManager.ShowPopup<SecondChangeUI>(hideAll: false);
+        RaceView.Screens.OfferRevive(reason);
     }
 
     public void OnRevive()
@@ -129,7 +128,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         {
             // From the race itself, since either family's chooser may have started it.
             var (map, time, road) = (curEndLessLevel.MapType, curEndLessLevel.MapTime, curEndLessLevel.RoadType);
-            SelectionKit.StartRace(() =>
+            RaceStart.Begin(() =>
                 RouteController.Instance.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
         }
     }

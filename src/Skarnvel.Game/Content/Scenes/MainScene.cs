@@ -7,7 +7,13 @@ public static class MainScene
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
-    private static IEnumerable<Entity> Build() =>
+    private static IEnumerable<Entity> Build()
+    {
+        RaceView.Screens = new RaceScreens();
+        return Entities();
+    }
+
+    private static IEnumerable<Entity> Entities() =>
     [
         .. Managers.Build(),
         Node.For(new GameStateManager()),

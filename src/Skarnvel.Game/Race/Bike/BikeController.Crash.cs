@@ -11,7 +11,7 @@ public sealed partial class BikeController
     /// <summary>The whole bike, as it is seen tumbling down the road.</summary>
     public Node crashModel = null!;
 
-    private static GameplayUI Hud => UIManager.Instance.GetUI<GameplayUI>();
+    private static IRaceHud Hud => RaceView.Hud;
 
     /// <summary>What the speedometers follow, in km/h: in a crash, the wreck as it slides to a stop.</summary>
     public float ReadOutSpeed =>

@@ -42,7 +42,7 @@ public sealed class CameraCrashController : Component
     public void OnCrash()
     {
         thrownSeconds = 0;
-        UIManager.Instance.GetUI<GameplayUI>().ShowIngameAnim(false);
+        RaceView.Hud.ShowIngameAnim(false);
         bike.crashModel.SetParent(body.Node);
         bike.crashModel.SetActive(true);
         body.IsKinematic = false;

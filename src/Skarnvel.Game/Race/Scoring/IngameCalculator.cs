@@ -53,7 +53,7 @@ public sealed partial class IngameCalculator : Component
 
     public static IngameCalculator Instance { get; private set; } = null!;
 
-    private static GameplayUI uiIngame => UIManager.Instance.GetUI<GameplayUI>();
+    private static IRaceHud uiIngame => RaceView.Hud;
 
     private MODE_TYPE Mode => LevelCal.Mode;
 

@@ -15,8 +15,7 @@ public sealed partial class LevelRewardCalculator
             .ToList();
         if (opened.Count > 0)
         {
-            UIManager.Instance.GetUI<UnlockBikeUI>().SetUpBikes(opened);
-            UIManager.Instance.ShowPopup<UnlockBikeUI>(hideAll: false);
+            RaceView.Screens.ShowUnlockedBikes(opened);
         }
     }
 

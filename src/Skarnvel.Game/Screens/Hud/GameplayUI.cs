@@ -3,11 +3,16 @@ using ZR_Library.NET;
 namespace Verrow;
 
 /// <summary>The race's head-up display. This part keeps its read-outs; others, the countdown and the feats.</summary>
-public sealed partial class GameplayUI : PopupBase
+public sealed partial class GameplayUI : PopupBase, IRaceHud
 {
     private const float maxAng = -230;
 
     public BikeController bike = null!;
+
+    BikeController IRaceHud.Bike
+    {
+        set => bike = value;
+    }
 
     private static IngameCalculator ingameCal => IngameCalculator.Instance;
 

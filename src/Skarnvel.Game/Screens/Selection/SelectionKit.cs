@@ -58,9 +58,5 @@ public static class SelectionKit
     }
 
     /// <summary>Saves what was chosen, then starts the race. No ad stands between the choice and the road.</summary>
-    public static void StartRace(Action route)
-    {
-        DataManager.Instance.Save();
-        LoadingInter.Instance.ShowInter("Start_Level", route, isShow: false);
-    }
+    public static void StartRace(Action route) => RaceStart.Begin(route);
 }

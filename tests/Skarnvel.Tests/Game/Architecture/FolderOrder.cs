@@ -33,12 +33,6 @@ internal static class FolderOrder
         ("Store", "WaitingUI", "A purchase holds the screen under a wait until the store answers."),
         ("Store", "UIManager.ShowNotification", "A failed purchase tells the player so."),
         ("Race", "RouteController", "The race's own replay, next and home start those routes."),
-        ("Race", "GameplayUI", "The race drives its own HUD every frame."),
-        ("Race", "SecondChangeUI", "A crash offers the second chance."),
-        ("Race", "WinUI", "The end of a race opens its result."),
-        ("Race", "WinMissionUI", "The end of a race opens its result."),
-        ("Race", "UnlockBikeUI", "A win that unlocks a bike shows it."),
-        ("Race", "SelectionKit", "Replay and next go through the same start as the selection screens."),
         ("Screens", "RouteController", "A screen starts the route that the player chose."),
     ];
 
