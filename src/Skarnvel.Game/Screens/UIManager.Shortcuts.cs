@@ -31,8 +31,12 @@ public sealed partial class UIManager
         GameStateManager.Instance.ChangeGameState(GAME_STATE.Spin);
     }
 
-    /// <summary>Grants the reward and announces it, both at once.</summary>
-    public void ShowReward(RewardModel reward) => GetUI<ReceiveUI>().Reward(reward, 1);
+    /// <summary>Grants the reward and announces it at once. The registry's show, a frame later, finds it showing.</summary>
+    public void ShowReward(RewardModel reward)
+    {
+        ShowPopup<ReceiveUI>(hideAll: false);
+        GetUI<ReceiveUI>().Reward(reward, 1);
+    }
 
     /// <param name="tab">1 for coins, 2 for gems, 3 for offers.</param>
     public void ShowShop(int tab)

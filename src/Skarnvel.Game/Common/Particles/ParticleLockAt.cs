@@ -26,6 +26,12 @@ public sealed class ParticleLockAt : Component
     public float posZ;
     private float startLifetime = 5;
 
+    /// <summary>The particles read this frame.</summary>
+    public int numParticlesAlive { get; private set; }
+
+    /// <summary>The point that the particles are drawn to this frame.</summary>
+    public Vec3d targetPosition { get; private set; }
+
     /// <summary>Raised with 0 when the oldest particle ends.</summary>
     public event Action<int>? OnTarget;
 
@@ -82,14 +88,16 @@ public sealed class ParticleLockAt : Component
         }
 
         var goal = target.Position;
+        targetPosition = goal with { Z = posZ };
         Node.LocalPosition = Node.LocalPosition with { Z = goal.Z };
         var particles = particle.Particles;
+        numParticlesAlive = particles.Length;
         for (int i = 0; i < particles.Length; i++)
         {
             if (Steer(ref particles[i], goal))
             {
                 particles[i].Age = particles[i].Life;
-                OnEmitDone?.Invoke(particles.Length);
+                OnEmitDone?.Invoke(numParticlesAlive);
                 if (i == 0)
                 {
                     OnTarget?.Invoke(0);
@@ -112,7 +120,7 @@ public sealed class ParticleLockAt : Component
         if (remaining < lockAtTime * startLifetime)
         {
             float pull = (lockAtTime - remaining) / lockAtTime;
-            flier.Position = Maths.Approach(flier.Position, goal with { Z = posZ }, pull);
+            flier.Position = Maths.Approach(flier.Position, targetPosition, pull);
             if (isRotation)
             {
                 float heading = Heading(flier.Position, goal) + deltaAngle;

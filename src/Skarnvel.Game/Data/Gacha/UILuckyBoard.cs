@@ -14,6 +14,9 @@ public sealed class UILuckyBoard : IGacha
     public int NumInRow = 4;
     public float ItemSpace = 10;
 
+    /// <summary>A cell's size, taken from the template when the board is laid out.</summary>
+    public float itemWidth, itemHeight;
+
     /// <summary>Otherwise the prize is always the second cell's.</summary>
     public bool randomReward;
     public int gachaAward;
@@ -27,7 +30,8 @@ public sealed class UILuckyBoard : IGacha
         lstReward = rewards?.listItems ?? [];
         cells.ForEach(cell => cell.Destroy());
         cells.Clear();
-        var pitch = BoardItem.Size + new Vector2(ItemSpace);
+        (itemWidth, itemHeight) = (BoardItem.Size.X, BoardItem.Size.Y);
+        var pitch = new Vector2(itemWidth + ItemSpace, itemHeight + ItemSpace);
         foreach (var (index, place) in RingClockwise().Index())
         {
             var cell = BoardItem.Copy(BoardContent).At(new Vector3(place * pitch, 0));

@@ -10,7 +10,7 @@ public sealed class BikeHeading : Component
 
     public static BikeHeading Create()
     {
-        var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarFilled, 34).Tinted(Palette.Accent));
+        var stars = Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarFilled, 34));
         var heading = new BikeHeading { listStar = [.. stars] };
         var grade = Kit.Tag("", Palette.Stone.Shaded(1.2f));
         heading.classBike = grade.GetInChildren<Label>()!;
@@ -26,13 +26,19 @@ public sealed class BikeHeading : Component
             .Aligned(Anchor.Left).Spaced(4).Stretch().Add(heading);
     }
 
-    public void SetData(BikeModel bike)
+    /// <summary>The theme's accent, as the HTML colour that a screen's lit stars take.</summary>
+    public static string LitStar => $"#{Palette.Accent.ToHex()}";
+
+    /// <param name="colorStar">The HTML colour of a lit star; the accent when it is not one.</param>
+    public void SetData(BikeModel bike, string colorStar)
     {
         classBike.Text = $"{bike.Class}";
         nameBike.Text = bike.Name;
         speedBike.Text = $"{UpgradeBikeManager.Instance.CurBikeFactor(bike, UPGRADE_TYPE.MaxSpeed)}";
+        var lit = Color.TryParse(colorStar, out var parsed) ? parsed : Palette.Accent;
         for (int i = 0; i < listStar.Length; i++)
         {
+            listStar[i].Color = i < bike.Star ? lit : Color.White;
             listStar[i].SetActive(i < bike.Star);
         }
     }

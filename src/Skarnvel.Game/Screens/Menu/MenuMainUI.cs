@@ -10,6 +10,9 @@ public sealed partial class MenuMainUI : PopupBase
     /// <summary>How many bikes were owned when the cards were filled.</summary>
     private int ownedBikes;
 
+    /// <summary>The HTML colour of a lit star.</summary>
+    public string colorStar = BikeHeading.LitStar;
+
     /// <summary>The id of the bike in focus, which may be one that the player only looks at.</summary>
     public int m_currentBike { get; private set; }
 
@@ -44,7 +47,7 @@ public sealed partial class MenuMainUI : PopupBase
     {
         if (data.GetBike(bikeID) is { } bike)
         {
-            heading.SetData(bike);
+            heading.SetData(bike, colorStar);
             Array.ForEach(stats, stat => stat.SetData(bike));
         }
     }

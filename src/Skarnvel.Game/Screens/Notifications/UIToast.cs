@@ -5,6 +5,9 @@ public sealed class UIToast : PopupBase
 {
     public AudioSource? audioSource;
 
+    /// <summary>Seconds from the last toast until it hides itself.</summary>
+    public float elapsedTime;
+
     private Image icon = null!;
     private Label message = null!;
 
@@ -16,7 +19,8 @@ public sealed class UIToast : PopupBase
         this.message.Text = message;
         StopAllRoutines();
         Show(actionOnShowCompleted: _ => audioSource?.Play());
-        StartRoutine(HideAfter(durationAutoHide));
+        elapsedTime = durationAutoHide;
+        StartRoutine(HideAfter(elapsedTime));
     }
 
     protected override void BuildLayout()

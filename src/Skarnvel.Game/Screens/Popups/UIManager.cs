@@ -10,6 +10,15 @@ public sealed partial class UIManager : Component
 
     public static UIManager Instance { get; private set; } = null!;
 
+    /// <summary>The registry's own node, the UI root; kept from the first registry.</summary>
+    public static Node? RootTransform { get; private set; }
+
+    /// <summary>The UI root's widget, whose rect the edge positions are measured against.</summary>
+    public static Widget? RootRectTransform { get; private set; }
+
+    /// <summary>The coordinate along an edge at which a panel waits beyond it.</summary>
+    public static Vector2 startAnchoredPosition2D => Vector2.Zero;
+
     /// <summary>Every screen, in the order of drawing.</summary>
     public static List<PopupBase> PopupList { get; } = [];
 
@@ -35,15 +44,18 @@ public sealed partial class UIManager : Component
 
     private static Vector2 EdgePosition(Widget panel, MoveDirection direction)
     {
-        var reach = Canvas.Rect.Size / 2 + panel.Size * panel.Pivot;
+        var root = TakeRoot();
+
+        // A panel shown with no registry about measures against the window, which the root would fill.
+        var reach = (root?.Rect.Size ?? Canvas.Rect.Size) / 2 + panel.Size * panel.Pivot;
         switch (direction)
         {
             case MoveDirection.ParentPosition:
-                return Instance.Exists() ? Instance.Widget.AnchoredPosition : Vector2.Zero;
+                return root?.AnchoredPosition ?? Vector2.Zero;
             case MoveDirection.TopScreenEdge or MoveDirection.BottomScreenEdge:
-                return new(0, direction == MoveDirection.TopScreenEdge ? reach.Y : -reach.Y);
+                return new(startAnchoredPosition2D.X, direction == MoveDirection.TopScreenEdge ? reach.Y : -reach.Y);
             case MoveDirection.RightScreenEdge or MoveDirection.LeftScreenEdge:
-                return new(direction == MoveDirection.RightScreenEdge ? reach.X : -reach.X, 0);
+                return new(direction == MoveDirection.RightScreenEdge ? reach.X : -reach.X, startAnchoredPosition2D.Y);
             default:
                 Log.Warning("[UIManager] This should not happen! DoMoveIn in UIAnimator went to the default setting!");
                 return Vector2.Zero;
@@ -125,6 +137,18 @@ public sealed partial class UIManager : Component
         }
     });
 
+    /// <summary>The root as the statics hold it, taken from the registry when they hold none.</summary>
+    private static Widget? TakeRoot()
+    {
+        if (Instance.Exists())
+        {
+            RootTransform = RootTransform.Exists() ? RootTransform : Instance.Node;
+            RootRectTransform = RootRectTransform.Exists() ? RootRectTransform : Instance.Widget;
+        }
+
+        return RootRectTransform.Exists() ? RootRectTransform : null;
+    }
+
     internal static void Register(PopupBase popup)
     {
         if (!PopupList.Contains(popup))
@@ -142,6 +166,7 @@ public sealed partial class UIManager : Component
         }
 
         Instance = this;
+        TakeRoot();
         PopupList.AddRange(Node.Children[0].Children.Select(child => child.Get<PopupBase>()).OfType<PopupBase>());
     }
 }

@@ -3,6 +3,9 @@ namespace Verrow;
 /// <summary>Sells levels of power, handling and brake for the current bike.</summary>
 public sealed partial class UpgradeUI : PopupBase
 {
+    /// <summary>The HTML colour of a lit star.</summary>
+    public string colorStar = BikeHeading.LitStar;
+
     public BikeModel bikeModel => data.CurrentBike;
 
     public void InitData()
@@ -12,7 +15,7 @@ public sealed partial class UpgradeUI : PopupBase
         SetUpgradeButton();
     }
 
-    public void SetInfo() => heading.SetData(bikeModel);
+    public void SetInfo() => heading.SetData(bikeModel, colorStar);
 
     public void SetUpgradeBar() => listUpgrades.ForEach(bar => bar.SetData(bikeModel));
 

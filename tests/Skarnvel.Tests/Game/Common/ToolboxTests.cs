@@ -50,6 +50,15 @@ public sealed class ToolboxTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_cuts_off_only_the_layers_that_are_given_a_distance()
+    {
+        var camera = new Camera();
+        Node.For(camera).With(new CameraRenderManager { camLength = [0, 0, 150] }).Spawn();
+        sandbox.Step();
+        Assert.Equal((false, true, false), (camera.Culls(2, 149), camera.Culls(2, 151), camera.Culls(1, 1900)));
+    }
+
+    [Fact]
     public void A_grid_skips_inactive_items_and_centres_a_short_last_row()
     {
         var items = Enumerable.Range(0, 8).Select(_ => new Widget("Item")).ToList();

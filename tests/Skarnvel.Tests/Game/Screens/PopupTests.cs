@@ -48,6 +48,16 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, MoveDirection.TopScreenEdge, "[UIManager] GetPosition: ")]
+    [InlineData(false, (MoveDirection)99, "[UIManager] This should not happen! DoMoveIn in UIAnimator went to")]
+    public void A_panel_that_cannot_be_placed_rests_where_screens_rest_and_the_log_says_why(
+        bool unmeasurable, MoveDirection direction, string logged)
+    {
+        Assert.Equal(Vector2.Zero, UIManager.GetPosBy(unmeasurable ? null! : page.Widget, direction));
+        Assert.StartsWith(logged, sandbox.LogLines[^1]);
+    }
+
+    [Theory]
     [InlineData("Second", true)]
     [InlineData("Missing", false)]
     public void A_switch_replaces_the_scene_beside_the_main_one(string target, bool succeeds)
