@@ -22,7 +22,7 @@ public static class BikePictures
         new(new SceneTexture(width, width * 9 / 16, () =>
             PlacePictures.Backdrop(place, time, new Node("Foreground").With(
             Node.For(new Camera { FieldOfView = 34 }).At(0, 1.1, 0).Turned(2.5f, 0, 0),
-            Node.For(new SpotLight()).At(-2, 2.5, -3).Turned(10, 18, 0),
+            Node.For(new SpotLight { Intensity = 6 }).At(-2, 2.5, -3).Turned(10, 18, 0),
             Motorbike.Build(id, 1.5f).Node.With(Showroom.Shadow().Scaled(1.35f)).At(0.45, 0, 5.6)
                 .Turned(0, -122, 0)))));
 

@@ -10,6 +10,9 @@ internal static class Skies
 
     public const float FogStart = 70;
 
+    /// <summary>Under a weaker moon its shadows are too faint to see, and not worth the map that draws them.</summary>
+    private const float FaintestShadowingMoon = 1;
+
     /// <param name="pull">How far the road is stretched, and with it the row of lamps.</param>
     public static Node Over(Place place, DayTime time, LampPosts? lamps, float pull)
     {
@@ -58,9 +61,14 @@ internal static class Skies
             Place.Winter => Air(
                 new(0.9f, 0.55f, 0.1f), (0xA8C8FF, 0.6f), (0x04102A, 0x1E4464), (0x3C5C8C, 0x3C5074), (0x30486A, 0.1f)),
             _ => Air(
-                new(-0.3f, 0.21f, 1), (0xA8C0FF, 1.2f), (0x070E2C, 0x2C4678), (0x5470AC, 0x36405A), (0x465680, 0.3f)),
+                new(-0.3f, 0.21f, 1), (0xA8C0FF, 0.55f), (0x050A22, 0x1A2A52), (0x40568E, 0x282E44), (0x34405E, 0.3f)),
         };
         air.Stars = place == Place.City ? 0.45f : 1;
+        if (air.SunStrength < FaintestShadowingMoon)
+        {
+            air.ShadowDistance = 0;
+        }
+
         return air;
     }
 

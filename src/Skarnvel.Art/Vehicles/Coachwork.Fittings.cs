@@ -129,10 +129,24 @@ internal sealed partial class Coachwork
         FrontPlate(number, frontY);
     }
 
-    public void RearPlate(string number, Vector3 place) => Singles.Add(NumberPlate.Build(number, Detail).Move(place));
+    public void RearPlate(string number, Vector3 place) => Plate(number, plate => plate.Move(place));
 
-    public void FrontPlate(string number, float y) =>
-        Singles.Add(NumberPlate.Build(number, Detail).Rotate(0, 180, 0).Move(0, y, hull.Front + 0.015f));
+    public void FrontPlate(string number, float y)
+    {
+        float front = hull.Front + 0.015f;
+        Plate(number, plate => plate.Rotate(0, 180, 0).Move(0, y, front));
+    }
+
+    /// <summary>The figures of a number on every plate, placed as the plates are.</summary>
+    public Geometry Numbers(string number) =>
+        new(platePlaces.Select(place => place(NumberPlate.Characters(number))));
+
+    private void Plate(string number, Func<Geometry, Geometry> place)
+    {
+        Number ??= number;
+        platePlaces.Add(place);
+        Singles.Add(place(NumberPlate.Blank(Detail)));
+    }
 
     /// <summary>A rail along the edge of the roof.</summary>
     public void RoofRail(Surface finish)

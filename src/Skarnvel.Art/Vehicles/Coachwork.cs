@@ -14,6 +14,7 @@ internal sealed partial class Coachwork
     private readonly Hull hull;
     private readonly Geometry uncut;
     private readonly List<(LampKind Kind, Geometry Lens)> lamps = [];
+    private readonly List<Func<Geometry, Geometry>> platePlaces = [];
 
     public Coachwork(Hull hull, Wheelset wheels, Detail detail, Surface? arches = null)
     {
@@ -42,6 +43,9 @@ internal sealed partial class Coachwork
 
     /// <summary>Parts that are not mirrored.</summary>
     public Geometry Singles { get; } = new();
+
+    /// <summary>What its design writes on its plates; null if it has none.</summary>
+    public string? Number { get; private set; }
 
     /// <summary>To the tyres' outer faces. Without arches to sit in, they stand proud of the flank.</summary>
     public float HalfTrack => hull.HalfWidth + (Detail.IsLow ? 0.02f : 0);

@@ -10,6 +10,9 @@ internal sealed class VehicleMeshes
 {
     private const float Scale = VehicleType.UnitsPerMetre;
 
+    /// <summary>Enough that two cars of a type side by side seldom match, few enough to cost nothing.</summary>
+    private const int NumberCount = 12;
+
     private readonly Coachwork[] levels;
 
     public VehicleMeshes(Func<Detail, Coachwork> design, Vector3 size)
@@ -23,6 +26,9 @@ internal sealed class VehicleMeshes
         Body = [.. levels.Select(level => level.Assemble().Scale(Scale)
             .Add(level.Detail.IsHigh ? [] : AxlePlaces.Select(place => BuildAxle(level).Move(place))).ToMesh())];
         Shadow = BuildShadow(size).ToMesh();
+        Numbers = levels[0].Number is { } number
+            ? [.. NumbersLike(number).Select(text => levels[0].Numbers(text).Scale(Scale).ToMesh())]
+            : [];
         Head = Lit(lens => lens.BothSides(), LampKind.Head);
         Tail = Lit(lens => lens.BothSides(), LampKind.Tail);
         Stop = Lit(lens => lens.BothSides(), LampKind.Stop) with { Halos = [] };
@@ -38,6 +44,9 @@ internal sealed class VehicleMeshes
 
     public Mesh Shadow { get; }
 
+    /// <summary>The figures on its plates, one mesh for each of its numbers; the design's own comes first.</summary>
+    public Mesh[] Numbers { get; }
+
     public LampMeshes Head { get; }
 
     public LampMeshes Tail { get; }
@@ -47,6 +56,20 @@ internal sealed class VehicleMeshes
     public LampMeshes Left { get; }
 
     public LampMeshes Right { get; }
+
+    /// <summary>The design's number, then others of its pattern: the same for every run of the game.</summary>
+    private static IEnumerable<string> NumbersLike(string number)
+    {
+        var random = new Rng(number.Aggregate(17, (hash, symbol) => hash * 31 + symbol));
+        yield return number;
+        for (int i = 1; i < NumberCount; i++)
+        {
+            yield return new string([.. number.Select(symbol =>
+                char.IsLetter(symbol) ? NumberPlate.Letters[random.Range(0, NumberPlate.Letters.Length)]
+                : char.IsDigit(symbol) ? NumberPlate.Figures[random.Range(0, NumberPlate.Figures.Length)]
+                : symbol)]);
+        }
+    }
 
     private static Geometry BuildAxle(Coachwork level) =>
         level.Wheels.BuildAxle(level.HalfTrack, level.Detail).Scale(Scale);

@@ -6,6 +6,8 @@ public sealed class VehicleModel : Component
     private const float MediumFrom = 30, LowFrom = 105;
 
     private MeshRenderer body = null!;
+    private MeshRenderer? numbers;
+    private Mesh[] numberMeshes = [];
 
     public required VehicleType Type { get; init; }
 
@@ -34,6 +36,18 @@ public sealed class VehicleModel : Component
     /// <summary>Takes one of its type's paints at random.</summary>
     public void Repaint() => Paint = Type.Paints[Rng.Effects.Range(0, Type.Paints.Count)];
 
+    /// <summary>Puts one of its type's numbers on its plates, at random.</summary>
+    public void Renumber()
+    {
+        if (numbers is not null)
+        {
+            numbers.Mesh = Rng.Effects.Pick(numberMeshes);
+        }
+    }
+
+    /// <summary>What its plates show.</summary>
+    public Mesh? Number => numbers?.Mesh;
+
     internal static DetailLevel[] Coarser(Mesh[] levels) => [new(MediumFrom, levels[1]), new(LowFrom, levels[2])];
 
     internal static VehicleModel Build(VehicleType type, VehicleMeshes meshes)
@@ -55,9 +69,20 @@ public sealed class VehicleModel : Component
             Headlamps = VehicleLamp.Build("Headlamps", meshes.Head, haloSize: 2),
             MainBeam = VehicleLamp.Build("Main beam", meshes.Head, haloSize: 3.6f),
         };
+        if (meshes.Numbers is [var first, ..])
+        {
+            // The figures can only be read from close by, where the body is at its finest.
+            model.numberMeshes = meshes.Numbers;
+            model.numbers = new(first, new Material("Number plate"))
+            {
+                DetailLevels = [new(MediumFrom, null)],
+                CastsShadow = false,
+            };
+        }
+
         new Node(type.Name).With(
         [
-            model, model.body, new MeshRenderer(meshes.Shadow, shade) { CastsShadow = false }, .. model.Wheels,
+            model, model.body, .. model.numbers is null ? Array.Empty<Component>() : [model.numbers], new MeshRenderer(meshes.Shadow, shade) { CastsShadow = false }, .. model.Wheels,
             model.BrakeLamps.Node, model.LeftIndicator.Node, model.RightIndicator.Node, model.Headlamps.Node,
             model.MainBeam.Node,
         ]);

@@ -16,6 +16,9 @@ public sealed unsafe class Photographer : IDisposable
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int ResourceCount => renderer.ResourceCount;
 
+    /// <summary>How many shader variants have been built so far.</summary>
+    public int ShaderCount => renderer.ShaderCount;
+
     /// <summary>The live world as the window would show it, at its <see cref="World.ScreenSize"/>.</summary>
     public PixelTexture Shoot(World world) => Capture(
         (int)world.ScreenSize.X, (int)world.ScreenSize.Y, target => renderer.Draw(world, target, complete: true));

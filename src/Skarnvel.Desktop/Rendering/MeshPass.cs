@@ -14,6 +14,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     private ShaderFeatures shadowFilter;
     private ShadowVolume? shadows;
     private (Vector3 Position, Vector3 Direction, float Range)? spot;
+    private (float Middle, float HalfWidth, float Radius)? pools;
     private bool indoors;
     private float exposure;
     private int unflushedTriangles;
@@ -22,6 +23,9 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     {
         (shadows, indoors, exposure) = (volume, stage.Atmosphere.Indoors, stage.Atmosphere.Exposure);
         lighting = If(stage.Lamps is not null, ShaderFeatures.Pools);
+        pools = stage.Lamps is var (lamps, at)
+            ? ((float)(at.Position.X - view.Origin.X), lamps.HalfWidth, lamps.Radius)
+            : null;
         shadowFilter = ShaderFeatures.Shadowed | If(quality.FineShadows, ShaderFeatures.Fine);
         spot = stage.Spot is var (light, pose)
             ? (view.Relative(pose.Position), Vector3.Transform(Vector3.UnitZ, pose.Rotation), light.Range)
@@ -79,12 +83,17 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
         }
 
         bool shiny = mesh.IsShiny || (material.Shader is { } snippet && AddsShine(snippet));
-        return features | lighting
+        return features | If(IsUnderLamps(item.Bounds), lighting)
             | If(material.DoubleSided, ShaderFeatures.DoubleSided)
             | If(shiny, ShaderFeatures.Shiny | If(indoors, ShaderFeatures.Studio))
             | If(shadows?.Touches(item.Bounds) == true, shadowFilter)
             | If(IsInSpotLight(item.Bounds), ShaderFeatures.Spot);
     }
+
+    /// <summary>The rows' pools reach no further across than their radius: trees and houses beyond pay nothing.</summary>
+    private bool IsUnderLamps(in Bounds bounds) => pools is var (middle, halfWidth, radius)
+        && (MathF.Abs(middle - halfWidth - bounds.Center.X) < bounds.Reach.X + radius
+            || MathF.Abs(middle + halfWidth - bounds.Center.X) < bounds.Reach.X + radius);
 
     private bool IsInSpotLight(in Bounds bounds) => spot is var (position, direction, range)
         && bounds.DistanceTo(position) < range

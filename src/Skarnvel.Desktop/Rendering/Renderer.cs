@@ -29,6 +29,8 @@ internal sealed class Renderer
 
     public int ResourceCount => resources.Count;
 
+    public int ShaderCount => resources.Shaders.Count;
+
     /// <param name="complete">
     /// Makes all the UI's scene textures now. Otherwise one is made a frame, so that a page of cards opens at once.
     /// </param>

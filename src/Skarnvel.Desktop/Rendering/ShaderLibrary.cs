@@ -32,6 +32,9 @@ internal sealed class ShaderLibrary
 {
     private readonly Dictionary<(string File, ShaderFeatures Features, string? Snippet), ShaderProgram> programs = [];
 
+    /// <summary>How many variants have been built.</summary>
+    public int Count => programs.Count;
+
     public static ShaderFeatures If(bool condition, ShaderFeatures features) => condition ? features : 0;
 
     public ShaderProgram Get(string file, ShaderFeatures features = ShaderFeatures.None, SurfaceShader? snippet = null)

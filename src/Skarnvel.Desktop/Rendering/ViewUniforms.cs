@@ -8,7 +8,8 @@ internal sealed class ViewUniforms
     // From the scene's handy numbers to light on which a mid-grey at noon shows as a mid-grey.
     private const float SunScale = 0.44f;
     private const float AmbientScale = 0.9f;
-    private const float SpotScale = 6;
+    private const float SpotScale = 1;
+    private const float SpotSoftness = 1.15f;
     private const float PoolScale = 2.2f;
 
     private const float SunRadius = 0.03f;
@@ -36,6 +37,7 @@ internal sealed class ViewUniforms
         AddLamps(stage.Lamps, view);
         Add(Vector3.SquareRoot(zenith));
         Add(Vector3.SquareRoot(horizon));
+        Add(new Vector3(stage.Spot?.Component.IsDipped == true ? 1 : 0, 0, 0));
     }
 
     /// <summary>Makes the program current, with these and its own values.</summary>
@@ -76,7 +78,7 @@ internal sealed class ViewUniforms
         float edge = MathF.Cos(spot.Angle * Maths.ToRadians / 2);
         Add(view.Relative(pose.Position), 1 / spot.Range);
         Add(Vector3.Transform(Vector3.UnitZ, pose.Rotation), edge);
-        Add(Light(spot.Color, spot.Intensity * SpotScale), 1.15f / (1 - edge));
+        Add(Light(spot.Color, spot.Intensity * SpotScale), SpotSoftness / (1 - edge));
     }
 
     private void AddLamps(in Placed<LampRow>? placed, in Viewpoint view)

@@ -11,4 +11,10 @@ public sealed class SpotLight : Component
 
     /// <summary>The whole width of the cone, in degrees.</summary>
     public float Angle { get; set; } = 50;
+
+    /// <summary>
+    /// Shaped as a dipped headlamp: a pool on the road, bright along the beam and fading well inside the cone, with a
+    /// cut-off above it. Otherwise the cone is lit evenly to its rim.
+    /// </summary>
+    public bool IsDipped { get; set; }
 }

@@ -13,12 +13,11 @@ internal sealed class FrameRateBenchmark : IBenchmark
 
     public bool NeedsDisplay => true;
 
+    public bool RidesScenes => true;
+
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var rates = (
-            from map in Enum.GetValues<MAP_TYPE>()
-            from time in Enum.GetValues<MAP_TIME>()
-            select Measure(map, time)).ToList();
+        var rates = BenchScenes.Chosen.Select(scene => Measure(scene.Map, scene.Time)).ToList();
         return [("fps_high_min", rates.Min(rate => rate.High)), ("fps_low_min", rates.Min(rate => rate.Low))];
     }
 

@@ -9,5 +9,8 @@ internal interface IBenchmark
     /// <summary>Runs first, while nothing is cached yet.</summary>
     public bool NeedsColdStart => false;
 
+    /// <summary>Rides the race scenes that <see cref="BenchScenes.Chosen"/> names.</summary>
+    public bool RidesScenes => false;
+
     public IEnumerable<(string Name, double Value)> Measure();
 }

@@ -8,11 +8,15 @@ internal sealed class RaceGallery : IGalleryArea
     private const int Bikes = 8;
     private const float RunUpSeconds = 14;
 
+    /// <summary>The narrowest window the game is made for, where the corners come nearest the gloves.</summary>
+    private static readonly (int Width, int Height) SquarestScreen = (1024, 768);
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. from map in Enum.GetValues<MAP_TYPE>()
            from time in Enum.GetValues<MAP_TIME>()
            select Scene(map, time),
+        Squarest(Scene(MAP_TYPE.HIGHWAY, MAP_TIME.NOON)),
         Study("lean", new(), game =>
         {
             RideUpToTraffic(game);
@@ -86,6 +90,13 @@ internal sealed class RaceGallery : IGalleryArea
         };
         return Shot($"scene-{RaceScenes.NameOf(map, time)}", race, RideUpToTraffic, seed: number);
     }
+
+    private static Exhibit Squarest(Exhibit scene) => scene with
+    {
+        FileName = scene.FileName.Replace(".png", "-4x3.png"),
+        Write = (path, settings) =>
+            scene.Write(path, settings with { Width = SquarestScreen.Width, Height = SquarestScreen.Height }),
+    };
 
     private static Exhibit Study(string name, RaceOptions race, Action<GameDriver> play) =>
         Shot($"ride-{name}", race, play, seed: 1) with { IsStudy = true };

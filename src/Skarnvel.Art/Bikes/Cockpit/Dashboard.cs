@@ -19,7 +19,7 @@ public sealed class Dashboard : Component
 
     private static readonly Vector3 Place = new(0, 0.06f, 0.105f);
     private static readonly Vector3 Ignition = new(-0.133f, 0.02f, -0.014f);
-    private static readonly ConcurrentDictionary<(CockpitDesign, int), Texture> Faces = new();
+    private static readonly ConcurrentDictionary<(CockpitDesign, int, bool), Texture> Faces = new();
 
     private static readonly SurfaceShader Segments = new("Rev bar", """
         void surface(inout Surface s)
@@ -36,6 +36,8 @@ public sealed class Dashboard : Component
 
     private MeshRenderer revBar = null!;
     private MeshRenderer warning = null!;
+    private MeshRenderer faces = null!;
+    private (Texture Day, Texture Night) faceTextures;
 
     /// <summary>Absent where the speed is shown in figures alone.</summary>
     public Node? SpeedNeedle { get; private set; }
@@ -48,6 +50,12 @@ public sealed class Dashboard : Component
     public float TopSpeedDegrees { get; private set; }
 
     internal Node KeyRing { get; } = new("Key ring");
+
+    /// <summary>The dials are lit whenever this lamp is on, as they are wired to the same switch.</summary>
+    public SpotLight? Headlamp { get; set; }
+
+    /// <summary>Whether the dials glow, as they do at night.</summary>
+    public bool IsLit => faces.Material.Texture == faceTextures.Night;
 
     /// <summary>Fills the bar, from 0 to 1.</summary>
     public void ShowRevs(float share) => revBar.OwnMaterial.Parameters = new(share, 0, 0, 0);
@@ -64,7 +72,7 @@ public sealed class Dashboard : Component
         var layout = DialLayout.Of(design.Cluster);
         int scale = DialFaces.SpeedScale(topSpeed);
         var light = Color.Hex(design.Accent);
-        var face = Faces.GetOrAdd((design, scale), _ => DialFaces.Paint(design, layout, scale));
+        Texture Face(bool lit) => Faces.GetOrAdd((design, scale, lit), _ => DialFaces.Paint(design, layout, scale, lit));
         Dashboard dash = new()
         {
             Speed = new(Fonts.Display, layout.FigureSize, "0") { Color = Color.Lerp(light, Color.White, 0.4f) },
@@ -72,12 +80,14 @@ public sealed class Dashboard : Component
             revBar = Baking.Renderer(
                 Baking.Shared((layout, "Rev bar"), () => Quad(layout.BarSize.X, layout.BarSize.Y)),
                 new("Rev bar") { Unlit = true, Color = light, Shader = Segments }),
+            faceTextures = (Face(false), Face(true)),
         };
+        dash.faces = Baking.Renderer(
+            Baking.Shared((layout, "Faces"), () => FaceShapes(layout)),
+            new("Dials") { Unlit = true, Texture = dash.faceTextures.Day });
         var panel = Node.For(dash).At(Place).Turned(TiltDegrees, 0, 0).Scaled(Magnification).With(
             Baking.Renderer(Baking.Shared((design, "Housing"), () => Housing(design, layout)), new("ShinyColor")),
-            Baking.Renderer(
-                Baking.Shared((layout, "Faces"), () => FaceShapes(layout)),
-                new("Dials") { Unlit = true, Texture = face }),
+            dash.faces,
             Node.For(dash.Speed).At(new Vector3(layout.Figures, -0.001f)),
             Node.For(dash.revBar).At(new Vector3(layout.Bar, -0.001f)),
             Node.For(dash.warning = Halo(layout)).At(0, 0, -0.004f),
@@ -85,6 +95,15 @@ public sealed class Dashboard : Component
         dash.RevNeedle = Needle(panel.Node, layout.Revs);
         dash.SpeedNeedle = layout.Speed is { } dial ? Needle(panel.Node, dial) : null;
         return dash;
+    }
+
+    protected override void OnUpdate()
+    {
+        bool lit = Headlamp?.IsActiveAndEnabled == true;
+        if (lit != IsLit)
+        {
+            faces.OwnMaterial.Texture = lit ? faceTextures.Night : faceTextures.Day;
+        }
     }
 
     private static Node Needle(Node panel, Dial dial)

@@ -28,12 +28,19 @@ vec3 spotLight(vec3 position, vec3 normal)
     vec3 toLamp = SPOT_POSITION - position;
     float squared = dot(toLamp, toLamp) + 1e-4;
     float inverse = inversesqrt(squared);
-    float cone = saturate((-dot(toLamp, SPOT_DIRECTION) * inverse - SPOT_EDGE) * SPOT_SOFTNESS);
+    vec3 ray = -toLamp * inverse;
+    float cone = saturate((dot(ray, SPOT_DIRECTION) - SPOT_EDGE) * SPOT_SOFTNESS);
     float reach = saturate(1.0 - squared * inverse * SPOT_FALLOFF);
+    float even = cone * cone * reach * reach;
+
+    // A pool with edges: full well inside the cone, gone by its rim, and dimmed above a cut-off a little below the
+    // lamp, so that the road beyond the pool and the outer lanes stay dark.
+    float cutOff = mix(0.3, 1.0, smoothstep(0.03, 0.09, -ray.y));
+    float pool = smoothstep(0.46, 0.98, cone) * cutOff * reach * reach * reach;
 
     // A headlamp only grazes the road, yet must light it well without burning out the back of a car.
     float facing = saturate(dot(normal, toLamp) * inverse * 0.22 + 0.5 * max(normal.y, 0.0) * normal.y);
-    return SPOT_COLOR * (cone * cone * reach * reach * facing);
+    return SPOT_COLOR * (mix(even, pool, SPOT_DIPPED) * facing);
 }
 #endif
 

@@ -1,6 +1,6 @@
 // What holds for a whole picture. ViewUniforms fills it in this order.
 // Positions are relative to the camera, and colours are linear with the exposure already applied.
-uniform vec4 view[28];
+uniform vec4 view[29];
 
 #define VIEW_PROJECTION  mat4(view[0], view[1], view[2], view[3])
 #define SHADOW_MATRIX    mat4(view[4], view[5], view[6], view[7])
@@ -40,6 +40,7 @@ uniform vec4 view[28];
 #define POOL_STAGGER     view[25].y
 #define ZENITH_SRGB      view[26].rgb
 #define HORIZON_SRGB     view[27].rgb
+#define SPOT_DIPPED      view[28].x
 
 #define saturate(x) clamp(x, 0.0, 1.0)
 

@@ -19,16 +19,20 @@ internal static class BikeTemplate
     /// <summary>Any higher and the dials hide the road ahead for as long as the wheel is up.</summary>
     private const float FullLift = 0.42f;
 
+    /// <summary>Degrees: the beam meets the road just beyond the dials, where its pool can be seen.</summary>
+    private const float HeadlampDip = 7;
+
     private static readonly Vector2 Footprint = new(0.8f, 2.5f);
 
     public static BikeController Build(BikeModel row)
     {
-        var headLight = Node.For(new SpotLight()).At(0, 1.5, 1.3).Turned(4, 0, 0);
+        var headLight = Node.For(new SpotLight { IsDipped = true }).At(0, 1.5, 1.3).Turned(HeadlampDip, 0, 0);
         var snow = Snowfall.Create().Inactive();
         var engine = new AudioSource { Clip = SoundEffects.Engine, Loops = true };
         var head = new Node("Head").At(0, EyeHeight, 0);
         float topSpeed = UpgradeBikeManager.Instance.CurBikeFactor(row, UPGRADE_TYPE.MaxSpeed);
         var cockpit = CockpitModel.Build(row.ID, topSpeed).At(0, EyeHeight, 0);
+        cockpit.Dashboard.Headlamp = headLight;
         var bike = Node.For(
             new BikeController
             {
@@ -52,6 +56,7 @@ internal static class BikeTemplate
             },
             row.Name);
         bike.bikeSound.bikeController = bike;
+        bike.lightController.OnNormalLight();
         bike.bodyTransform.With(cockpit, head);
         return bike.With(
             bike.laneDetection,

@@ -1,8 +1,8 @@
 /// <summary>Switches the headlight between its normal beam and the one that goes with the horn.</summary>
 public sealed class LightController : Component
 {
-    private static readonly (float Angle, float Range, float Intensity) NormalBeam = (71, 50, 1);
-    private static readonly (float Angle, float Range, float Intensity) HornBeam = (81, 85, 1.5f);
+    private static readonly (float Angle, float Range, float Intensity) NormalBeam = (71, 50, 10);
+    private static readonly (float Angle, float Range, float Intensity) HornBeam = (81, 85, 15);
 
     public SpotLight headLight = null!;
 

@@ -97,6 +97,7 @@ public sealed class BotSpawnController : SpawnClock
         var bot = spawners[model].Spawn(botPrefabs[model], spawnPos);
         bot.bikeController = bike;
         bot.model.Repaint();
+        bot.model.Renumber();
         bot.lightController.SetMode(LevelController.Instance.isDay ? BotLightMode.day : BotLightMode.night);
         bot.collisionDetection.ResetDetect();
 

@@ -94,9 +94,7 @@ public sealed partial class GameplayUI
         var group = new WidgetGroup();
         AniIngame = new Animator(
             new AnimationState(ingame, 0.3f, time => group.Alpha = float.Lerp(0.45f, 1, time / 0.3f)));
-        return Kit.Layers(
-            left.Aligned(Anchor.Left).Spaced(Edge).Pin(Anchor.BottomLeft, Edge, Kit.Margin),
-            right.Aligned(Anchor.Right).Spaced(Edge).Pin(Anchor.BottomRight, Edge, Kit.Margin))
-            .Fill().With(group, AniIngame);
+        return Kit.Layers(left.Aligned(Anchor.Left).Spaced(Edge), right.Aligned(Anchor.Right).Spaced(Edge))
+            .Fill().With(group, AniIngame, new ControlPlacement(left, right, Edge, Kit.Margin));
     }
 }

@@ -86,4 +86,21 @@ public sealed class HudTests : RaceTest
         Game.Wait(0.5f);
         Assert.False(Game.IsOpen<WinMissionUI>() || Game.IsOpen<LevelUpUI>() || Game.IsOpen<UnlockBikeUI>());
     }
+
+    // The gloves fill the bottom corners of a window narrower than 16:9, and come back beside them in a wider one.
+    [Fact]
+    public void TheControlsRiseAboveTheGlovesInANarrowWindowAndComeBackToTheCornersInAWideOne()
+    {
+        Game.JumpToRace(new());
+        float LowestControl() => Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
+            .Min(button => button.Node is Widget widget ? widget.ScreenRect.Min.Y / Game.World.ScreenSize.Y : 1);
+        Assert.InRange(LowestControl(), -0.05f, 0.1f);
+
+        foreach (var (size, lowest) in new[] { (new Vector2(1024, 768), 0.5f), (new(1280, 960), 0.5f), (new(1280, 720), 0) })
+        {
+            Game.World.ScreenSize = size;
+            Game.Wait(0.1f);
+            Assert.InRange(LowestControl(), lowest - 0.05f, lowest + 0.1f);
+        }
+    }
 }

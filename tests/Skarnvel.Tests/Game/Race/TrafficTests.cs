@@ -126,4 +126,24 @@ public sealed class TrafficTests : RaceTest
         });
         Assert.InRange(count, least, most);
     }
+
+    [Fact]
+    public void VehiclesOfOneModelWearDifferentNumbersThatTheirTypeShares()
+    {
+        StartOnEmptyRoad(TwoWay);
+        var seen = new List<(string Type, Mesh? Number)>();
+        for (int i = 0; i < 80; i++)
+        {
+            // The pool hands the same vehicle out again, and a new spawn must number it anew.
+            var vehicle = PutVehicle(Const.xLane2, 100);
+            seen.Add((vehicle.model.Type.Name, vehicle.model.Number));
+            vehicle.Require<BotDespawner>().Despawn();
+        }
+
+        Assert.DoesNotContain(seen, vehicle => vehicle.Number is null);
+        foreach (var type in seen.GroupBy(vehicle => vehicle.Type).Where(type => type.Count() >= 5))
+        {
+            Assert.InRange(type.Select(vehicle => vehicle.Number).Distinct().Count(), 3, 12);
+        }
+    }
 }
