@@ -9,8 +9,6 @@ public sealed partial class DebugManager
 {
     private static readonly string[] Sources = ["organic", "google", "applovin", "mtg", "velloq"];
 
-    private readonly List<(Label View, Func<AttributionRecord, string?> Read)> attributionViews = [];
-
     /// <summary>Forces a source from the next start on. An order that names none ends the override.</summary>
     public void Adjust_OnClickUserSource(int order)
     {
@@ -24,20 +22,33 @@ public sealed partial class DebugManager
 
     public void SelectedAdjustSourceBtn(int order)
     {
-        foreach (var (index, button) in sourceButtons.Index())
+        foreach (var (index, image) in adjustSourceImages.Index())
         {
-            (button.Require<Image>().Color, button.Label.Color) =
-                index == order ? (Green, Color.White) : (Color.White, Color.Black);
-            button.Label.Shadow = index == order ? Color.Black : Color.Clear;
+            var label = adjustSourceTexts[index];
+            (image.Color, label.Color) = index == order ? (Green, Color.White) : (Color.White, Color.Black);
+            label.Shadow = index == order ? Color.Black : Color.Clear;
         }
     }
 
     private void RefreshAttribution()
     {
         adjustNote.Text = $"Attribution: {AdjustManager.Ins.NetworkName}";
-        if (AdjustManager.Ins is { AttributionFromAdjustReady: true, AdjustAttri: { } record })
+        if (AdjustManager.Ins is not { AttributionFromAdjustReady: true, AdjustAttri: { } record })
         {
-            attributionViews.ForEach(entry => entry.View.Text = entry.Read(record) ?? "");
+            return;
+        }
+
+        (Label View, string? Value)[] details =
+        [
+            (adjustTrackerToken, record.TrackerToken), (adjustTrackerName, record.TrackerName),
+            (adjustNetwork, record.Network), (adjustCampaign, record.Campaign), (adjustAdgroup, record.Adgroup),
+            (adjustCreative, record.Creative), (adjustClickLabel, record.ClickLabel), (adjustCostType, record.CostType),
+            (adjustCostAmount, record.CostAmount?.ToString()), (adjustCostCurrency, record.CostCurrency),
+            (adjustFbInstallReferrer, record.InstallReferrer),
+        ];
+        foreach (var (view, value) in details)
+        {
+            view.Text = value ?? "";
         }
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class DebugManager
     private static readonly JsonSerializerOptions Indented =
         new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly List<(Label View, Func<string> Remote, string Default)> remoteViews = [];
-
     private static LibraryConfig Remote => LibraryConfig.Ins;
 
     /// <summary>Shows a remote text, in green when it is the default to the letter.</summary>
@@ -39,8 +37,34 @@ public sealed partial class DebugManager
         }
     }
 
-    private void RefreshRemoteTexts() =>
-        remoteViews.ForEach(entry => CheckRemoteConfig(entry.Remote(), entry.Default, entry.View));
+    /// <summary>Each network's variant is held against the one default of its family.</summary>
+    private void RefreshRemoteTexts()
+    {
+        var (ads, custom) = (NetConfigsSO.Ins.adsConfigsAndroid, NetConfigsSO.Ins.customConfigsAndroid);
+        var (cores, builtInCores) = (Remote.ad_core_configs, NetConfigsSO.Ins.adCoreConfigsAndroid);
+        (Label View, string Remote, string Default)[] views =
+        [
+            (adsConfigText, Remote.ads_config, ads),
+            (adsConfigGGText, Remote.ads_config_google, ads),
+            (adsConfigApplovinText, Remote.ads_config_applovin, ads),
+            (adsConfigMtgText, Remote.ads_config_mtg, ads),
+            (adsConfigVelloqText, Remote.ads_config_velloq, ads),
+            (customConfigText, Remote.custom_config, custom),
+            (customConfigGGText, Remote.custom_config_google, custom),
+            (customConfigApplovinText, Remote.custom_config_applovin, custom),
+            (customConfigMtgText, Remote.custom_config_mtg, custom),
+            (customConfigVelloqText, Remote.custom_config_velloq, custom),
+            (adCore0Text, cores.AdConfigCore0, builtInCores.AdConfigCore0),
+            (adCore1Text, cores.AdConfigCore1, builtInCores.AdConfigCore1),
+            (adCore2Text, cores.AdConfigCore2, builtInCores.AdConfigCore2),
+            (adCore3Text, cores.AdConfigCore3, builtInCores.AdConfigCore3),
+            (admobNativeText, cores.AdmobNative, builtInCores.AdmobNative),
+        ];
+        foreach (var (view, remote, builtIn) in views)
+        {
+            CheckRemoteConfig(remote, builtIn, view);
+        }
+    }
 
     private void RefreshAfterFetch()
     {

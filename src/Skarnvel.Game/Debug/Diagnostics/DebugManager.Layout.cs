@@ -19,7 +19,18 @@ public sealed partial class DebugManager
     private Label adCoreDebug = null!, configsSOText = null!;
     private Label adjustStatusText = null!, adjustIDText = null!, adjustStartType = null!, adjustNote = null!;
     private Label adjustSourceNormalNetwork = null!, adjustAdsConfig = null!, adjustCustomConfig = null!;
-    private Button[] sourceButtons = [];
+    private Label adsConfigText = null!, adsConfigGGText = null!, adsConfigApplovinText = null!;
+    private Label adsConfigMtgText = null!, adsConfigVelloqText = null!;
+    private Label customConfigText = null!, customConfigGGText = null!, customConfigApplovinText = null!;
+    private Label customConfigMtgText = null!, customConfigVelloqText = null!;
+    private Label adCore0Text = null!, adCore1Text = null!, adCore2Text = null!, adCore3Text = null!;
+    private Label admobNativeText = null!;
+    private Label adjustTrackerToken = null!, adjustTrackerName = null!, adjustNetwork = null!, adjustCampaign = null!;
+    private Label adjustAdgroup = null!, adjustCreative = null!, adjustClickLabel = null!, adjustCostType = null!;
+    private Label adjustCostAmount = null!, adjustCostCurrency = null!, adjustFbInstallReferrer = null!;
+    private Image[] adjustSourceImages = [];
+    private Label[] adjustSourceTexts = [];
+    private Canvas debugCanvas = null!;
 
     /// <summary>The panel, closed, on a canvas of its own with the floating button and the game's cheats.</summary>
     public static Widget Create()
@@ -31,6 +42,7 @@ public sealed partial class DebugManager
 
     private void BuildLayout(global::DebugManager cheats)
     {
+        debugCanvas = Require<Canvas>();
         debugPanel = Window(
             "Diagnostics",
             Tabs(
@@ -81,38 +93,30 @@ public sealed partial class DebugManager
         }
     }
 
-    private Widget RemotePage()
-    {
-        var (ads, custom) = (NetConfigsSO.Ins.adsConfigsAndroid, NetConfigsSO.Ins.customConfigsAndroid);
-        var cores = NetConfigsSO.Ins.adCoreConfigsAndroid;
-        return Tabs(
-            beside: true,
-            Variant("Default", () => Remote.ads_config, () => Remote.custom_config, Loading),
-            Variant("Google", () => Remote.ads_config_google, () => Remote.custom_config_google),
-            Variant("Applovin", () => Remote.ads_config_applovin, () => Remote.custom_config_applovin),
-            Variant("Mtg", () => Remote.ads_config_mtg, () => Remote.custom_config_mtg),
-            Variant("Velloq", () => Remote.ads_config_velloq, () => Remote.custom_config_velloq),
-            ("Cores 0, 1", Beside(Core(AdCoreType.Core0), Core(AdCoreType.Core1))),
-            ("Cores 2, 3", Beside(Core(AdCoreType.Core2), Core(AdCoreType.Core3))),
-            ("Native units", View("Native units", () => Remote.ad_core_configs.AdmobNative, cores.AdmobNative)));
+    private Widget RemotePage() => Tabs(
+        beside: true,
+        Variant("Default", out adsConfigText, out customConfigText, Loading),
+        Variant("Google", out adsConfigGGText, out customConfigGGText),
+        Variant("Applovin", out adsConfigApplovinText, out customConfigApplovinText),
+        Variant("Mtg", out adsConfigMtgText, out customConfigMtgText),
+        Variant("Velloq", out adsConfigVelloqText, out customConfigVelloqText),
+        ("Cores 0, 1", Beside(View($"{AdCoreType.Core0}", out adCore0Text), View($"{AdCoreType.Core1}", out adCore1Text))),
+        ("Cores 2, 3", Beside(View($"{AdCoreType.Core2}", out adCore2Text), View($"{AdCoreType.Core3}", out adCore3Text))),
+        ("Native units", View("Native units", out admobNativeText)));
 
-        // Only the default custom configuration waits with a placeholder; the network variants start blank.
-        (string, Widget) Variant(string network, Func<string> adsText, Func<string> customText, string waiting = "") =>
-            (network, Beside(View("Ads config", adsText, ads), View("Custom config", customText, custom, waiting)));
+    // Only the default custom configuration waits with a placeholder; the network variants start blank.
+    private static (string, Widget) Variant(string network, out Label ads, out Label custom, string waiting = "") =>
+        (network, Beside(View("Ads config", out ads), View("Custom config", out custom, waiting)));
 
-        Widget Core(AdCoreType type) => View($"{type}", () => Remote.ad_core_configs.TextOf(type), cores.TextOf(type));
-
-        Widget View(string title, Func<string> remote, string builtIn, string waiting = Loading)
-        {
-            remoteViews.Add((Kit.Report(waiting).As(out var view), remote, builtIn));
-            return Section(title, Kit.Caption("Green when it is the built-in text"), Scrolled(view));
-        }
-    }
+    private static Widget View(string title, out Label view, string waiting = Loading) => Section(
+        title, Kit.Caption("Green when it is the built-in text"), Scrolled(view = Kit.Report(waiting)));
 
     private Widget AttributionPage()
     {
-        sourceButtons = [.. Sources.Select((source, order) =>
+        Button[] sourceButtons = [.. Sources.Select((source, order) =>
             Kit.SecondaryButton(source).Tall(64).Pad(0).Grow().OnClick(() => Adjust_OnClickUserSource(order)))];
+        (adjustSourceImages, adjustSourceTexts) =
+            ([.. sourceButtons.Select(button => button.Require<Image>())], [.. sourceButtons.Select(button => button.Label)]);
         return Beside(
             Section(
                 "Install",
@@ -121,17 +125,17 @@ public sealed partial class DebugManager
                 Reading("Starts manually", out adjustStartType),
                 Kit.Divider(),
                 adjustNote = Kit.Report(),
-                Detail("Tracker token", record => record.TrackerToken),
-                Detail("Tracker name", record => record.TrackerName),
-                Detail("Network", record => record.Network),
-                Detail("Campaign", record => record.Campaign),
-                Detail("Ad group", record => record.Adgroup),
-                Detail("Creative", record => record.Creative),
-                Detail("Click label", record => record.ClickLabel),
-                Detail("Cost type", record => record.CostType),
-                Detail("Cost amount", record => record.CostAmount?.ToString()),
-                Detail("Cost currency", record => record.CostCurrency),
-                Detail("Install referrer", record => record.InstallReferrer)),
+                Reading("Tracker token", out adjustTrackerToken),
+                Reading("Tracker name", out adjustTrackerName),
+                Reading("Network", out adjustNetwork),
+                Reading("Campaign", out adjustCampaign),
+                Reading("Ad group", out adjustAdgroup),
+                Reading("Creative", out adjustCreative),
+                Reading("Click label", out adjustClickLabel),
+                Reading("Cost type", out adjustCostType),
+                Reading("Cost amount", out adjustCostAmount),
+                Reading("Cost currency", out adjustCostCurrency),
+                Reading("Install referrer", out adjustFbInstallReferrer)),
             Kit.Column(
                 Section(
                     "Source for the next start",
@@ -142,12 +146,5 @@ public sealed partial class DebugManager
                 Beside(
                     Section("Ads config", Scrolled(adjustAdsConfig = Kit.Report(Loading))),
                     Section("Custom config", Scrolled(adjustCustomConfig = Kit.Report(Loading)))).Grow()));
-
-        Widget Detail(string name, Func<AttributionRecord, string?> read)
-        {
-            var row = Reading(name, out var view);
-            attributionViews.Add((view, read));
-            return row;
-        }
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class DebugManager
             "\n🔍 **Kiểm tra Native Admob**",
             AdmobNativeConfigs.Ins.DebugRecheckNativeConfigs(),
         ]);
-        return report.Contains('❌') || report.Contains('⚠')
+        return report.Contains("❌") || report.Contains("⚠️")
             ? $"🚨 Phát hiện một số lỗi hoặc cảnh báo trong cấu hình:\n\n{report}"
             : $"{report}\n✅ Không có lỗi nào được phát hiện.\n";
     }

@@ -33,7 +33,7 @@ public sealed partial class DebugManager : Component
     {
         var screen = World.Current.ScreenSize;
         bool isUpright = screen.Y > screen.X;
-        Require<Canvas>().ReferenceResolution = isUpright ? Upright : Canvas.ReferenceSize;
+        debugCanvas.ReferenceResolution = isUpright ? Upright : Canvas.ReferenceSize;
         if (isUpright)
         {
             DebugKit.StackSections(Node);

@@ -3,27 +3,30 @@ using Verrow;
 /// <summary>A bike's name and its four stats, as bars against the best that any bike can reach.</summary>
 public sealed class UIBikeFactor : Component
 {
-    private const float animTime = 0.5f;
+    /// <summary>Seconds that a bar takes to reach a new bike's stat.</summary>
+    public float animTime = 0.5f;
 
-    private static readonly (UPGRADE_TYPE Type, string Name)[] Stats =
-    [
-        (UPGRADE_TYPE.Power, "Power"), (UPGRADE_TYPE.Handling, "Handling"),
-        (UPGRADE_TYPE.Brake, "Braking"), (UPGRADE_TYPE.MaxSpeed, "Max speed"),
-    ];
+    /// <summary>The best of each stat over every bike at its last upgrade; they only ever grow.</summary>
+    public float mPower, mHandling, mBraking, mMaxSpeed;
 
-    private readonly Dictionary<UPGRADE_TYPE, (Label Text, Image Bar)> rows = [];
-    private readonly Dictionary<UPGRADE_TYPE, int> best = [];
+    public BikeModel? curBike;
+
     private Label txtName = null!, txtExtraLive = null!;
+    private Label txtPower = null!, txtHandling = null!, txtBraking = null!, txtMaxSpeed = null!;
+    private Image slidePower = null!, slideHandling = null!, slideBraking = null!, slideMaxSpeed = null!;
 
     private static UpgradeBikeManager Upgrades => UpgradeBikeManager.Instance;
 
     public static UIBikeFactor Create()
     {
         var info = new UIBikeFactor();
-        return Kit.Panel([
+        return Kit.Panel(
             (info.txtName = Kit.Title()).Stretch().Aligned(Anchor.Left),
-            .. Stats.Select(stat => info.Row(stat.Type, stat.Name)),
-            Kit.Row(Kit.Caption("Extra lives"), Kit.Spacer(), info.txtExtraLive = Kit.Figure()).Stretch()])
+            Row("Power", out info.txtPower, out info.slidePower),
+            Row("Handling", out info.txtHandling, out info.slideHandling),
+            Row("Braking", out info.txtBraking, out info.slideBraking),
+            Row("Max speed", out info.txtMaxSpeed, out info.slideMaxSpeed),
+            Kit.Row(Kit.Caption("Extra lives"), Kit.Spacer(), info.txtExtraLive = Kit.Figure()).Stretch())
                 .Spaced(8).Add(info);
     }
 
@@ -33,32 +36,40 @@ public sealed class UIBikeFactor : Component
 
     public void GetMaxFactor()
     {
-        foreach (var type in rows.Keys)
+        foreach (var bike in DataManager.Instance.GetBikeList)
         {
-            best[type] = DataManager.Instance.GetBikeList
-                .Max(bike => Shown(type, stat => Upgrades.MaxBikeFactor(bike, stat)));
+            var (power, handling, braking, maxSpeed) = Stats(stat => Upgrades.MaxBikeFactor(bike, stat));
+            (mPower, mHandling, mBraking, mMaxSpeed) = (
+                MathF.Max(mPower, power), MathF.Max(mHandling, handling),
+                MathF.Max(mBraking, braking), MathF.Max(mMaxSpeed, maxSpeed));
         }
     }
 
     public void SetBikeInfo(int id)
     {
-        var bike = DataManager.Instance.GetBike(id)!;
+        var bike = curBike = DataManager.Instance.GetBike(id)!;
         (txtName.Text, txtExtraLive.Text) = (bike.Name, $"{bike.extraLive}");
-        foreach (var (type, (text, bar)) in rows)
-        {
-            int value = Shown(type, stat => Upgrades.CurBikeFactor(bike, stat));
-            text.Text = $"{value}";
-            bar.TweenFill((float)value / best[type], animTime)
-                .Eased(type == UPGRADE_TYPE.Power ? Ease.OutQuad : Ease.Linear);
-        }
+        var (power, handling, braking, maxSpeed) = Stats(stat => Upgrades.CurBikeFactor(bike, stat));
+        Show(txtPower, slidePower, power, mPower, Ease.OutQuad);
+        Show(txtHandling, slideHandling, handling, mHandling, Ease.Linear);
+        Show(txtBraking, slideBraking, braking, mBraking, Ease.Linear);
+        Show(txtMaxSpeed, slideMaxSpeed, maxSpeed, mMaxSpeed, Ease.Linear);
     }
 
-    private static int Shown(UPGRADE_TYPE type, Func<UPGRADE_TYPE, int> factor) =>
-        type == UPGRADE_TYPE.Power ? (int)MathF.Ceiling(PowerOf(factor)) : factor(type);
+    /// <summary>The four stats as shown; power is rounded up.</summary>
+    private static (int Power, int Handling, int Braking, int MaxSpeed) Stats(Func<UPGRADE_TYPE, int> factor) => (
+        (int)MathF.Ceiling(PowerOf(factor)), factor(UPGRADE_TYPE.Handling),
+        factor(UPGRADE_TYPE.Brake), factor(UPGRADE_TYPE.MaxSpeed));
 
-    private Widget Row(UPGRADE_TYPE type, string name)
+    private static Widget Row(string name, out Label text, out Image bar)
     {
-        var (text, bar) = rows[type] = (Kit.Figure().Wide(70).Aligned(Anchor.Right), Kit.Bar(160));
+        (text, bar) = (Kit.Figure().Wide(70).Aligned(Anchor.Right), Kit.Bar(160));
         return Kit.Row(Kit.Caption(name).Wide(150).Aligned(Anchor.Left), bar, text);
+    }
+
+    private void Show(Label text, Image bar, int value, float best, Ease ease)
+    {
+        text.Text = $"{value}";
+        bar.TweenFill(value / best, animTime).Eased(ease);
     }
 }

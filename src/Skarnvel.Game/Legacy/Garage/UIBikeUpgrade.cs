@@ -3,8 +3,9 @@ using Verrow;
 /// <summary>The older garage's upgrade panel: a button for each stat, with its level and its next price.</summary>
 public sealed class UIBikeUpgrade : Component
 {
-    private readonly Dictionary<UPGRADE_TYPE, (Label Level, Label Price)> texts = [];
     private Button btnPower = null!, btnHandling = null!, btnBrake = null!, btnMaxSpeed = null!;
+    private Label txtCurPowerlv = null!, txtCurHandlinglv = null!, txtCurBrakelv = null!, txtCurMaxSpeedlv = null!;
+    private Label txtPricePower = null!, txtPriceHandling = null!, txtPriceBrake = null!, txtPriceMaxSpeed = null!;
     private UpgradeBikeManager upBike = null!;
     private BikeModel curBike = null!;
 
@@ -12,10 +13,11 @@ public sealed class UIBikeUpgrade : Component
     {
         var panel = new UIBikeUpgrade();
         return Kit.Row(
-            panel.btnPower = panel.Offer(UPGRADE_TYPE.Power, "Power", Icons.Power),
-            panel.btnHandling = panel.Offer(UPGRADE_TYPE.Handling, "Handling", Icons.Handling),
-            panel.btnBrake = panel.Offer(UPGRADE_TYPE.Brake, "Brake", Icons.Brake),
-            panel.btnMaxSpeed = panel.Offer(UPGRADE_TYPE.MaxSpeed, "Max speed", Icons.Speed)).Add(panel);
+            panel.btnPower = Offer("Power", Icons.Power, out panel.txtCurPowerlv, out panel.txtPricePower),
+            panel.btnHandling = Offer("Handling", Icons.Handling, out panel.txtCurHandlinglv, out panel.txtPriceHandling),
+            panel.btnBrake = Offer("Brake", Icons.Brake, out panel.txtCurBrakelv, out panel.txtPriceBrake),
+            panel.btnMaxSpeed = Offer("Max speed", Icons.Speed, out panel.txtCurMaxSpeedlv, out panel.txtPriceMaxSpeed))
+                .Add(panel);
     }
 
     public void GetReference() => upBike = UpgradeBikeManager.Instance;
@@ -23,10 +25,17 @@ public sealed class UIBikeUpgrade : Component
     public void SetUpInfo(BikeModel bike)
     {
         curBike = bike;
-        foreach (var (type, (level, price)) in texts)
+        // The row holds the levels that the next save writes, so it is never behind the save.
+        (Label Level, Label Price, int At)[] stats =
+        [
+            (txtCurPowerlv, txtPricePower, bike.CurLvPower), (txtCurBrakelv, txtPriceBrake, bike.CurLvBrake),
+            (txtCurHandlinglv, txtPriceHandling, bike.CurLvHandling),
+            (txtCurMaxSpeedlv, txtPriceMaxSpeed, bike.CurLvSpeed),
+        ];
+        foreach (var (level, price, at) in stats)
         {
-            level.Text = $"{bike.LevelOf(type)}/{bike.MaxLvUpgrade}";
-            price.Text = $"{upBike.CurUpgradePrice(bike, bike.LevelOf(type))}";
+            level.Text = $"{at}/{bike.MaxLvUpgrade}";
+            price.Text = $"{upBike.CurUpgradePrice(bike, at)}";
         }
     }
 
@@ -38,6 +47,13 @@ public sealed class UIBikeUpgrade : Component
         btnMaxSpeed.Clicked.Add(OnUpMaxSpeed);
     }
 
+    private static Button Offer(string name, Sprite icon, out Label level, out Label price) =>
+        Kit.Clickable(Kit.Card(
+                Kit.Row(Kit.Icon(icon), Kit.Figure(name)),
+                level = Kit.Heading(),
+                Kit.Row(Kit.Icon(Emblems.Cash), price = Kit.Figure().Tinted(Palette.Accent)).Spaced(8)))
+            .Grow().Stretch();
+
     private void OnUpPower() => Upgrade(UPGRADE_TYPE.Power);
 
     private void OnUpBrake() => Upgrade(UPGRADE_TYPE.Brake);
@@ -45,16 +61,6 @@ public sealed class UIBikeUpgrade : Component
     private void OnUpHandling() => Upgrade(UPGRADE_TYPE.Handling);
 
     private void OnUpMaxSpeed() => Upgrade(UPGRADE_TYPE.MaxSpeed);
-
-    private Button Offer(UPGRADE_TYPE type, string name, Sprite icon)
-    {
-        var (level, price) = texts[type] = (Kit.Heading(), Kit.Figure().Tinted(Palette.Accent));
-        return Kit.Clickable(Kit.Card(
-                Kit.Row(Kit.Icon(icon), Kit.Figure(name)),
-                level,
-                Kit.Row(Kit.Icon(Emblems.Cash), price).Spaced(8)))
-            .Grow().Stretch();
-    }
 
     private void Upgrade(UPGRADE_TYPE type)
     {

@@ -35,7 +35,7 @@ public sealed class UICustomItem : Component
     public void SetUp(CustomModel row, CUSTOM_TYPE type)
     {
         CustomModelSave? saved;
-        List<CustomModel> table;
+        List<CustomModel>? table;
         switch (type)
         {
             case CUSTOM_TYPE.COLOR: (color, saved, table) = (row, Data.GetColorSave(row.ID), Data.GetColorList); break;
@@ -44,7 +44,15 @@ public sealed class UICustomItem : Component
             case CUSTOM_TYPE.KEYCHAIN:
                 (keyChain, saved, table) = (row, Data.GetKeyChainSave(row.ID), Data.GetKeyChainList);
                 break;
-            default: throw new ArgumentOutOfRangeException(nameof(type), type, "The older garage has no such strip.");
+            default: (saved, table) = (null, null); break;
+        }
+
+        Thumb.Sprite = Thumbs.Of(type, row.ID);
+
+        // A kind that no strip of the garage sells shows its picture alone.
+        if (table is null)
+        {
+            return;
         }
 
         // A paint's cell is its colour, with no number.
@@ -53,7 +61,6 @@ public sealed class UICustomItem : Component
             Id.Text = $"{row.ID}/{table.Count}";
         }
 
-        Thumb.Sprite = Thumbs.Of(type, row.ID);
         Lock.SetActive(saved is not { Unlock: true });
     }
 

@@ -42,15 +42,16 @@ public sealed partial class UIGarage : LegacyPopup
             return;
         }
 
+        var list = state >= CUSTOM_STATE.Color ? ListOf(state) : null;
+        list?.SpawnItem();
         if (state == CUSTOM_STATE.Decal && data.CurrentBike.isNotUseDecal)
         {
             UIToast.Instance.Toast("This bike does not use decal !");
             return;
         }
 
-        if (state >= CUSTOM_STATE.Color && ListOf(state) is { } list)
+        if (list is not null)
         {
-            list.SpawnItem();
             list.OnChooseItem(list.CurrentId);
         }
         else if (curCus >= CUSTOM_STATE.Color)
@@ -130,7 +131,11 @@ public sealed partial class UIGarage : LegacyPopup
 
     public void OnBuy() => garaLogic.OnBuy();
 
-    public void GetCashAds() => CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, CashPerVideo, save: true);
+    public void GetCashAds()
+    {
+        CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, CashPerVideo, save: false);
+        data.Save();
+    }
 
     public void OnRace()
     {

@@ -3,10 +3,11 @@ using Verrow;
 /// <summary>The older garage's purchases, which all cost cash, and its notice markers.</summary>
 public sealed class UIGarageLogic : Component
 {
-    private static readonly Vector3 buyFxPos = new(0, 0.08f, 0);
-
     /// <summary>The tab of the last purchase.</summary>
     public CUSTOM_STATE cusState;
+
+    /// <summary>Where a bought bike's burst plays, from the foot of the bike.</summary>
+    public Vector3 buyFxPos = new(0, 0.08f, 0);
 
     private UIGarage uiGara => Require<UIGarage>();
 

@@ -4,8 +4,13 @@ public sealed partial class UIIngame
     private const float LiftEmpty = 0.12f, LiftFull = 0.88f;
     private const float BadgeSeconds = 0.2f;
 
-    private static readonly Vector2 BannerHidden = new(0, 50), BannerShown = new(0, -66), BadgeHidden = new(-moveX2, 0);
+    /// <summary>The heights of the quest and letter banners, out of sight and in it.</summary>
+    private const float moveXHideQuest = 50, moveXShowQuest = -66;
+
+    private static readonly Vector2 BannerHidden = new(0, moveXHideQuest), BannerShown = new(0, moveXShowQuest);
+    private static readonly Vector2 BadgeHidden = new(-moveX2, 0);
     private static readonly Color[] ScoreColor = [Palette.Accent, Palette.Cool];
+    private static readonly Color collectedTextColor = Palette.Accent;
 
     private readonly Queue<string> questComplete = [];
     private bool isShowQuestCom;
@@ -57,7 +62,7 @@ public sealed partial class UIIngame
     public void ShowCollectText(string text, int count)
     {
         txtCollectText.Text = string.Concat(text.Select((letter, i) =>
-            $"<color=#{(i < count ? Palette.Accent : Color.White).ToHex()}FF>{letter}</color>"));
+            $"<color=#{(i < count ? collectedTextColor : Color.White).ToHex()}FF>{letter}</color>"));
         StartRoutine(DropBanner(ColectText, seconds: 1.5f));
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UIIngame
     private ScoreAddUISpawner scoreSpawner = null!;
     private Button pauseBtn = null!;
     private List<Button> btnNoSound = [];
-    private Widget checkPointList = null!;
+    private Widget checkPointList = null!, RemainingPart = null!;
 
     // The groups that slide stand in rows and columns, so that (0, 0) is each one's place of rest.
     protected override void BuildLayout()
@@ -59,6 +59,7 @@ public sealed partial class UIIngame
             CountDown = Kit.Banner().Shadowed().Pin(Anchor.Center, y: 70).Inactive());
         liftFillImg.FillStartAngle = 180;
         btnNoSound = [pauseBtn];
+        RemainingPart = txtRemaining.Widget;
     }
 
     private static Widget Reading(string name, out Label value) =>

@@ -173,7 +173,7 @@ public sealed partial class UIIngame : LegacyPopup
         }
 
         ProgressPart.SetActive(level.LevelType == LEVEL_TYPE.REACH_FINISH);
-        txtRemaining.SetActive(
+        RemainingPart.SetActive(
             level.LevelType is LEVEL_TYPE.REACH_NEARMISS or LEVEL_TYPE.REACH_DISTANCE or LEVEL_TYPE.REACH_COMBO);
     }
 }

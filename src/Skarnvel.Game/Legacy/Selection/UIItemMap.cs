@@ -13,7 +13,7 @@ public sealed class UIItemMap : Component
     private TimeMap? curTime;
     private Action<UIConfirmBuyTheme> describe = null!;
 
-    public static UIItemMap Create(Action onChoose)
+    public static UIItemMap Create()
     {
         var cell = new UIItemMap();
         return Kit.Clickable(Kit.Card(
@@ -24,7 +24,7 @@ public sealed class UIItemMap : Component
                         .Pin(Anchor.Top, y: Kit.Gap).OnClick(cell.OnBuy)),
                 Kit.Row(cell.Name = Kit.Figure(), cell.Extra = Kit.Figure().Tinted(Palette.Good).Inactive()),
                 cell.Choose = Kit.Highlight().Node))
-            .Pad(12).OnClick(onChoose).Node.Add(cell);
+            .Pad(12).OnClick(cell.OnChoose).Node.Add(cell);
     }
 
     public void SetUp(MapModel map)
@@ -45,6 +45,20 @@ public sealed class UIItemMap : Component
     }
 
     public void SetChoose(bool on) => Choose.SetActive(on);
+
+    /// <summary>Chooses the map or the time of day that the cell shows.</summary>
+    public void OnChoose()
+    {
+        var chooser = UIManager.Instance.GetUI<UISelectEndless>();
+        if (curMap is not null)
+        {
+            chooser.OnSelectMap(curMap.ID);
+        }
+        else if (curTime is not null)
+        {
+            chooser.OnSelectTime(curTime.ID);
+        }
+    }
 
     /// <summary>The extra share of the reward that a time of day pays; a map's cell has none.</summary>
     public void SetExtra()

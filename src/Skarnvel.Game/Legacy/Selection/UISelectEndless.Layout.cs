@@ -10,8 +10,8 @@ public sealed partial class UISelectEndless
 
     protected override void BuildLayout() => Add(Page("Select road", Kit.Row(
         Kit.Column(
-            tranMap = Cells(Enum.GetValues<MAP_TYPE>().Length, OnSelectMap),
-            tranTime = Cells(Enum.GetValues<MAP_TIME>().Length, OnSelectTime),
+            tranMap = Cells(Enum.GetValues<MAP_TYPE>().Length),
+            tranTime = Cells(Enum.GetValues<MAP_TIME>().Length),
             tranRoad = Kit.Row(
                 btnOneWay = Kit.Tab("One way", Icons.OneWay).OnClick(() => OnSelectRoad(1)),
                 Kit.Row(
@@ -26,9 +26,8 @@ public sealed partial class UISelectEndless
             btnRace = Kit.PrimaryButton("Race", Icons.Flag).Stretch().WithKey(Key.Enter).OnClick(OnRace))
             .Stretch()).Spaced(40)));
 
-    private static Widget Cells(int count, Action<int> onChoose) =>
-        Kit.Row(Enumerable.Range(1, count).Select(id => UIItemMap.Create(() => onChoose(id)).Grow().Stretch()))
-            .Grow().Stretch();
+    private static Widget Cells(int count) =>
+        Kit.Row(Enumerable.Range(0, count).Select(_ => UIItemMap.Create().Grow().Stretch())).Grow().Stretch();
 
     private static Widget Result(out Label name, out Label value) =>
         Kit.Row(name = Kit.Caption(), Kit.Spacer(), value = Kit.Heading()).Stretch();

@@ -4,12 +4,12 @@ using Verrow;
 public sealed class UIShopItem : Component
 {
     private Label titleContent1 = null!, valueGold = null!, valueCash = null!;
-    private Node titleContent2 = null!, iconAds = null!;
+    private Node titleContent2 = null!, iconAds = null!, gold = null!, cash = null!;
     private Image thumb = null!;
     private Button btnBuy = null!;
     private InappProduct curProduct = null!;
 
-    /// <summary>The card. Its price line and its video mark are left as laid out: the shop writes neither.</summary>
+    /// <summary>The card. It carries no price, and its video mark stays hidden: the shop writes neither.</summary>
     public static Button Create()
     {
         var item = new UIShopItem();
@@ -17,8 +17,8 @@ public sealed class UIShopItem : Component
                 item.thumb = Kit.Picture(null, 320, 260),
                 item.titleContent1 = Kit.Heading(),
                 item.titleContent2 = Kit.Caption("You get").Node,
-                Kit.Row(Kit.Icon(Emblems.Cash), item.valueCash = Kit.Heading()).Inactive(),
-                Kit.Row(Kit.Icon(Emblems.Gem), item.valueGold = Kit.Heading()).Inactive(),
+                item.cash = Kit.Row(Kit.Icon(Emblems.Cash), item.valueCash = Kit.Heading()).Inactive().Node,
+                item.gold = Kit.Row(Kit.Icon(Emblems.Gem), item.valueGold = Kit.Heading()).Inactive().Node,
                 item.iconAds = Kit.Icon(Icons.Video).Inactive().Node))
             .Tall(560).With(item);
     }
@@ -47,9 +47,11 @@ public sealed class UIShopItem : Component
 
     public void SetActiveShopType(InappProduct product)
     {
-        foreach (var (text, amount) in new[] { (valueGold, product.ValueGold), (valueCash, product.ValueCash) })
+        (Node Group, Label Text, int Amount)[] values =
+            [(gold, valueGold, product.ValueGold), (cash, valueCash, product.ValueCash)];
+        foreach (var (group, text, amount) in values)
         {
-            text.Node.Parent!.SetActive(amount > 0);
+            group.SetActive(amount > 0);
             text.Text = $"{amount}";
         }
     }

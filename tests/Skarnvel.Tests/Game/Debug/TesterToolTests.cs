@@ -82,6 +82,19 @@ public sealed class TesterToolTests : IDisposable
     }
 
     [Fact]
+    public void ANetworkVariantIsHeldAgainstTheDefaultOfItsFamily()
+    {
+        game.RestartWithRemote(texts => texts["ads_config_google"] = texts["ads_config"]!.DeepClone());
+        game.ClickThrough(Panel, "Remote", "Google");
+
+        var shown = game.World.UI.Canvases.SelectMany(canvas => canvas.AllInChildren<Label>())
+            .Where(label => label.Node.IsActive).ToArray();
+        var ads = shown.Single(label => label.Text.StartsWith("{\n  \"typeMediation\": 0,", StringComparison.Ordinal));
+        var custom = shown.Single(label => label.Text == "⚠️ No remote config available");
+        Assert.Equal((new Color(0, 1, 0), Color.White), (ads.Color, custom.Color));
+    }
+
+    [Fact]
     public void AForcedSourceAndTheUnlockHoldAtTheNextStart()
     {
         game.ClickThrough(Panel, "Attribution", "velloq", "Cheats", "Add cash", "Close");

@@ -61,6 +61,26 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
+    public void An_upgrade_raises_the_level_and_the_price_of_its_own_stat_only()
+    {
+        game.Open("UIGarage-bikes");
+        game.Player.currentCash = 1_000_000;
+        var bike = Data.CurrentBike;
+        int level = bike.CurLvBrake;
+        game.Click("Upgrade");
+        game.Click("Brake");
+
+        // Each offer reads its name, its level and its next price.
+        string[] Offer(string name) => [.. game.FindControls(name).Single().AllInChildren<Label>().Select(t => t.Text)];
+        var price = UpgradeBikeManager.Instance.CurUpgradePrice;
+        Assert.Equal(level + 1, bike.CurLvBrake);
+        Assert.Equal(["Brake", $"{level + 1}/{bike.MaxLvUpgrade}", $"{price(bike, level + 1)}"], Offer("Brake"));
+        Assert.Equal(
+            ["Handling", $"{bike.CurLvHandling}/{bike.MaxLvUpgrade}", $"{price(bike, bike.CurLvHandling)}"],
+            Offer("Handling"));
+    }
+
+    [Fact]
     public void Back_steps_through_the_garage_even_after_a_visit_to_the_wheel()
     {
         game.Open("UIGarage");
