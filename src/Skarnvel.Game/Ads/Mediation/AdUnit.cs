@@ -17,6 +17,14 @@ internal abstract class AdUnit(AdKind kind, string id)
 
     public string Id => id;
 
+    public bool IsInit => isInit;
+
+    /// <summary>The real time at which the last load was asked for.</summary>
+    public double StartLoadTime => startLoadTime;
+
+    /// <summary>How long, in milliseconds, the last load that ended took.</summary>
+    public int LoadTime { get; private set; }
+
     protected AdKind Kind => kind;
 
     private int LoadTimeMs => (int)((Time.UnscaledNow - startLoadTime) * MillisecondsPerSecond);
@@ -48,9 +56,10 @@ internal abstract class AdUnit(AdKind kind, string id)
         Say(kind.LoadedLine + ad.Response);
         Post(() =>
         {
+            LoadTime = LoadTimeMs;
             OnLoadEnded(filled: true);
             kind.Hub.OnAdLoaded?.Invoke(id, ad.Response);
-            FirebaseEvent.LogEventAdRequest(kind.Name, Mediation, SourceOf(ad), id, true, LoadTimeMs);
+            FirebaseEvent.LogEventAdRequest(kind.Name, Mediation, SourceOf(ad), id, true, LoadTime);
         });
     }
 
@@ -59,9 +68,10 @@ internal abstract class AdUnit(AdKind kind, string id)
         Log.Error(kind.Tag + kind.LoadFailedLine + error);
         Post(() =>
         {
+            LoadTime = LoadTimeMs;
             OnLoadEnded(filled: false);
             kind.Hub.OnAdLoadFailed?.Invoke(id, error);
-            FirebaseEvent.LogEventAdRequest(kind.Name, Mediation, "", id, false, LoadTimeMs);
+            FirebaseEvent.LogEventAdRequest(kind.Name, Mediation, "", id, false, LoadTime);
         });
     }
 

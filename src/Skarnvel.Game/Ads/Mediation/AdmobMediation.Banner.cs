@@ -15,6 +15,21 @@ public sealed partial class AdmobMediation
 
     public bool IsHidingBanner => banner.IsHiding;
 
+    // The banner's state by the names it is known by; its unit keeps it.
+    internal string idBN => banner.Id;
+
+    internal bool isInitBN => banner.IsInit;
+
+    internal IAdView? _bannerView => banner.View;
+
+    internal bool isLoadedBanner => banner.IsLoaded;
+
+    internal bool isHidingBanner => banner.IsHiding;
+
+    internal double bn_StartLoadTime => banner.StartLoadTime;
+
+    internal int bn_LoadTime => banner.LoadTime;
+
     public bool IsBNReady() => banner.Id != "";
 
     public void InitializeBNAds()

@@ -12,6 +12,21 @@ public sealed partial class AdmobMediation
 
     public bool IsHidingMrec => mrec.IsHiding;
 
+    // The rectangle's state by the names it is known by; its unit keeps it.
+    internal string idMrec => mrec.Id;
+
+    internal bool isInitMrec => mrec.IsInit;
+
+    internal IAdView? _mrecView => mrec.View;
+
+    internal bool isLoadedMrec => mrec.IsLoaded;
+
+    internal bool isHidingMrec => mrec.IsHiding;
+
+    internal double mrec_StartLoadTime => mrec.StartLoadTime;
+
+    internal int mrec_LoadTime => mrec.LoadTime;
+
     public static float GetScreenDensity() => Platform.Ads.Density;
 
     /// <summary>In screen pixels.</summary>

@@ -15,6 +15,12 @@ public sealed partial class AdmobNativeUI : PopupBase
     public bool isDebug;
     public Color color = new(1, 0, 0);
 
+    // The corners of the headline's outline, in the panel's space.
+    public Vector3 V3TopLeft;
+    public Vector3 V3TopRight;
+    public Vector3 V3BottomLeft;
+    public Vector3 V3BottomRight;
+
     private Image adLoading = null!;
     private Button btnClose = null!;
     private Label txtClose = null!;
@@ -44,7 +50,8 @@ public sealed partial class AdmobNativeUI : PopupBase
         {
             if (isDebug)
             {
-                DrawBox(CalcPositons());
+                CalcPositons();
+                DrawBox();
             }
 
             SetActive(RouteController.Instance.ShowNativeBanner);
@@ -81,20 +88,31 @@ public sealed partial class AdmobNativeUI : PopupBase
         }
     }
 
-    /// <summary>The headline's rectangle in the panel's space.</summary>
-    private Rect CalcPositons()
+    /// <summary>Takes the corners of the outline from where the headline now lies.</summary>
+    private void CalcPositons()
     {
         rectTransform.UpdateLayout();
         Rect pixels = adHeadline.Widget.ScreenRect;
-        var box = new Rect(rectTransform.FromScreen(pixels.Min), rectTransform.FromScreen(pixels.Max));
-        Log.Info($"===== {box.PointAt(Anchor.TopLeft)} -- {box.PointAt(Anchor.BottomRight)}");
-        return box;
+        (Vector2 min, Vector2 max) = (rectTransform.FromScreen(pixels.Min), rectTransform.FromScreen(pixels.Max));
+        V3TopLeft = new(min.X, max.Y, 0);
+        V3TopRight = new(max.X, max.Y, 0);
+        V3BottomLeft = new(min.X, min.Y, 0);
+        V3BottomRight = new(max.X, min.Y, 0);
+        if (isDebug)
+        {
+            Log.Info($"===== {V3TopLeft} -- {V3BottomRight}");
+        }
     }
 
-    private void DrawBox(Rect box)
+    /// <summary>Outlines the corners as they stand, reusing the outline that an earlier call made.</summary>
+    private void DrawBox()
     {
-        Node.Find(colliderName)?.Destroy();
-        Add(Widget.For(new Image(Plates.BlockRim) { Color = color }, colliderName)
-            .Sized(box.Width, box.Height).Pin(Anchor.Center, box.Center.X, box.Center.Y));
+        var box = new Rect(new(V3BottomLeft.X, V3BottomLeft.Y), new(V3TopRight.X, V3TopRight.Y));
+        if (Node.Find(colliderName)?.Get<Image>() is not { } outline)
+        {
+            Add(outline = Widget.For(new Image(Plates.BlockRim) { Color = color }, colliderName));
+        }
+
+        outline.Sized(box.Width, box.Height).Pin(Anchor.Center, box.Center.X, box.Center.Y);
     }
 }

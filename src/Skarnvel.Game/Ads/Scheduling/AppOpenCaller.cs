@@ -29,6 +29,9 @@ public sealed class AppOpenCaller : Component
     private float AO_BlockTimer;
     private bool AO_BlockAppOpenAfterAds;
 
+    /// <summary>Game time that the launch wait has counted; it stands still while the game is paused.</summary>
+    private float waitAdTimer;
+
     public static float WaitAppOpenMin => Settings.WaitTimeMin;
 
     public static float WaitAppOpenTimer => Settings.WaitTimeOut;
@@ -113,7 +116,7 @@ public sealed class AppOpenCaller : Component
         }
     }
 
-    private static IEnumerator<Wait> Launch()
+    private IEnumerator<Wait> Launch()
     {
         bool isFirstLaunch = Prefs.Current.GetInt(FirstTimeKey) == 0;
         if (isFirstLaunch)
@@ -137,9 +140,9 @@ public sealed class AppOpenCaller : Component
         yield return Wait.For(WaitToShowLaunchAO());
     }
 
-    private static IEnumerator<Wait> WaitToShowLaunchAO()
+    private IEnumerator<Wait> WaitToShowLaunchAO()
     {
-        for (float waitAdTimer = Time.Delta; waitAdTimer <= WaitAppOpenTimer; waitAdTimer += Time.Delta)
+        for (waitAdTimer = Time.Delta; waitAdTimer <= WaitAppOpenTimer; waitAdTimer += Time.Delta)
         {
             if (waitAdTimer >= WaitAppOpenMin && AdsManager.IsLaunchAppOpenReady())
             {

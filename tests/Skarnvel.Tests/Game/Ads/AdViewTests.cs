@@ -1,3 +1,4 @@
+using Skarnvel.Services.Ads;
 using ZR_Library.Common;
 using ZR_Library.NET;
 
@@ -58,6 +59,9 @@ public sealed class AdViewTests : IDisposable
     {
         int requests = 0;
         ZR_Event.AdmobMediation.Banner.OnAdRequest += _ => requests++;
+        AdmobMediation ads = AdmobMediation.Ins;
+        Assert.True(ads is { isInitBN: true, isLoadedBanner: true, _bannerView: not null, idBN: not "" });
+        Assert.InRange(ads.bn_LoadTime, AdInventory.LatencySeconds * 1000 - 1, AdInventory.LatencySeconds * 1000 + 50);
         AdsManager.HideBanner();
         AdsManager.ShowBanner();
         game.Wait(1);

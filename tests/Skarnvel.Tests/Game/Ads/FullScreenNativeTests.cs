@@ -65,6 +65,8 @@ public sealed class FullScreenNativeTests : IDisposable
         game.Until(() => IsReady, patienceSeconds: 1);
         game.Until(() => !IsReady, patienceSeconds: 3);
         game.Until(() => IsReady, patienceSeconds: 1);
+        AndroidMediation.FSNAControl group = AndroidMediation.Ins!.GetFSNAByPos(Placement)!;
+        Assert.Equal((true, false, 0, 2), (group.isReady, group.isReady2, group.retryAttempt, group.retryAttempt2));
 
         AndroidMediation.Ins!.ShowInterstitial(Placement);
         game.Wait(3.1f);

@@ -78,6 +78,27 @@ public sealed class OlderAdsTests : IDisposable
     }
 
     [Fact]
+    public void ADebugPanelOutlinesItsHeadlineEachTimeItsAdLoads()
+    {
+        RouteController route = RouteController.Instance;
+        AdmobNativeUI panel = route.bannerAd!;
+        (Older.inGarage, panel.isDebug) = (true, true);
+        route.ShowNativeBanner = true;
+        panel.OnNativeLoaded();
+        panel.OnNativeLoaded();
+
+        Assert.True(panel.V3TopLeft.X < panel.V3TopRight.X && panel.V3BottomLeft.Y < panel.V3TopLeft.Y);
+        Assert.Equal((panel.V3TopLeft.X, panel.V3TopRight.Y), (panel.V3BottomLeft.X, panel.V3TopLeft.Y));
+        Assert.Equal((panel.V3BottomLeft.Y, panel.V3TopRight.X), (panel.V3BottomRight.Y, panel.V3BottomRight.X));
+        Node outline = Assert.Single(panel.Node.SelfAndDescendants(), node => node.Name == "Headline_Collider");
+        Vector2 size = ((Widget)outline).SizeDelta;
+        Assert.Equal(panel.V3TopRight.X - panel.V3TopLeft.X, size.X, 0.01f);
+        Assert.Equal(panel.V3TopLeft.Y - panel.V3BottomLeft.Y, size.Y, 0.01f);
+        Assert.Contains($"===== {panel.V3TopLeft} -- {panel.V3BottomRight}", game.LogLines);
+        Assert.True(panel.Node.IsActive);
+    }
+
+    [Fact]
     public void ARewardButtonWaitsForALoadAndHearsOnlyItsOwnReward()
     {
         var reward = new ButtonReward { adType = ADTYPE.SPIN };

@@ -12,6 +12,7 @@ public sealed partial class AndroidMediation
         private readonly UnitState endCard = new();
         private bool isInit;
         private NativeAdFullScreen? _fsnaAd;
+        private bool isCreateEndCard;
         private Tween? pendingReload;
 
         public FSNAInfo Info => info;
@@ -19,7 +20,14 @@ public sealed partial class AndroidMediation
         /// <summary>The end card does not count: an ad can go without it.</summary>
         public bool IsInterstitialReady => main.IsReady;
 
-        private bool HasEndCard => info.UseEndCard && info.IdFSNA2 != "";
+        // The state of each unit, main and end card, by its own name.
+        internal bool isReady => main.IsReady;
+
+        internal bool isReady2 => endCard.IsReady;
+
+        internal int retryAttempt => main.RetryAttempt;
+
+        internal int retryAttempt2 => endCard.RetryAttempt;
 
         internal void Initialize()
         {
@@ -40,7 +48,7 @@ public sealed partial class AndroidMediation
                 return;
             }
 
-            if (HasEndCard && !endCard.IsReady)
+            if (isCreateEndCard && !endCard.IsReady)
             {
                 _fsnaAd.SetIsUsingEndCardNativeAds(false);
             }
@@ -57,7 +65,8 @@ public sealed partial class AndroidMediation
             // A new ad replaces both units, so whatever was ready or due for the old one is void.
             pendingReload?.Kill();
             main.IsReady = endCard.IsReady = false;
-            _fsnaAd = HasEndCard
+            isCreateEndCard = info.UseEndCard && info.IdFSNA2 != "";
+            _fsnaAd = isCreateEndCard
                 ? NativeAdManager.CreateNativeAdFullScreenWithEndCard(
                     info.IdFSNA, info.IdFSNA2, info.AdTime, info.EndCardTime)
                 : NativeAdManager.CreateNativeAdFullScreenWithOutEndCard(info.IdFSNA, info.AdTime);
@@ -77,7 +86,7 @@ public sealed partial class AndroidMediation
 
             Hub.OnAdRequest?.Invoke(info.IdFSNA);
             Say($"Load Ad: {info.IdFSNA}");
-            if (HasEndCard)
+            if (isCreateEndCard)
             {
                 Hub.OnAdRequest?.Invoke(info.IdFSNA2);
                 Say($"Load Ad end card: {info.IdFSNA2}");

@@ -36,6 +36,9 @@ public sealed partial class NativeUIManager : Component
 
     public bool Loaded => _nativeAd is not null;
 
+    /// <summary>The same as <see cref="Loaded"/>, under the name that the start-up flow asks by.</summary>
+    public bool isLoaded => Loaded;
+
     public bool IsReady => Loaded;
 
     /// <summary>The held ad has been put into the elements.</summary>
