@@ -35,15 +35,12 @@ public sealed partial class AdmobNativeUI
         return panel;
     }
 
-    /// <summary>Whether an ad has been put into the panel: its headline is empty until then.</summary>
-    private bool HoldsAnAd => adHeadline.Text.Length > 0;
-
     protected override void BuildLayout() => Add(frame = Kit.Panel(Kit.Row(
             adIcon = Kit.Icon(null, IconSize).Tinted(Palette.Raised),
             Kit.Column(
                 Kit.Row(
                     adLabel = Kit.Tag("Ad", Palette.Accent),
-                    adHeadline = Kit.Heading(),
+                    adHeadline = Kit.Heading("Advertisement"),
                     adChoices = Kit.Icon(Icons.Info, MarkSize).Tinted(Palette.Muted)).Spaced(12),
                 Kit.Row(
                     adAdvertiser = Kit.Caption(),

@@ -11,6 +11,9 @@ public sealed partial class AdmobNativeUI : PopupBase
     public bool loadingNativeInter;
     public Action? OnInterSuccess;
 
+    /// <summary>An ad has loaded into the panel; until one has, the panel draws no frame.</summary>
+    private bool holdsAnAd;
+
     /// <summary>Outlines the headline, in <see cref="color"/>, and logs where it lies.</summary>
     public bool isDebug;
     public Color color = new(1, 0, 0);
@@ -48,6 +51,8 @@ public sealed partial class AdmobNativeUI : PopupBase
         }
         else if (nativeName == NativeUIName.Native_Banner)
         {
+            holdsAnAd = true;
+            frame.SetActive(true);
             if (isDebug)
             {
                 CalcPositons();
@@ -77,7 +82,7 @@ public sealed partial class AdmobNativeUI : PopupBase
     protected override void OnEnable()
     {
         base.OnEnable();
-        frame.SetActive(HoldsAnAd);
+        frame.SetActive(holdsAnAd);
     }
 
     protected override void OnUpdate()
