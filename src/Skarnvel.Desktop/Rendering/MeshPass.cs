@@ -6,8 +6,11 @@ namespace Skarnvel.Desktop.Rendering;
 /// <summary>Draws lit meshes, each with the cheapest shader that shows it truly.</summary>
 internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms uniforms)
 {
-    /// <summary>A software renderer shades nothing until it is flushed; this keeps its other cores at work.</summary>
-    private const int TrianglesPerFlush = 8000;
+    /// <summary>
+    /// A software renderer shades nothing until it is flushed; this keeps its other cores at work while the rest of
+    /// the meshes are sent. Each flush has a cost of its own, so a race frame is cut in two or three.
+    /// </summary>
+    private const int TrianglesPerFlush = 20000;
 
     private readonly Dictionary<string, bool> shinySnippets = [];
     private ShaderFeatures lighting;

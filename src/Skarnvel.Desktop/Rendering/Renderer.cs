@@ -3,7 +3,7 @@ using Skarnvel.Desktop.Gpu;
 namespace Skarnvel.Desktop.Rendering;
 
 /// <summary>Draws the live world and takes pictures of detached trees. It needs an open window.</summary>
-internal sealed class Renderer
+internal sealed unsafe class Renderer
 {
     private const int Supersampling = 2;
 
@@ -38,6 +38,12 @@ internal sealed class Renderer
     {
         stage.Gather(world.Scenes);
         DrawGathered(target, world.Quality, (float)(Time.Now % ClockSeconds));
+        if (GpuState.IsSoftware)
+        {
+            // So that the scene's last meshes are shaded while the UI lays itself out.
+            Gl.Flush();
+        }
+
         uiPass.Draw(world.UI.Draw(), target, complete ? int.MaxValue : 1);
         resources.EndFrame();
     }
