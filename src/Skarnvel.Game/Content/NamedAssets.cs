@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using ZR_Library.Common;
 using ZR_Library.NET;
 
@@ -7,12 +6,6 @@ namespace Verrow;
 /// <summary>The assets that code asks for by name.</summary>
 internal static class NamedAssets
 {
-    /// <summary>The library's loader sits below the content, so the content hands it this look-up as it loads.</summary>
-#pragma warning disable CA2255 // The game's own assembly, and every host and test needs the assets without a boot.
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void LendToLoader() => LoadSource.Assets = Create;
-
     /// <summary>A fresh copy of the asset, or null when there is none of that name.</summary>
     public static object? Create(string name) => name switch
     {

@@ -1,14 +1,13 @@
+using Verrow;
+
 namespace ZR_Library.Common;
 
 /// <summary>Loads assets by name.</summary>
 public static class LoadSource
 {
-    /// <summary>A fresh copy of the named asset, or null. The game's content sets it at boot.</summary>
-    internal static Func<string, object?> Assets { get; set; } = _ => null;
-
     /// <summary>Null when no asset of that type has the name.</summary>
     public static T? LoadObject<T>(string path)
-        where T : class => Assets(path) as T;
+        where T : class => NamedAssets.Create(path) as T;
 
     // The built game has no folder of assets to search, so these queries find nothing.
     public static int NumberItem(string path, string containtedSt = "") => 0;
