@@ -30,7 +30,7 @@ internal sealed class DrawQueue
     /// <summary>In the picture, without the shadow map's.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Fill(Stage stage, in Viewpoint view, in ShadowVolume? shadows, float detailReach)
+    public void Fill(Stage stage, in Viewpoint view, in ShadowVolume? shadows, QualityProfile quality)
     {
         opaque.Clear();
         decals.Clear();
@@ -43,7 +43,7 @@ internal sealed class DrawQueue
             var bounds = Bounds.Of(renderer.Mesh).Transformed(model);
             float distance = bounds.DistanceTo(Vector3.Zero);
             if (distance > renderer.Range
-                || MeshAt(renderer, distance / detailReach) is not { TriangleCount: > 0 } mesh
+                || MeshAt(renderer, distance / quality.DetailReach) is not { TriangleCount: > 0 } mesh
                 || pose.Scale.X * pose.Scale.Y * pose.Scale.Z == 0
                 || stage.Camera?.Component.Culls(renderer.Layer, distance) == true)
             {
@@ -54,7 +54,7 @@ internal sealed class DrawQueue
             if (renderer is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } }
                 && bounds.Reach.Y > LeastCasterReach && shadows?.Touches(bounds) == true)
             {
-                casters.Add(item);
+                casters.Add(quality.CoarseCasters ? item with { Mesh = CoarsestOf(renderer) } : item);
             }
 
             if (view.Sees(bounds))
@@ -74,6 +74,18 @@ internal sealed class DrawQueue
         foreach (var level in renderer.DetailLevels)
         {
             mesh = distance >= level.FromDistance ? level.Mesh : mesh;
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A level that draws nothing leaves the one before it.</summary>
+    private static Mesh CoarsestOf(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        foreach (var level in renderer.DetailLevels)
+        {
+            mesh = level.Mesh is { TriangleCount: > 0 } coarser ? coarser : mesh;
         }
 
         return mesh;

@@ -8,9 +8,10 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
 {
     /// <summary>
     /// A software renderer shades nothing until it is flushed; this keeps its other cores at work while the rest of
-    /// the meshes are sent. Each flush has a cost of its own, so a race frame is cut in two or three.
+    /// the meshes are sent. Each flush has a cost of its own, and the last piece is shaded only after everything is
+    /// sent, so a race frame is cut in four or five.
     /// </summary>
-    private const int TrianglesPerFlush = 20000;
+    private const int TrianglesPerFlush = 10000;
 
     private readonly Dictionary<string, bool> shinySnippets = [];
     private ShaderFeatures lighting;

@@ -6,15 +6,18 @@ namespace Skarnvel.Desktop.Rendering;
 /// <param name="ShadowSize">The shadow map's side in texels; 0 for none.</param>
 /// <param name="FineShadows">Nine reads of the shadow map instead of one.</param>
 /// <param name="DetailReach">Multiplies the distances at which coarser meshes take over.</param>
+/// <param name="CoarseCasters">
+/// Casters draw their coarsest meshes into the shadow map, whose texels are wider than the detail that drops.
+/// </param>
 internal sealed record QualityProfile(
-    int ShadowSize, bool FineShadows, bool Antialias, bool DetailedClouds, float DetailReach)
+    int ShadowSize, bool FineShadows, bool Antialias, bool DetailedClouds, float DetailReach, bool CoarseCasters)
 {
     /// <summary>For pictures that are taken once.</summary>
-    public static readonly QualityProfile Still = new(2048, true, true, true, 1);
+    public static readonly QualityProfile Still = new(2048, true, true, true, 1, false);
 
-    private static readonly QualityProfile Low = new(0, false, false, false, 0.6f);
-    private static readonly QualityProfile Medium = new(1024, false, false, true, 0.8f);
-    private static readonly QualityProfile HighInSoftware = new(1024, false, true, true, 1);
+    private static readonly QualityProfile Low = new(0, false, false, false, 0.6f, true);
+    private static readonly QualityProfile Medium = new(1024, false, false, true, 0.8f, true);
+    private static readonly QualityProfile HighInSoftware = new(1024, false, true, true, 1, true);
 
     public static QualityProfile For(Quality quality) => quality switch
     {

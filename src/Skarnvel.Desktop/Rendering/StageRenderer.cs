@@ -39,7 +39,7 @@ internal sealed unsafe class StageRenderer
         ShadowVolume? shadows = quality.ShadowSize > 0 && air is { SunStrength: > 0, ShadowDistance: > 0 }
             ? new ShadowVolume(view, air, quality.ShadowSize)
             : null;
-        queue.Fill(stage, view, shadows, quality.DetailReach);
+        queue.Fill(stage, view, shadows, quality);
         uniforms.Fill(stage, view, shadows, time);
         if (shadows is { } volume)
         {
