@@ -12,6 +12,18 @@ public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Te
 
     public void MarkChanged() => Version++;
 
+    /// <summary>
+    /// Paints it on a worker now, so that the frame that first shows it does not wait for the paint. A paint that
+    /// throws does so again where the pixels are read.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (!pixels.IsValueCreated)
+        {
+            Task.Run(() => _ = pixels.Value);
+        }
+    }
+
     /// <summary>The colour of one texel, counted from the top left; a place outside reads the nearest edge.</summary>
     public Color GetPixel(int x, int y)
     {

@@ -35,4 +35,24 @@ public class PictureTests
         Assert.Null(Png.Decode(file[..40]));
         Assert.Null(Png.Decode([]));
     }
+
+    [Fact]
+    public void A_picture_painted_ahead_is_painted_once_off_the_callers_thread()
+    {
+        int paints = 0, painter = -1;
+        using var painted = new ManualResetEventSlim();
+        var texture = new PixelTexture(1, 1, () =>
+        {
+            (painter, _) = (Environment.CurrentManagedThreadId, Interlocked.Increment(ref paints));
+            painted.Set();
+            return [1, 2, 3, 4];
+        });
+
+        texture.PaintAhead();
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(10)));
+        texture.PaintAhead();
+        Assert.Equal([1, 2, 3, 4], texture.Pixels);
+        Assert.Equal(1, paints);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, painter);
+    }
 }

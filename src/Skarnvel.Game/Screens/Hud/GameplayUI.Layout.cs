@@ -36,6 +36,12 @@ public sealed partial class GameplayUI
             Controls(),
             scoreSpawner = ScoreAddUISpawner.Create(),
             Announcements());
+
+        // Halos, badges and announcements first show mid-ride, where painting one would hold up its frame.
+        foreach (var image in AllInChildren<Image>())
+        {
+            (image.Sprite?.Texture as PixelTexture)?.PaintAhead();
+        }
     }
 
     private static Widget Badge(Sprite icon, string name, Color color, Entity value) =>
