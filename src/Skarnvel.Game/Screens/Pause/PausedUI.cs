@@ -27,7 +27,10 @@ public sealed class PausedUI : PopupBase
         Hide();
         Click();
         LevelController.Instance.OnReplay();
-        RouteController.Instance.isLoadMrec = false;
+        if (RouteController.Instance is { } route)
+        {
+            route.isLoadMrec = false;
+        }
         LevelController.Instance.LogLevelRestart();
     }
 
