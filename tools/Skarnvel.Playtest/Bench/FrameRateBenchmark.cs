@@ -9,7 +9,6 @@ internal sealed class FrameRateBenchmark : IBenchmark
     private const float RunUpSeconds = 12;
     private const float SecondsBetweenFrames = 0.1f;
     private const int Frames = 41;
-    private const int SportsBike = 5;
 
     public bool NeedsDisplay => true;
 
@@ -23,12 +22,7 @@ internal sealed class FrameRateBenchmark : IBenchmark
 
     private static (double High, double Low) Measure(MAP_TYPE map, MAP_TIME time)
     {
-        using var game = new GameDriver();
-
-        // In a time trial a crash does not end the ride.
-        game.JumpToRace(
-            new(MODE_TYPE.TIME_TRIAL) { Bike = SportsBike, Map = map, Time = time, Road = ROAD_TYPE.TWO_LANE });
-        game.Race.botSpawn.SetHardLv(2);
+        using var game = BenchScenes.Race(map, time);
         game.Ride(longestSeconds: RunUpSeconds);
         var (high, low) = (FrameRate(game, Quality.High), FrameRate(game, Quality.Low));
         Console.Error.WriteLine($"  {RaceScenes.NameOf(map, time)}: {high:0} high, {low:0} low");

@@ -12,7 +12,6 @@ internal sealed class SteadinessBenchmark : IBenchmark
 {
     private const float UncountedSeconds = 1;
     private const float CountedSeconds = 5;
-    private const int SportsBike = 5;
 
     public bool NeedsDisplay => true;
 
@@ -30,10 +29,7 @@ internal sealed class SteadinessBenchmark : IBenchmark
 
     private static (double P99, double Max) Measure(MAP_TYPE map, MAP_TIME time)
     {
-        using var game = new GameDriver();
-        game.JumpToRace(
-            new(MODE_TYPE.TIME_TRIAL) { Bike = SportsBike, Map = map, Time = time, Road = ROAD_TYPE.TWO_LANE });
-        game.Race.botSpawn.SetHardLv(2);
+        using var game = BenchScenes.Race(map, time);
         game.World.Quality = Quality.High;
         var (pilot, frame) = (new Autopilot(), 1 / game.FramesPerSecond);
         int uncounted = (int)(UncountedSeconds * game.FramesPerSecond);
