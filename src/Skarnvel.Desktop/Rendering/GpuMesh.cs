@@ -25,5 +25,7 @@ internal sealed class GpuMesh : IDisposable
 
     public void Draw() => array.Draw(0, indexCount);
 
+    public void DrawFirstTriangle() => array.Draw(0, Math.Min(3, indexCount));
+
     public void Dispose() => array.Dispose();
 }

@@ -14,6 +14,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     private const int TrianglesPerFlush = 10000;
 
     private readonly Dictionary<string, bool> shinySnippets = [];
+    private readonly HashSet<(ShaderFeatures Fixed, ShaderFeatures Possible, string? Snippet)> readied = [];
     private ShaderFeatures lighting;
     private ShaderFeatures shadowFilter;
     private ShadowVolume? shadows;
@@ -54,8 +55,9 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 resources.Bind(texture);
             }
 
+            var features = FeaturesOf(item, mesh);
             uniforms.Use(
-                resources.Shaders.Get("Surface", FeaturesOf(item, mesh), material.Shader),
+                resources.Shaders.Get("Surface", features, material.Shader),
                 rows.X,
                 rows.Y,
                 rows.Z,
@@ -67,10 +69,49 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 material.Parameters);
             SetCulling(item);
             mesh.Draw();
+            if (GpuState.IsSoftware)
+            {
+                ReadyTheOtherLights(features, item);
+            }
+
             if (GpuState.IsSoftware && (unflushedTriangles += item.Mesh.TriangleCount) > TrianglesPerFlush)
             {
                 unflushedTriangles = 0;
                 Gl.Flush();
+            }
+        }
+    }
+
+    /// <summary>
+    /// A software renderer turns a shader into machine code the first time it draws with it, which holds up that frame
+    /// by some milliseconds. A mesh that rides into the headlamp's beam or the shadows would meet that mid-ride, so the
+    /// first time a surface is drawn, its shader under every other mix of the lights that the stage has is drawn too,
+    /// with its corners all at one point, so that it shades nothing.
+    /// </summary>
+    private void ReadyTheOtherLights(ShaderFeatures features, in DrawItem item)
+    {
+        var possible = If(shadows is not null, shadowFilter) | If(spot is not null, ShaderFeatures.Spot) | lighting;
+        var fixedPart = features & ~(shadowFilter | ShaderFeatures.Spot | ShaderFeatures.Pools);
+        if ((features & ShaderFeatures.Unlit) != 0 || possible == 0
+            || !readied.Add((fixedPart, possible, item.Material.Shader?.Source)))
+        {
+            return;
+        }
+
+        var mesh = resources[item.Mesh];
+        ShaderFeatures[] lights = [shadowFilter, ShaderFeatures.Spot, ShaderFeatures.Pools];
+        for (int mix = 0; mix < 1 << lights.Length; mix++)
+        {
+            var variant = fixedPart;
+            for (int light = 0; light < lights.Length; light++)
+            {
+                variant |= (mix & (1 << light)) != 0 ? lights[light] & possible : 0;
+            }
+
+            if (variant != features)
+            {
+                uniforms.Use(resources.Shaders.Get("Surface", variant, item.Material.Shader), default, default, default);
+                mesh.DrawFirstTriangle();
             }
         }
     }
