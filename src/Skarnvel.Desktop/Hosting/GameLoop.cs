@@ -11,8 +11,11 @@ internal sealed class GameLoop(GameWindow window, SoundCard? soundCard, World wo
     /// <summary>Just enough to repaint a window that is uncovered or resized.</summary>
     private const int BackgroundFrameRate = 10;
 
+    /// <summary>A little short, so that on a display of the same rate it is the display that keeps time.</summary>
+    private const double Slack = 0.0005;
+
     private readonly Stopwatch clock = new();
-    private readonly Renderer renderer = new();
+    private readonly FramePresenter frames = new(window, new Renderer());
     private readonly KeyboardReader keyboard = new();
     private readonly MouseReader mouse = new();
     private double frameStart;
@@ -28,17 +31,13 @@ internal sealed class GameLoop(GameWindow window, SoundCard? soundCard, World wo
             world.Advance(seconds);
             soundCard?.Follow(world);
             Log.Guard(this, static loop => loop.Draw());
-            window.Present();
         }
     }
 
     /// <summary>Returns how long the last frame took.</summary>
     private double WaitForNextFrame()
     {
-        // A little short, so that on a display of the same rate it is the display that keeps time.
-        const double Slack = 0.0005;
-        int rate = window.IsInBackground ? BackgroundFrameRate : world.TargetFrameRate;
-        double early = rate > 0 ? frameStart + 1.0 / rate - Slack - clock.Elapsed.TotalSeconds : 0;
+        double early = SecondsToNextFrame();
         if (early > 0)
         {
             Raylib.WaitTime(early);
@@ -70,11 +69,22 @@ internal sealed class GameLoop(GameWindow window, SoundCard? soundCard, World wo
         keyboard.Read(world.Input);
     }
 
+    private double SecondsToNextFrame()
+    {
+        int rate = window.IsInBackground ? BackgroundFrameRate : world.TargetFrameRate;
+        return rate > 0 ? frameStart + 1.0 / rate - Slack - clock.Elapsed.TotalSeconds : 0;
+    }
+
     private void Draw()
     {
-        if (!window.IsMinimised)
+        if (window.IsMinimised)
         {
-            renderer.Draw(world, window.Target);
+            frames.ShowWaiting();
+        }
+        else
+        {
+            frames.Draw(world);
+            frames.Show(afterNextFrame: SecondsToNextFrame() <= 0);
         }
     }
 }

@@ -9,6 +9,9 @@ public sealed unsafe class Photographer : IDisposable
 {
     private readonly GameWindow window = new(hidden: true);
     private readonly Renderer renderer = new();
+    private readonly FramePresenter frames;
+
+    public Photographer() => frames = new FramePresenter(window, renderer);
 
     /// <summary>In the last picture.</summary>
     public int TriangleCount => renderer.TriangleCount;
@@ -34,9 +37,18 @@ public sealed unsafe class Photographer : IDisposable
     /// <summary>Draws a frame of the live world into the window and waits until it is done.</summary>
     public void DrawFrame(World world)
     {
-        renderer.Draw(world, window.Target);
-        window.Present();
+        frames.Draw(world);
+        frames.Show(afterNextFrame: false);
         Gl.Finish();
+    }
+
+    /// <summary>
+    /// Draws a frame of the live world as the game does when it cannot keep up: it is shown during the next one.
+    /// </summary>
+    public void PlayFrame(World world)
+    {
+        frames.Draw(world);
+        frames.Show(afterNextFrame: true);
     }
 
     /// <summary>How long a frame of a detached tree takes in the window: the median of some.</summary>

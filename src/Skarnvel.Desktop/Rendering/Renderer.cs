@@ -15,6 +15,8 @@ internal sealed unsafe class Renderer
     private readonly StageRenderer stageRenderer;
     private readonly UIPass uiPass;
     private FrameBuffer? unsmoothed;
+    private QualityProfile quality = QualityProfile.For(Quality.High);
+    private UIDrawList? ui;
 
     public Renderer()
     {
@@ -36,15 +38,41 @@ internal sealed unsafe class Renderer
     /// </param>
     public void Draw(World world, RenderTarget target, bool complete = false)
     {
+        Prepare(world, target);
+        Submit(target, complete);
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Draw(World, RenderTarget, bool)"/>: the work of the processor alone, from what
+    /// the camera sees to the UI's layout. It draws nothing into the frame, so it may run while the last one is still
+    /// being shaded.
+    /// </summary>
+    public void Prepare(World world, RenderTarget target)
+    {
         stage.Gather(world.Scenes);
-        DrawGathered(target, world.Quality, (float)(Time.Now % ClockSeconds));
+        quality = QualityProfile.For(world.Quality);
+        if (stage.Camera is not null)
+        {
+            stageRenderer.Prepare(stage, target.Aspect, quality, (float)(Time.Now % ClockSeconds));
+        }
+
+        ui = world.UI.Draw();
+    }
+
+    /// <summary>The second half: draws what <see cref="Prepare"/> sorted out into a target of the same shape.</summary>
+    /// <inheritdoc cref="Draw(World, RenderTarget, bool)" path="/param[@name='complete']"/>
+    public void Submit(RenderTarget target, bool complete = false)
+    {
+        var list = ui ?? throw new InvalidOperationException("Nothing has been prepared.");
+        ui = null;
+        SubmitGathered(target, quality);
         if (GpuState.IsSoftware)
         {
-            // So that the scene's last meshes are shaded while the UI lays itself out.
+            // So that the scene's last meshes are shaded while the UI is sent.
             Gl.Flush();
         }
 
-        uiPass.Draw(world.UI.Draw(), target, complete ? int.MaxValue : 1);
+        uiPass.Draw(list, target, complete ? int.MaxValue : 1);
         resources.EndFrame();
     }
 
@@ -52,7 +80,13 @@ internal sealed unsafe class Renderer
     public void Draw(Node tree, RenderTarget target, Quality quality)
     {
         stage.Gather(tree);
-        DrawGathered(target, quality, 0);
+        var profile = QualityProfile.For(quality);
+        if (stage.Camera is not null)
+        {
+            stageRenderer.Prepare(stage, target.Aspect, profile, 0);
+        }
+
+        SubmitGathered(target, profile);
         resources.EndFrame();
     }
 
@@ -79,9 +113,8 @@ internal sealed unsafe class Renderer
         return picture;
     }
 
-    private void DrawGathered(RenderTarget target, Quality quality, float time)
+    private void SubmitGathered(RenderTarget target, QualityProfile profile)
     {
-        var profile = QualityProfile.For(quality);
         if (stage.Camera is null)
         {
             target.Bind();
@@ -96,12 +129,12 @@ internal sealed unsafe class Renderer
                 unsmoothed = FrameBuffer.ForScene(target.Width, target.Height);
             }
 
-            stageRenderer.Draw(stage, unsmoothed.Target, profile, time);
+            stageRenderer.Submit(stage, unsmoothed.Target);
             Filter("Antialias", unsmoothed.Texture, target);
         }
         else
         {
-            stageRenderer.Draw(stage, target, profile, time);
+            stageRenderer.Submit(stage, target);
         }
     }
 

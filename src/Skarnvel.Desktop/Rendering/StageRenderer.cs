@@ -13,6 +13,7 @@ internal sealed unsafe class StageRenderer
     private readonly MeshPass meshes;
     private readonly SpritePass sprites;
     private readonly TextPass texts;
+    private (Viewpoint View, ShadowVolume? Shadows, QualityProfile Quality)? prepared;
 
     public StageRenderer(GpuResources resources)
     {
@@ -28,6 +29,16 @@ internal sealed unsafe class StageRenderer
     /// <param name="cutOut">Indoors, leaves the background clear.</param>
     public void Draw(Stage stage, RenderTarget target, QualityProfile quality, float time, bool cutOut = false)
     {
+        Prepare(stage, target.Aspect, quality, time);
+        Submit(stage, target, cutOut);
+    }
+
+    /// <summary>
+    /// Sorts out what the camera sees and in what order, and makes any texture that is still missing, which may
+    /// draw a picture of its own. Nothing is drawn into the frame, so the last one may still be shading meanwhile.
+    /// </summary>
+    public void Prepare(Stage stage, float aspect, QualityProfile quality, float time)
+    {
         var (camera, pose) = stage.Camera ?? throw new InvalidOperationException("The stage has no enabled camera.");
         foreach (var mesh in stage.Meshes)
         {
@@ -35,17 +46,27 @@ internal sealed unsafe class StageRenderer
         }
 
         var air = stage.Atmosphere;
-        var view = new Viewpoint(camera, pose, target.Aspect);
+        var view = new Viewpoint(camera, pose, aspect);
         ShadowVolume? shadows = quality.ShadowSize > 0 && air is { SunStrength: > 0, ShadowDistance: > 0 }
             ? new ShadowVolume(view, air, quality.ShadowSize)
             : null;
         queue.Fill(stage, view, shadows, quality);
         uniforms.Fill(stage, view, shadows, time);
+        prepared = (view, shadows, quality);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> sorted out, into a target of the aspect that it was given.</summary>
+    /// <param name="cutOut">Indoors, leaves the background clear.</param>
+    public void Submit(Stage stage, RenderTarget target, bool cutOut = false)
+    {
+        var (view, shadows, quality) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
+        prepared = null;
         if (shadows is { } volume)
         {
             shadowPass.Draw(queue.Casters, volume);
         }
 
+        var air = stage.Atmosphere;
         target.Bind();
         GpuState.Clear(Color.Clear);
         meshes.Begin(stage, view, shadows, quality);

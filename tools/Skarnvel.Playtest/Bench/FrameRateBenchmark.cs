@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Skarnvel.Playtest.Driving;
+using Skarnvel.Playtest.Riding;
 
 namespace Skarnvel.Playtest.Bench;
 
@@ -7,8 +8,8 @@ namespace Skarnvel.Playtest.Bench;
 internal sealed class FrameRateBenchmark : IBenchmark
 {
     private const float RunUpSeconds = 12;
-    private const float SecondsBetweenFrames = 0.1f;
-    private const int Frames = 41;
+    private const int UncountedFrames = 10;
+    private const int Frames = 150;
 
     public bool NeedsDisplay => true;
 
@@ -30,19 +31,27 @@ internal sealed class FrameRateBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// Of the median frame, so that building a shader or a busy moment of the machine does not count.
+    /// Of the median frame of a ride, each drawn as the game draws when it cannot keep up, so that building a shader
+    /// or a busy moment of the machine does not count. The autopilot's thinking is not counted either.
     /// </summary>
     private static double FrameRate(GameDriver game, Quality quality)
     {
         game.World.Quality = quality;
+        var (pilot, frame) = (new Autopilot(), 1 / game.FramesPerSecond);
         double[] seconds = new double[Frames];
-        for (int i = 0; i < Frames; i++)
+        long end = Stopwatch.GetTimestamp();
+        for (int i = -UncountedFrames; i < Frames; i++)
         {
-            game.Ride(longestSeconds: SecondsBetweenFrames);
-            long start = Stopwatch.GetTimestamp();
+            long thinking = Stopwatch.GetTimestamp();
+            pilot.Ride(frame);
+            long start = end + (Stopwatch.GetTimestamp() - thinking);
             game.Step();
-            Pictures.Photographer.DrawFrame(game.World);
-            seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            Pictures.Photographer.PlayFrame(game.World);
+            end = Stopwatch.GetTimestamp();
+            if (i >= 0)
+            {
+                seconds[i] = Stopwatch.GetElapsedTime(start, end).TotalSeconds;
+            }
         }
 
         return 1 / seconds.Order().ElementAt(Frames / 2);
