@@ -14,7 +14,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     private const int TrianglesPerFlush = 10000;
 
     private readonly Dictionary<string, bool> shinySnippets = [];
-    private readonly HashSet<(ShaderFeatures Fixed, ShaderFeatures Possible, string? Snippet)> readied = [];
+    private readonly HashSet<(ShaderFeatures Fixed, ShaderFeatures Possible, SurfaceShader? Snippet)> readied = [];
     private ShaderFeatures lighting;
     private ShaderFeatures shadowFilter;
     private ShadowVolume? shadows;
@@ -93,7 +93,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
         var possible = If(shadows is not null, shadowFilter) | If(spot is not null, ShaderFeatures.Spot) | lighting;
         var fixedPart = features & ~(shadowFilter | ShaderFeatures.Spot | ShaderFeatures.Pools);
         if ((features & ShaderFeatures.Unlit) != 0 || possible == 0
-            || !readied.Add((fixedPart, possible, item.Material.Shader?.Source)))
+            || !readied.Add((fixedPart, possible, item.Material.Shader)))
         {
             return;
         }

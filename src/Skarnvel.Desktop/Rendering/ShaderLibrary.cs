@@ -30,7 +30,8 @@ internal enum ShaderFeatures
 /// <summary>Builds each variant of a shader when it is first needed.</summary>
 internal sealed class ShaderLibrary
 {
-    private readonly Dictionary<(string File, ShaderFeatures Features, string? Snippet), ShaderProgram> programs = [];
+    private readonly Dictionary<(string File, ShaderFeatures Features, SurfaceShader? Snippet), ShaderProgram> programs =
+        [];
 
     /// <summary>How many variants have been built.</summary>
     public int Count => programs.Count;
@@ -39,7 +40,7 @@ internal sealed class ShaderLibrary
 
     public ShaderProgram Get(string file, ShaderFeatures features = ShaderFeatures.None, SurfaceShader? snippet = null)
     {
-        var key = (file, features, snippet?.Source);
+        var key = (file, features, snippet);
         return programs.TryGetValue(key, out var program)
             ? program
             : programs[key] = new ShaderProgram(file, Defines(features), snippet);

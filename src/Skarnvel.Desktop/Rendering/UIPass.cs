@@ -8,6 +8,8 @@ internal sealed unsafe class UIPass(GpuResources resources)
     private readonly QuadBuffer<UIVertex> quads =
         new(VertexField.Float2, VertexField.Float2, VertexField.Bytes4, VertexField.Float2);
 
+    private readonly UIBatchMerger merger = new();
+
     /// <param name="newPictures">How many scene textures may be made now; the rest stay blank for this frame.</param>
     public void Draw(UIDrawList list, RenderTarget target, int newPictures)
     {
@@ -19,15 +21,16 @@ internal sealed unsafe class UIPass(GpuResources resources)
             }
         }
 
+        merger.Merge(list);
         quads.Clear();
-        quads.AddRange(list.Vertices);
+        quads.AddRange(merger.Vertices);
         quads.Upload();
         target.Bind();
         GpuState.BeginPass(testDepth: false, writeDepth: false, blend: true);
         Gl.Enable(Gl.ScissorTest);
         var screen = new Rect(Vector2.Zero, new Vector2(target.Width, target.Height));
         var matrix = Matrix4x4.CreateOrthographicOffCenter(0, target.Width, 0, target.Height, -1, 1);
-        foreach (var batch in list.Batches)
+        foreach (var batch in merger.Batches)
         {
             var clip = batch.Clip.Intersect(screen);
             if (clip.IsEmpty || !resources.IsReady(batch.Texture))
@@ -38,7 +41,7 @@ internal sealed unsafe class UIPass(GpuResources resources)
             var features = ShaderFeatures.None;
             if (batch.Texture is { } texture)
             {
-                bool isText = list.Vertices[batch.FirstQuad * 4].Edge > 0;
+                bool isText = merger.Vertices[batch.FirstQuad * 4].Edge > 0;
                 features = isText ? ShaderFeatures.Glyphs : ShaderFeatures.Pictures;
                 resources.Bind(texture, mipmaps: !isText);
             }

@@ -11,4 +11,8 @@ namespace Skarnvel.Engine.Graphics;
 /// the uniforms <c>params</c> (vec4) and <c>time</c>, and the functions <c>float hash(vec2)</c> and
 /// <c>float noise2d(vec2)</c> (both 0..1; the noise repeats every 256) and <c>vec3 linear(vec3 srgb)</c>.
 /// </remarks>
-public sealed record SurfaceShader(string Name, string Source);
+public sealed record SurfaceShader(string Name, string Source)
+{
+    // The renderer looks its programs up by the shader at every draw, and a source runs to thousands of characters.
+    public override int GetHashCode() => Name.GetHashCode();
+}
