@@ -14,7 +14,8 @@ internal sealed unsafe class Renderer
     private readonly GpuResources resources;
     private readonly StageRenderer stageRenderer;
     private readonly UIPass uiPass;
-    private FrameBuffer? unsmoothed;
+    /// <summary>The scene, drawn apart from the UI when it is smoothed or stretched afterwards.</summary>
+    private FrameBuffer? sceneBuffer;
     private QualityProfile quality = QualityProfile.For(Quality.High);
     private UIDrawList? ui;
 
@@ -120,22 +121,28 @@ internal sealed unsafe class Renderer
             target.Bind();
             GpuState.Clear(Color.Black);
         }
-        else if (profile.Antialias)
+        else if (profile.Antialias || profile.Resolution < 1)
         {
-            if (unsmoothed is null
-                || (unsmoothed.Target.Width, unsmoothed.Target.Height) != (target.Width, target.Height))
-            {
-                unsmoothed?.Dispose();
-                unsmoothed = FrameBuffer.ForScene(target.Width, target.Height);
-            }
-
-            stageRenderer.Submit(stage, unsmoothed.Target);
-            Filter("Antialias", unsmoothed.Texture, target);
+            var scene = SceneBuffer(
+                (int)MathF.Round(target.Width * profile.Resolution), (int)MathF.Round(target.Height * profile.Resolution));
+            stageRenderer.Submit(stage, scene.Target);
+            Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target);
         }
         else
         {
             stageRenderer.Submit(stage, target);
         }
+    }
+
+    private FrameBuffer SceneBuffer(int width, int height)
+    {
+        if (sceneBuffer is null || (sceneBuffer.Target.Width, sceneBuffer.Target.Height) != (width, height))
+        {
+            sceneBuffer?.Dispose();
+            sceneBuffer = FrameBuffer.ForScene(width, height);
+        }
+
+        return sceneBuffer;
     }
 
     private void Filter(string shader, GpuTexture source, RenderTarget target)

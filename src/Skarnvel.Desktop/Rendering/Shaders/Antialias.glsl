@@ -1,4 +1,5 @@
-// FXAA: where neighbours differ in brightness, blur along the edge between them.
+// FXAA: where neighbours differ in brightness, blur along the edge between them. The four corners are read without
+// filtering, which a software renderer does in half the time of a filtered read.
 #include "Screen.glsl"
 
 #ifdef FRAGMENT
@@ -7,14 +8,16 @@ uniform vec4 values[1];
 
 #define TEXEL values[0].xy
 
-float luma(vec2 offset)
+float luma(ivec2 at, ivec2 offset)
 {
-    return dot(textureLod(samplerPicture, vScreen + offset * TEXEL, 0.0).rgb, vec3(0.3, 0.59, 0.11));
+    ivec2 last = textureSize(samplerPicture, 0) - 1;
+    return dot(texelFetch(samplerPicture, clamp(at + offset, ivec2(0), last), 0).rgb, vec3(0.3, 0.59, 0.11));
 }
 
 void main()
 {
-    float a = luma(vec2(-0.5, -0.5)), b = luma(vec2(0.5, -0.5)), c = luma(vec2(-0.5, 0.5)), d = luma(vec2(0.5, 0.5));
+    ivec2 at = ivec2(vScreen / TEXEL);
+    float a = luma(at, ivec2(-1, -1)), b = luma(at, ivec2(1, -1)), c = luma(at, ivec2(-1, 1)), d = luma(at, ivec2(1, 1));
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     vec2 size = abs(along);
     along = clamp(along / (min(size.x, size.y) * 2.0 + 0.03), -1.6, 1.6) * TEXEL * 0.7;
