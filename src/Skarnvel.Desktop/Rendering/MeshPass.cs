@@ -74,11 +74,23 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 ReadyTheOtherLights(features, item);
             }
 
-            if (GpuState.IsSoftware && (unflushedTriangles += item.Mesh.TriangleCount) > TrianglesPerFlush)
+            if ((unflushedTriangles += item.Mesh.TriangleCount) > TrianglesPerFlush)
             {
-                unflushedTriangles = 0;
-                Gl.Flush();
+                Flush();
             }
+        }
+    }
+
+    /// <summary>
+    /// Has a software renderer shade what has been sent so far, so that the last opaque meshes are shaded while the
+    /// sky and what shows through are sent.
+    /// </summary>
+    public void Flush()
+    {
+        if (GpuState.IsSoftware && unflushedTriangles > 0)
+        {
+            unflushedTriangles = 0;
+            Gl.Flush();
         }
     }
 

@@ -71,6 +71,7 @@ internal sealed unsafe class StageRenderer
         GpuState.Clear(Color.Clear);
         meshes.Begin(stage, view, shadows, quality);
         meshes.Draw(queue.Opaque);
+        meshes.Flush();
         if (!(cutOut && air.Indoors))
         {
             DrawSky(air, quality);
