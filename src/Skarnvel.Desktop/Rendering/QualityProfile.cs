@@ -27,7 +27,7 @@ internal sealed record QualityProfile(
 
     private static readonly QualityProfile Low = new(0, false, false, false, 0.6f, true, 0.75f);
     private static readonly QualityProfile Medium = new(1024, false, false, true, 0.8f, true, 1);
-    private static readonly QualityProfile HighInSoftware = new(1024, false, true, true, 1, true, 1);
+    private static readonly QualityProfile HighInSoftware = new(1024, false, true, true, 1, true, 0.9f);
 
     public static QualityProfile For(Quality quality) => quality switch
     {

@@ -7,6 +7,9 @@ internal sealed unsafe class Renderer
 {
     private const int Supersampling = 2;
 
+    /// <summary>How much of its edge against its neighbours a smoothed scene gets back when it is stretched.</summary>
+    private const float StretchedSharpening = 0.3f;
+
     /// <summary>The shaders' clock starts again after this long, before it loses its precision.</summary>
     private const double ClockSeconds = 10_000;
 
@@ -126,7 +129,8 @@ internal sealed unsafe class Renderer
             var scene = SceneBuffer(
                 (int)MathF.Round(target.Width * profile.Resolution), (int)MathF.Round(target.Height * profile.Resolution));
             stageRenderer.Submit(stage, scene.Target);
-            Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target);
+            float sharpen = profile.Resolution < 1 ? StretchedSharpening : 0;
+            Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target, sharpen);
         }
         else
         {
@@ -145,12 +149,12 @@ internal sealed unsafe class Renderer
         return sceneBuffer;
     }
 
-    private void Filter(string shader, GpuTexture source, RenderTarget target)
+    private void Filter(string shader, GpuTexture source, RenderTarget target, float sharpen = 0)
     {
         target.Bind();
         GpuState.BeginPass(testDepth: false, writeDepth: false, blend: false);
         source.Bind(Sampler.Picture);
-        resources.Shaders.Get(shader).Use(new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
+        resources.Shaders.Get(shader).Use(new Vector4(1f / source.Width, 1f / source.Height, sharpen, 0));
         resources.CoverScreen();
     }
 }
