@@ -42,7 +42,7 @@ internal sealed class DrawQueue
             var model = pose.RelativeTo(view.Origin);
             var bounds = Bounds.Of(renderer.Mesh).Transformed(model);
             float distance = bounds.DistanceTo(Vector3.Zero);
-            if (distance > renderer.Range
+            if (distance > renderer.Range * quality.DetailReach
                 || MeshAt(renderer, distance / quality.DetailReach) is not { TriangleCount: > 0 } mesh
                 || pose.Scale.X * pose.Scale.Y * pose.Scale.Z == 0
                 || stage.Camera?.Component.Culls(renderer.Layer, distance) == true)

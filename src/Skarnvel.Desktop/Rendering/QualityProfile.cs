@@ -5,7 +5,10 @@ namespace Skarnvel.Desktop.Rendering;
 /// <summary>What a quality level buys.</summary>
 /// <param name="ShadowSize">The shadow map's side in texels; 0 for none.</param>
 /// <param name="FineShadows">Nine reads of the shadow map instead of one.</param>
-/// <param name="DetailReach">Multiplies the distances at which coarser meshes take over.</param>
+/// <param name="DetailReach">
+/// Multiplies the distances at which coarser meshes take over, and those beyond which meshes with a range are left
+/// out: by then the haze has all but swallowed them.
+/// </param>
 /// <param name="CoarseCasters">
 /// Casters draw their coarsest meshes into the shadow map, whose texels are wider than the detail that drops.
 /// </param>
