@@ -12,11 +12,15 @@ internal sealed unsafe class FramePresenter(GameWindow window, Renderer renderer
 {
     private bool waiting;
 
-    /// <summary>Draws a frame, first showing the one left waiting, once only the drawing is left to do.</summary>
+    /// <summary>
+    /// Draws a frame, first showing the one left waiting, once only the drawing into the window is left to do: its
+    /// shadow map is drawn before, while the waiting frame is still being shaded.
+    /// </summary>
     public void Draw(World world)
     {
         var target = window.Target;
         renderer.Prepare(world, target);
+        renderer.DrawShadows();
         ShowWaiting();
         renderer.Submit(target);
     }

@@ -63,6 +63,18 @@ internal sealed unsafe class Renderer
         ui = world.UI.Draw();
     }
 
+    /// <summary>
+    /// Draws the shadow map for what <see cref="Prepare"/> sorted out. <see cref="Submit"/> does it otherwise; it is
+    /// no part of the frame, so it may be drawn while the last one is still shading.
+    /// </summary>
+    public void DrawShadows()
+    {
+        if (stage.Camera is not null)
+        {
+            stageRenderer.DrawShadows();
+        }
+    }
+
     /// <summary>The second half: draws what <see cref="Prepare"/> sorted out into a target of the same shape.</summary>
     /// <inheritdoc cref="Draw(World, RenderTarget, bool)" path="/param[@name='complete']"/>
     public void Submit(RenderTarget target, bool complete = false)

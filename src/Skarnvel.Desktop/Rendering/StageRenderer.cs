@@ -14,6 +14,7 @@ internal sealed unsafe class StageRenderer
     private readonly SpritePass sprites;
     private readonly TextPass texts;
     private (Viewpoint View, ShadowVolume? Shadows, QualityProfile Quality)? prepared;
+    private bool shadowsDrawn;
 
     public StageRenderer(GpuResources resources)
     {
@@ -53,18 +54,31 @@ internal sealed unsafe class StageRenderer
         queue.Fill(stage, view, shadows, quality);
         uniforms.Fill(stage, view, shadows, time);
         prepared = (view, shadows, quality);
+        shadowsDrawn = false;
+    }
+
+    /// <summary>
+    /// Draws the shadow map for what <see cref="Prepare"/> sorted out, unless that is done. It is no part of the
+    /// frame, so it may be drawn before the last one is shown.
+    /// </summary>
+    public void DrawShadows()
+    {
+        var (_, shadows, _) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
+        if (shadows is { } volume && !shadowsDrawn)
+        {
+            shadowPass.Draw(queue.Casters, volume);
+        }
+
+        shadowsDrawn = true;
     }
 
     /// <summary>Draws what <see cref="Prepare"/> sorted out, into a target of the aspect that it was given.</summary>
     /// <param name="cutOut">Indoors, leaves the background clear.</param>
     public void Submit(Stage stage, RenderTarget target, bool cutOut = false)
     {
-        var (view, shadows, quality) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
+        DrawShadows();
+        var (view, shadows, quality) = prepared!.Value;
         prepared = null;
-        if (shadows is { } volume)
-        {
-            shadowPass.Draw(queue.Casters, volume);
-        }
 
         var air = stage.Atmosphere;
         target.Bind();
