@@ -139,7 +139,8 @@ internal sealed unsafe class Renderer
         else if (profile.Antialias || profile.Resolution < 1)
         {
             var scene = SceneBuffer(
-                (int)MathF.Round(target.Width * profile.Resolution), (int)MathF.Round(target.Height * profile.Resolution));
+                (int)MathF.Round(target.Width * profile.Resolution),
+                (int)MathF.Round(target.Height * profile.Resolution));
             stageRenderer.Submit(stage, scene.Target);
             float sharpen = profile.Resolution < 1 ? StretchedSharpening : 0;
             Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target, sharpen);

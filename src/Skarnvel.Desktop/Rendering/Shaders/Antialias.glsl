@@ -26,7 +26,8 @@ void main()
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     vec2 size = abs(along);
     along = clamp(along / (min(size.x, size.y) * 2.0 + 0.03), -1.6, 1.6) * TEXEL * 0.7;
-    vec4 smoothed = (textureLod(samplerPicture, vScreen + along, 0.0) + textureLod(samplerPicture, vScreen - along, 0.0)) * 0.5;
+    vec4 smoothed = (textureLod(samplerPicture, vScreen + along, 0.0) + textureLod(samplerPicture, vScreen - along, 0.0))
+        * 0.5;
     // Stretched from a smaller picture, detail is given back its edge against the corners around it.
     pixel = vec4(max(smoothed.rgb + (smoothed.rgb - (ca + cb + cc + cd) * 0.25) * SHARPEN, 0.0), smoothed.a);
 }
