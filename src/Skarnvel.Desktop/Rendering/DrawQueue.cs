@@ -43,7 +43,7 @@ internal sealed class DrawQueue
             var bounds = Bounds.Of(renderer.Mesh).Transformed(model);
             float distance = bounds.DistanceTo(Vector3.Zero);
             if (distance > renderer.Range * quality.DetailReach
-                || MeshAt(renderer, distance / quality.DetailReach) is not { TriangleCount: > 0 } mesh
+                || MeshAt(renderer, distance / quality.DetailReach, quality) is not { TriangleCount: > 0 } mesh
                 || pose.Scale.X * pose.Scale.Y * pose.Scale.Z == 0
                 || stage.Camera?.Component.Culls(renderer.Layer, distance) == true)
             {
@@ -68,9 +68,9 @@ internal sealed class DrawQueue
         blended.Sort();
     }
 
-    private static Mesh? MeshAt(MeshRenderer renderer, float distance)
+    private static Mesh? MeshAt(MeshRenderer renderer, float distance, QualityProfile quality)
     {
-        var mesh = renderer.Mesh;
+        var mesh = quality.CoarseNear ? renderer.Coarse ?? renderer.Mesh : renderer.Mesh;
         foreach (var level in renderer.DetailLevels)
         {
             mesh = distance >= level.FromDistance ? level.Mesh : mesh;

@@ -13,6 +13,12 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>By rising distance from the camera to the mesh's bounds.</summary>
     public DetailLevel[] DetailLevels { get; init; } = [];
 
+    /// <summary>
+    /// Drawn instead of <see cref="Mesh"/> at a quality that draws what is near coarsely: for what rides with the
+    /// camera, which is never far enough off for a detail level to take over.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
     /// <summary>Picks its entry of <see cref="Camera.CullDistances"/>.</summary>
     public int Layer { get; init; }
 

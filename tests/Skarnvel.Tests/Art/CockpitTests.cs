@@ -17,7 +17,13 @@ public sealed class CockpitTests
 
             var parts = cockpit.AllInChildren<MeshRenderer>().ToList();
             Assert.InRange(parts.Count, 1, 30);
-            Assert.InRange(parts.Sum(part => part.Mesh.Indices.Length / 3), 1, 17_000);
+            Assert.InRange(parts.Sum(part => part.Mesh.TriangleCount), 1, 17_000);
+
+            // What low quality draws instead: no part finer, and the whole a third cheaper.
+            var coarse = parts.Select(part =>
+                (Coarse: (part.Coarse ?? part.Mesh).TriangleCount, Fine: part.Mesh.TriangleCount)).ToList();
+            Assert.All(coarse, part => Assert.InRange(part.Coarse, 1, part.Fine));
+            Assert.InRange(coarse.Sum(part => part.Coarse), 1, 11_000);
         }
     }
 

@@ -11,10 +11,27 @@ internal static class Baking
 
     private static readonly ConcurrentDictionary<object, Mesh> Meshes = new();
 
+    /// <summary>
+    /// How finely the parts are built for a quality that draws what is near coarsely. Rounder than this and the
+    /// fingers and grips show their facets.
+    /// </summary>
+    public static Detail Coarse => new(0.6f);
+
     public static Mesh Shared(object key, Func<Geometry> build) => Meshes.GetOrAdd(key, _ => Lit(build()).ToMesh());
+
+    /// <summary>The fine mesh and the <see cref="Coarse"/> one of a part that is built at either.</summary>
+    public static (Mesh Fine, Mesh Coarse) Shared(object key, Func<Detail, Geometry> build) =>
+        (Shared((key, Detail.High), () => build(Detail.High)), Shared((key, Coarse), () => build(Coarse)));
 
     public static MeshRenderer Renderer(Mesh mesh, Material? material = null) =>
         new(mesh, material ?? new("Cockpit")) { CastsShadow = false };
+
+    public static MeshRenderer Renderer((Mesh Fine, Mesh Coarse) meshes, Material? material = null)
+    {
+        var renderer = Renderer(meshes.Fine, material);
+        renderer.Coarse = meshes.Coarse;
+        return renderer;
+    }
 
     /// <summary>Darkens what lies deep under the bars.</summary>
     public static Geometry Sunk(this Geometry geometry) =>

@@ -37,8 +37,9 @@ public sealed class CockpitModel : Component
     public static CockpitModel Build(int bikeId, float topSpeed)
     {
         var design = CockpitDesign.Of(bikeId);
-        MeshRenderer Part(string name, Func<CockpitDesign, Geometry> build, Material? material = null) =>
-            Baking.Renderer(Baking.Shared((design, name), () => build(design)), material ?? new("ShinyColor"));
+        MeshRenderer Part(string name, Func<CockpitDesign, Detail, Geometry> build, Material? material = null) =>
+            Baking.Renderer(
+                Baking.Shared((design, name), detail => build(design, detail)), material ?? new("ShinyColor"));
 
         CockpitModel model = new()
         {
@@ -48,14 +49,15 @@ public sealed class CockpitModel : Component
             mirrors = Part("Mirrors", Mirrors.Glass, Mirrors.NewGlass()),
         };
         var front = new Node("Front").With(
-            Part("Front", d => Panels.Front(d).Add(Panels.ScreenEdge(d), Mirrors.Housings(d))),
+            Part("Front", (d, detail) =>
+                Panels.Front(d, detail).Add(Panels.ScreenEdge(d), Mirrors.Housings(d, detail))),
             model.mirrors,
             model.Dashboard);
         if (Panels.ScreenRows(design) is [_, ..] rows)
         {
             Material glass = new("Screen") { Blend = Blend.Transparent, DoubleSided = true };
             Surface tint = new(Color.Hex(0x2C4660, 0.3f), Gloss: 0.6f, Tint: 0);
-            front.With(Part("Screen", _ => Shapes.Sheet(rows).Paint(tint), glass));
+            front.With(Baking.Renderer(Baking.Shared((design, "Screen"), () => Shapes.Sheet(rows).Paint(tint)), glass));
         }
 
         model.Bars.With(Part("Bars", Handlebars.Build), model.left, model.right);

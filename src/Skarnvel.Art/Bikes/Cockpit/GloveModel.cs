@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Skarnvel.Art.Modelling;
 
 namespace Skarnvel.Art.Bikes.Cockpit;
 
@@ -16,10 +17,10 @@ public static class GloveModel
     public static Node Build(int id) => new Node("Gloves").With(Baking.Renderer(Baking.Shared(("Pair", id), () =>
     {
         var style = GloveStyle.Of(id);
-        return GloveShapes.Hand(style, isOpen: true)
+        return GloveShapes.Hand(style, Detail.High, isOpen: true)
             .Add(
-                GloveShapes.Fingers(style, GloveShapes.Open, GloveShapes.Open, splayDegrees: 7),
-                GloveShapes.Cuff(style).Rotate(0, 180, 0).Move(GloveShapes.Wrist))
+                GloveShapes.Fingers(style, Detail.High, GloveShapes.Open, GloveShapes.Open, splayDegrees: 7),
+                GloveShapes.Cuff(style, Detail.High).Rotate(0, 180, 0).Move(GloveShapes.Wrist))
             .Move(0, -0.02f, 0.04f).Rotate(-90, 0, 0).Rotate(0, -14, -10).Move(0.078f, 0, 0).BothSides().Scale(4);
     })));
 

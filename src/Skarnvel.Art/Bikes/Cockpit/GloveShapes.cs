@@ -20,7 +20,7 @@ internal static class GloveShapes
     private static readonly float[] FingerSizes = [0.98f, 1.04f, 0.98f, 0.86f];
 
     /// <summary>The back, the palm and the thumb.</summary>
-    public static Geometry Hand(GloveStyle style, bool isOpen = false)
+    public static Geometry Hand(GloveStyle style, Detail detail, bool isOpen = false)
     {
         var back = Loft(
             [
@@ -30,8 +30,8 @@ internal static class GloveShapes
                 new Station(-0.022f, 0.098f, 0.004f, 0.046f, 3.2f),
                 new Station(-0.004f, 0.094f, 0.016f, 0.042f, 3.2f),
             ],
-            sides: 18,
-            steps: 2).Paint(style.Hide);
+            sides: detail.Sides(18),
+            steps: detail.Steps(2)).Paint(style.Hide);
         Geometry Patch(Surface surface, float lift, params Vector2[] outline) =>
             back.Decal(View.Top, outline, lift).Paint(surface);
         Geometry Chevron(float z) => new(new[] { -0.014f, 0.026f }.Select(tip => Patch(
@@ -45,17 +45,18 @@ internal static class GloveShapes
             Patch(style.Panel, 0.001f, panel.Rounded(0.008f, 2)),
             Chevron(-0.056f),
             Chevron(-0.067f),
-            KnuckleGuard(style),
-            Thumb(style, isOpen));
+            KnuckleGuard(style, detail),
+            Thumb(style, detail, isOpen));
     }
 
     /// <summary>The first two fingers, which work the lever, may bend otherwise than the last two.</summary>
-    public static Geometry Fingers(GloveStyle style, Vector3 firstTwo, Vector3 lastTwo, float splayDegrees = 3) =>
-        new(Enumerable.Range(0, 4).Select(i => Finger(style, i < 2 ? firstTwo : lastTwo)
+    public static Geometry Fingers(
+        GloveStyle style, Detail detail, Vector3 firstTwo, Vector3 lastTwo, float splayDegrees = 3) =>
+        new(Enumerable.Range(0, 4).Select(i => Finger(style, detail, i < 2 ? firstTwo : lastTwo)
             .Scale(FingerSizes[i]).Rotate(0, (i - 1.5f) * splayDegrees, 0).Move(Knuckle(i))));
 
     /// <summary>Runs from the wrist, at the origin, along +z towards the elbow.</summary>
-    public static Geometry Cuff(GloveStyle style)
+    public static Geometry Cuff(GloveStyle style, Detail detail)
     {
         float length = CuffLength(style), mouth = style.IsGauntlet ? 0.043f : 0.038f;
         Vector2[] profile =
@@ -64,7 +65,7 @@ internal static class GloveShapes
             new(0.032f, 0.024f), new(mouth, length - 0.007f), new(mouth + 0.001f, length), new(mouth - 0.004f, length),
             new(0, 0.03f),
         ];
-        var cuff = Lathe(profile, 16, patch => patch.Along switch
+        var cuff = Lathe(profile, detail.Sides(16), patch => patch.Along switch
         {
             2 or 3 or 4 => style.Armour with { Gloss = 0.3f },
             6 or 7 => style.Accent,
@@ -78,14 +79,16 @@ internal static class GloveShapes
     }
 
     /// <summary>Lies as the <see cref="Cuff"/> does, and reaches well out of any view.</summary>
-    public static Geometry Sleeve(GloveStyle style)
+    public static Geometry Sleeve(GloveStyle style, Detail detail)
     {
-        const int Rings = 15, Sides = 16;
-        float start = CuffLength(style) - 0.01f;
+        // The sleeve's first 17 cm, where its creases are seen, in rings 12 mm apart when it is built finely.
+        const int FullRings = 15;
+        int rings = detail.Steps(FullRings);
+        float start = CuffLength(style) - 0.01f, stretch = (FullRings - 1f) / (rings - 1);
         static float Crease(Vector3 p) => MathF.Sin(p.Z * 150 + p.X * 55 + 2 * MathF.Sin(p.Y * 60));
-        var profile = Enumerable.Range(0, Rings)
-            .Select(i => new Vector2(i == 0 ? 0.026f : 0.031f + 0.0046f * MathF.Sqrt(i), start + i * 0.012f));
-        var sleeve = Lathe([.. profile, new(0.056f, 0.42f), new(0, 0.45f)], Sides).AlignY(Vector3.UnitZ)
+        var profile = Enumerable.Range(0, rings).Select(i => i * stretch).Select(ring =>
+            new Vector2(ring == 0 ? 0.026f : 0.031f + 0.0046f * MathF.Sqrt(ring), start + ring * 0.012f));
+        var sleeve = Lathe([.. profile, new(0.056f, 0.42f), new(0, 0.45f)], detail.Sides(16)).AlignY(Vector3.UnitZ)
             .Deform(p => p + new Vector3(p.X, p.Y, 0) * 0.05f * Crease(p), 80).Scale(1, 0.88f, 1).Paint(style.Jacket);
         var stripe = sleeve.Decal(View.Top, Outlines.Rect(-0.012f, 0, -0.003f, 0.42f), 0.0006f).Paint(style.Panel);
         return sleeve.Add(stripe).Shade(corner => 0.92f + 0.14f * Crease(corner.Position));
@@ -100,26 +103,29 @@ internal static class GloveShapes
         return new((finger - 1.5f) * FingerPitch, 0.034f - 0.0018f * arch, -0.006f - 0.002f * arch);
     }
 
-    private static Geometry KnuckleGuard(GloveStyle style)
+    private static Geometry KnuckleGuard(GloveStyle style, Detail detail)
     {
+        int sides = detail.Sides(10);
         Vector3[] line = [.. Enumerable.Range(0, 4).Select(i => Knuckle(i) + new Vector3(0, 0.012f, -0.014f))];
         Vector3[] path = [line[0] - new Vector3(0.01f, 0.004f, 0), .. line, line[3] + new Vector3(0.011f, -0.005f, 0)];
-        return new Geometry(line.Select(place => Ellipsoid(0.0098f, 0.008f, 0.013f, 10).Move(place)))
+        return new Geometry(line.Select(place => Ellipsoid(0.0098f, 0.008f, 0.013f, sides).Move(place)))
             .Move(0, 0.002f, 0).Paint(style.Armour)
-            .Add(Sweep(path, Outlines.Superellipse(0.03f, 0.012f, 2.6f, 10)).Paint(style.Armour.Shaded(0.6f)));
+            .Add(Sweep(path, Outlines.Superellipse(0.03f, 0.012f, 2.6f, sides)).Paint(style.Armour.Shaded(0.6f)));
     }
 
-    private static Geometry Finger(GloveStyle style, Vector3 bends)
+    private static Geometry Finger(GloveStyle style, Detail detail, Vector3 bends)
     {
         Geometry finger = new();
         Vector3 joint = default;
         for (int bone = 0; bone < 3; bone++)
         {
             float length = BoneLengths[bone], radius = FingerRadius - 0.0007f * bone;
-            var part = TaperedCapsule(default, new(0, 0, length), radius, radius - 0.0007f, 10).Paint(style.Hide);
+            var part = TaperedCapsule(default, new(0, 0, length), radius, radius - 0.0007f, detail.Sides(10))
+                .Paint(style.Hide);
             if (bone < 2)
             {
-                part.Add(Ellipsoid(0.0072f, 0.005f, length * 0.3f, 8).Move(0, radius - 0.002f, length * 0.62f)
+                part.Add(Ellipsoid(0.0072f, 0.005f, length * 0.3f, detail.Sides(8))
+                    .Move(0, radius - 0.002f, length * 0.62f)
                     .Paint(bone == 0 ? style.Panel : style.Accent));
             }
 
@@ -132,17 +138,18 @@ internal static class GloveShapes
         return finger.Shade(corner => 1 - 0.4f * corner.Normal.X * corner.Normal.X);
     }
 
-    private static Geometry Thumb(GloveStyle style, bool isOpen)
+    private static Geometry Thumb(GloveStyle style, Detail detail, bool isOpen)
     {
+        int sides = detail.Sides(10);
         Vector3 root = new(-0.006f, 0.014f, -0.066f), knuckle = new(-0.045f, 0.012f, -0.042f);
         Vector3 joint = isOpen ? new(-0.066f, 0.012f, -0.018f) : new(-0.063f, -0.005f, -0.028f);
         Vector3 tip = isOpen ? new(-0.076f, 0.012f, 0.005f) : new(-0.056f, -0.027f, -0.011f);
         return new Geometry(
-            TaperedCapsule(root, knuckle, 0.021f, 0.0155f, 10),
-            TaperedCapsule(knuckle, joint, 0.015f, 0.0128f, 10),
-            TaperedCapsule(joint, tip, 0.0128f, 0.011f, 10),
-            TaperedCapsule(knuckle, Knuckle(0), 0.013f, 0.011f, 8)).Paint(style.Hide)
-            .Add(Ellipsoid(0.008f, 0.005f, 0.012f, 8).Move(0, 0.0115f, 0).AlignZ(joint - knuckle)
+            TaperedCapsule(root, knuckle, 0.021f, 0.0155f, sides),
+            TaperedCapsule(knuckle, joint, 0.015f, 0.0128f, sides),
+            TaperedCapsule(joint, tip, 0.0128f, 0.011f, sides),
+            TaperedCapsule(knuckle, Knuckle(0), 0.013f, 0.011f, detail.Sides(8))).Paint(style.Hide)
+            .Add(Ellipsoid(0.008f, 0.005f, 0.012f, detail.Sides(8)).Move(0, 0.0115f, 0).AlignZ(joint - knuckle)
                 .Move((knuckle + joint) / 2).Paint(style.Panel));
     }
 }

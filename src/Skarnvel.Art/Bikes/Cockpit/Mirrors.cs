@@ -36,9 +36,9 @@ internal static class Mirrors
 
     public static Material NewGlass() => new("Mirror") { Shader = RearView };
 
-    public static Geometry Housings(CockpitDesign design)
+    public static Geometry Housings(CockpitDesign design, Detail detail)
     {
-        var outline = Outline(design);
+        var outline = Outline(design, detail);
         Vector3[] Ring(float scale, float z) => outline.Select(p => p * scale).At(z);
         var shell = Loft(
             [Ring(1, 0.001f), Ring(1.02f, -0.004f), Ring(1.1f, -0.004f), Ring(1.13f, 0.006f), Ring(0.9f, 0.024f),
@@ -52,11 +52,14 @@ internal static class Mirrors
         float stalk = design.IsFaired ? 0.008f : 0.0045f;
         return new Geometry(
             Aimed(shell, design),
-            Tube(Spline.Bent([foot, knee, head], 0.05f, 5), stalk, 7).Paint(design.Fittings),
-            Cone(foot, Vector3.Lerp(foot, knee, 0.3f), 0.01f, 0.007f, 8).Paint(design.Fittings)).BothSides();
+            Tube(Spline.Bent([foot, knee, head], 0.05f, detail.Steps(5)), stalk, detail.Sides(7))
+                .Paint(design.Fittings),
+            Cone(foot, Vector3.Lerp(foot, knee, 0.3f), 0.01f, 0.007f, detail.Sides(8)).Paint(design.Fittings))
+            .BothSides();
     }
 
-    public static Geometry Glass(CockpitDesign design) => Aimed(Panel(Outline(design)), design).Paint(Chrome)
+    public static Geometry Glass(CockpitDesign design, Detail detail) =>
+        Aimed(Panel(Outline(design, detail)), design).Paint(Chrome)
         .MapNormals(corner =>
         {
             var sky = new Vector3(0.2f, 0.42f - 0.45f * MathF.Min(corner.Uv.Y, 0.7f), -1).Unit();
@@ -70,11 +73,11 @@ internal static class Mirrors
 
     private static Geometry Aimed(Geometry part, CockpitDesign design) => part.Rotate(10, 14, 0).Move(Place(design));
 
-    private static Vector2[] Outline(CockpitDesign design) => design.Mirrors switch
+    private static Vector2[] Outline(CockpitDesign design, Detail detail) => design.Mirrors switch
     {
-        MirrorStyle.Round => Outlines.Circle(0.046f, 32),
-        MirrorStyle.Oblong => Outlines.Superellipse(0.125f, 0.072f, 3.4f, 32),
+        MirrorStyle.Round => Outlines.Circle(0.046f, detail.Sides(32)),
+        MirrorStyle.Oblong => Outlines.Superellipse(0.125f, 0.072f, 3.4f, detail.Sides(32)),
         _ => new Vector2[] { new(-0.066f, -0.026f), new(0.04f, -0.034f), new(0.074f, 0.036f), new(-0.05f, 0.028f) }
-            .Rounded(0.02f, 4),
+            .Rounded(0.02f, detail.Steps(4)),
     };
 }

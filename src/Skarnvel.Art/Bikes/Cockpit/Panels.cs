@@ -11,7 +11,7 @@ internal static class Panels
 
     private static readonly Surface Lining = Plastic(0x26282D, 0.3f);
 
-    public static Geometry Tank(CockpitDesign design)
+    public static Geometry Tank(CockpitDesign design, Detail detail)
     {
         float width = design.TankWidth;
         var (power, taper) = design.Tank == TankStyle.Sculpted ? (3.4f, -0.1f) : (2.8f, 0.02f);
@@ -24,8 +24,8 @@ internal static class Panels
                 new Station(-0.4f, width * 0.7f, -0.22f, -0.04f, power, taper),
                 new Station(-0.52f, width * 0.4f, -0.22f, -0.14f, power, taper),
             ],
-            sides: 32,
-            steps: 3).Paint(Bodywork).RemoveFaces(face => face.Position.Y < -0.19f);
+            sides: detail.Sides(32),
+            steps: detail.Steps(3)).Paint(Bodywork).RemoveFaces(face => face.Position.Y < -0.19f);
         Geometry Band(float from, float to, Surface surface) =>
             tank.Decal(View.Top, Outlines.Rect(from, -0.4f, to, -0.04f), 0.0006f).Paint(surface).BothSides();
 
@@ -36,15 +36,16 @@ internal static class Panels
             TankStyle.Console => new(Band(0, 0.05f, Leather), Band(0.05f, 0.058f, Chrome)),
             _ => new(Band(0, 0.055f, Plastic(0x1F2125, 0.55f)), Band(0.085f, 0.1f, stripe)),
         };
-        var frame = Tube([new(0.02f, -0.07f, 0), new(0.13f, -0.17f, -0.08f), new(0.16f, -0.3f, -0.4f)], 0.028f);
-        return new Geometry(tank, trim, FillerCap(design), frame.Paint(Gunmetal).BothSides()).Sunk();
+        Vector3[] rail = [new(0.02f, -0.07f, 0), new(0.13f, -0.17f, -0.08f), new(0.16f, -0.3f, -0.4f)];
+        var frame = Tube(rail, 0.028f, detail.Sides(8));
+        return new Geometry(tank, trim, FillerCap(design, detail), frame.Paint(Gunmetal).BothSides()).Sunk();
     }
 
-    public static Geometry Front(CockpitDesign design) => design.Nose switch
+    public static Geometry Front(CockpitDesign design, Detail detail) => design.Nose switch
     {
         Nose.Fairing => Fairing(design),
-        Nose.Cowl => new Geometry(Cowl(), Indicators(design)),
-        _ => new Geometry(Headlamp(design), Indicators(design)),
+        Nose.Cowl => new Geometry(Cowl(detail), Indicators(design, detail)),
+        _ => new Geometry(Headlamp(design, detail), Indicators(design, detail)),
     };
 
     /// <summary>The screen's rows from its foot to its top edge; none where the bike has no screen.</summary>
@@ -73,7 +74,7 @@ internal static class Panels
             z + 0.085f * p.Y)),
     ];
 
-    private static Geometry FillerCap(CockpitDesign design)
+    private static Geometry FillerCap(CockpitDesign design, Detail detail)
     {
         Vector2[] profile =
         [
@@ -81,7 +82,10 @@ internal static class Panels
             new(0, 0.009f),
         ];
         return new Geometry(
-            Lathe(profile, 24, patch => patch.Along == 2 ? Finishes.Void : design.IsChromed ? Chrome : Aluminium),
+            Lathe(
+                profile,
+                detail.Sides(24),
+                patch => patch.Along == 2 ? Finishes.Void : design.IsChromed ? Chrome : Aluminium),
             Bolt().RepeatAround(Vector3.UnitY, 6),
             Box(0.016f, 0.004f, 0.024f, 0.0015f).Move(0, 0.009f, 0).Paint(Gunmetal))
             .Scale(0.85f).Rotate(7, 0, 0).Move(0, CapY, CapZ);
@@ -89,22 +93,24 @@ internal static class Panels
         static Geometry Bolt() => Cylinder(default, new(0, 0.0055f, 0), 0.0024f, 5).Move(0.034f, 0, 0).Paint(Trim);
     }
 
-    private static Geometry Headlamp(CockpitDesign design) => new Geometry(
+    private static Geometry Headlamp(CockpitDesign design, Detail detail) => new Geometry(
         Lathe(
             [new(0, 0), new(0.05f, 0.012f), new(0.08f, 0.045f), new(0.092f, 0.1f), new(0.097f, 0.102f),
                 new(0.097f, 0.118f), new(0, 0.125f)],
-            20,
+            detail.Sides(20),
             patch => patch.Along >= 3 || design.Tank == TankStyle.Console ? Chrome : Bodywork)
             .AlignY(Vector3.UnitZ).Scale(1.1f).Move(0, design.Nose == Nose.Headlamp ? -0.005f : -0.06f, 0.16f),
         Box(0.008f, 0.035f, 0.26f, 0.003f).Rotate(-8, 0, 0).Move(0.102f, -0.05f, 0.15f)
             .Paint(design.Fittings).BothSides()).Sunk();
 
-    private static Geometry Indicators(CockpitDesign design) => new Geometry(
+    private static Geometry Indicators(CockpitDesign design, Detail detail) => new Geometry(
         Cylinder(new(0.09f, 0, 0), new(0.2f, 0, 0), 0.006f, 6).Paint(Rubber),
-        TaperedCapsule(new(0.21f, 0, -0.012f), new(0.21f, 0, 0.01f), 0.011f, 0.018f, 10).Paint(design.Fittings),
-        Sphere(0.0185f, 10).Move(0.21f, 0, 0.018f).Paint(Lamp(0xF08A1C, 0.15f))).Move(0, -0.075f, 0.12f).BothSides();
+        TaperedCapsule(new(0.21f, 0, -0.012f), new(0.21f, 0, 0.01f), 0.011f, 0.018f, detail.Sides(10))
+            .Paint(design.Fittings),
+        Sphere(0.0185f, detail.Sides(10)).Move(0.21f, 0, 0.018f).Paint(Lamp(0xF08A1C, 0.15f)))
+        .Move(0, -0.075f, 0.12f).BothSides();
 
-    private static Geometry Cowl() => Sheet(
+    private static Geometry Cowl(Detail detail) => Sheet(
         [
             Brow(0.15f, -0.14f, 0.24f, 0.05f),
             Brow(0.225f, -0.06f, 0.16f, 0.155f),
@@ -113,7 +119,7 @@ internal static class Panels
             Brow(0.172f, -0.045f, 0.105f, 0.152f),
             Arch(0, -0.07f, 0.11f, 0, 0),
         ],
-        steps: 2,
+        steps: detail.Steps(2),
         patch => patch.Along < 3 ? Bodywork : Lining).TwoFaced().Sunk();
 
     private static Geometry Fairing(CockpitDesign design)

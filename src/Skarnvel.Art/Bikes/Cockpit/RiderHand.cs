@@ -13,7 +13,7 @@ internal sealed class RiderHand : Component
     private static readonly Vector3 Elbow = new(0.41f, -0.01f, -0.38f);
 
     private int side;
-    private Mesh[] poses = [];
+    private (Mesh Fine, Mesh Coarse)[] poses = [];
     private Node fist = null!, lever = null!, forearm = null!;
     private MeshRenderer? fingers;
 
@@ -35,13 +35,13 @@ internal sealed class RiderHand : Component
 
     public void Wear(GloveStyle style)
     {
-        var hand = Baking.Shared((style, side, "Hand"), () => GloveShapes.Hand(style).OnSide(side));
-        var arm = Baking.Shared(
-            (style, side, "Arm"), () => GloveShapes.Cuff(style).Add(GloveShapes.Sleeve(style)).OnSide(side));
-        poses = [.. Enumerable.Range(0, Poses).Select(pose => Baking.Shared((style, side, pose), () =>
+        var hand = Baking.Shared((style, side, "Hand"), detail => GloveShapes.Hand(style, detail).OnSide(side));
+        var arm = Baking.Shared((style, side, "Arm"), detail =>
+            GloveShapes.Cuff(style, detail).Add(GloveShapes.Sleeve(style, detail)).OnSide(side));
+        poses = [.. Enumerable.Range(0, Poses).Select(pose => Baking.Shared((style, side, pose), detail =>
         {
             var bends = Vector3.Lerp(GloveShapes.OnLever, GloveShapes.Pulling, pose / (Poses - 1f));
-            return GloveShapes.Fingers(style, bends, GloveShapes.Wrapped).OnSide(side);
+            return GloveShapes.Fingers(style, detail, bends, GloveShapes.Wrapped).OnSide(side);
         }))];
         fist.DestroyChildren();
         forearm.DestroyChildren();
@@ -53,7 +53,11 @@ internal sealed class RiderHand : Component
 
     public void Pose(float twist, float pull)
     {
-        fingers?.Mesh = poses[Maths.RoundToInt(Maths.Clamp01(pull) * (Poses - 1))];
+        if (fingers is not null)
+        {
+            (fingers.Mesh, fingers.Coarse) = poses[Maths.RoundToInt(Maths.Clamp01(pull) * (Poses - 1))];
+        }
+
         lever.Turned(0, side * pull * LeverDegrees, 0);
         fist.Turned(-RestDegrees - twist * TwistDegrees, 0, 0);
 
