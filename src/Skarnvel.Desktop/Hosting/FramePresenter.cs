@@ -14,13 +14,15 @@ internal sealed unsafe class FramePresenter(GameWindow window, Renderer renderer
 
     /// <summary>
     /// Draws a frame, first showing the one left waiting, once only the drawing into the window is left to do: its
-    /// shadow map is drawn before, while the waiting frame is still being shaded.
+    /// shadow map, and its scene where that is drawn apart, are drawn before, while the waiting frame is still being
+    /// shaded.
     /// </summary>
     public void Draw(World world)
     {
         var target = window.Target;
         renderer.Prepare(world, target);
         renderer.DrawShadows();
+        renderer.DrawScene(target);
         ShowWaiting();
         renderer.Submit(target);
     }

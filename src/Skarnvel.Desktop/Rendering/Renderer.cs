@@ -17,8 +17,15 @@ internal sealed unsafe class Renderer
     private readonly GpuResources resources;
     private readonly StageRenderer stageRenderer;
     private readonly UIPass uiPass;
-    /// <summary>The scene, drawn apart from the UI when it is smoothed or stretched afterwards.</summary>
-    private FrameBuffer? sceneBuffer;
+    /// <summary>
+    /// The scene, drawn apart from the UI when it is smoothed or stretched afterwards. There are two, taken in turn,
+    /// so that a scene can be drawn while the last one is still being read.
+    /// </summary>
+    private readonly FrameBuffer?[] sceneBuffers = new FrameBuffer?[2];
+    private int sceneTurn;
+
+    /// <summary>What <see cref="DrawScene"/> drew, left to be smoothed or stretched into the target.</summary>
+    private FrameBuffer? drawnScene;
     private QualityProfile quality = QualityProfile.For(Quality.High);
     private UIDrawList? ui;
 
@@ -55,6 +62,7 @@ internal sealed unsafe class Renderer
     {
         stage.Gather(world.Scenes);
         quality = QualityProfile.For(world.Quality);
+        drawnScene = null;
         if (stage.Camera is not null)
         {
             stageRenderer.Prepare(stage, target.Aspect, quality, (float)(Time.Now % ClockSeconds));
@@ -75,13 +83,35 @@ internal sealed unsafe class Renderer
         }
     }
 
+    /// <summary>
+    /// Draws the scene that <see cref="Prepare"/> sorted out, where the quality draws it apart from the target: that
+    /// draws nothing into the target, so it may be done before the last frame is shown. <see cref="Submit"/> draws it
+    /// otherwise.
+    /// </summary>
+    public void DrawScene(RenderTarget target)
+    {
+        if (stage.Camera is not null && drawnScene is null && IsDrawnApart(quality))
+        {
+            drawnScene = DrawApart(target, quality);
+        }
+    }
+
     /// <summary>The second half: draws what <see cref="Prepare"/> sorted out into a target of the same shape.</summary>
     /// <inheritdoc cref="Draw(World, RenderTarget, bool)" path="/param[@name='complete']"/>
     public void Submit(RenderTarget target, bool complete = false)
     {
         var list = ui ?? throw new InvalidOperationException("Nothing has been prepared.");
         ui = null;
-        SubmitGathered(target, quality);
+        if (drawnScene is { } scene)
+        {
+            drawnScene = null;
+            Stretch(scene, target, quality);
+        }
+        else
+        {
+            SubmitGathered(target, quality);
+        }
+
         if (GpuState.IsSoftware)
         {
             // So that the scene's last meshes are shaded while the UI is sent.
@@ -136,14 +166,9 @@ internal sealed unsafe class Renderer
             target.Bind();
             GpuState.Clear(Color.Black);
         }
-        else if (profile.Antialias || profile.Resolution < 1)
+        else if (IsDrawnApart(profile))
         {
-            var scene = SceneBuffer(
-                (int)MathF.Round(target.Width * profile.Resolution),
-                (int)MathF.Round(target.Height * profile.Resolution));
-            stageRenderer.Submit(stage, scene.Target);
-            float sharpen = profile.Resolution < 1 ? StretchedSharpening : 0;
-            Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target, sharpen);
+            Stretch(DrawApart(target, profile), target, profile);
         }
         else
         {
@@ -151,15 +176,34 @@ internal sealed unsafe class Renderer
         }
     }
 
+    private static bool IsDrawnApart(QualityProfile profile) => profile.Antialias || profile.Resolution < 1;
+
+    private FrameBuffer DrawApart(RenderTarget target, QualityProfile profile)
+    {
+        var scene = SceneBuffer(
+            (int)MathF.Round(target.Width * profile.Resolution),
+            (int)MathF.Round(target.Height * profile.Resolution));
+        stageRenderer.Submit(stage, scene.Target);
+        return scene;
+    }
+
+    private void Stretch(FrameBuffer scene, RenderTarget target, QualityProfile profile)
+    {
+        float sharpen = profile.Resolution < 1 ? StretchedSharpening : 0;
+        Filter(profile.Antialias ? "Antialias" : "Upscale", scene.Texture, target, sharpen);
+    }
+
     private FrameBuffer SceneBuffer(int width, int height)
     {
-        if (sceneBuffer is null || (sceneBuffer.Target.Width, sceneBuffer.Target.Height) != (width, height))
+        sceneTurn ^= 1;
+        ref var buffer = ref sceneBuffers[sceneTurn];
+        if (buffer is null || (buffer.Target.Width, buffer.Target.Height) != (width, height))
         {
-            sceneBuffer?.Dispose();
-            sceneBuffer = FrameBuffer.ForScene(width, height);
+            buffer?.Dispose();
+            buffer = FrameBuffer.ForScene(width, height);
         }
 
-        return sceneBuffer;
+        return buffer;
     }
 
     private void Filter(string shader, GpuTexture source, RenderTarget target, float sharpen = 0)
