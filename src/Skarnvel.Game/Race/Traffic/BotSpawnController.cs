@@ -95,6 +95,9 @@ public sealed class BotSpawnController : SpawnClock
         int model = Rng.Game.Range(0, botPrefabs.Count);
         spawnPos.Position = new(x, 0, bike.GetPosition().Z + distance);
         var bot = spawners[model].Spawn(botPrefabs[model], spawnPos);
+
+        // Whatever stopped it before: a put-back clears away the vehicle hit, which the hit then stops.
+        bot.ResetBotForPool();
         bot.bikeController = bike;
         bot.model.Repaint();
         bot.model.Renumber();

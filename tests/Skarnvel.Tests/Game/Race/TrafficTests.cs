@@ -35,6 +35,17 @@ public sealed class TrafficTests : RaceTest
         Game.Wait(0.3f);
         Cruise(60, until: () => Bike.carStatus == CarStatus.BLINKING);
         Assert.Equal((Const.xLane1, BikeController.SpeedAfterHit), ((float)Bike.GetPosition().X, Bike.currentSpeed));
+
+        // The put-back clears the vehicle away before the hit stops it: handed out again, it must drive on unlit.
+        Assert.False(vehicle.Node.IsActive);
+        BotController again;
+        for (int tries = 0; (again = PutVehicle(Const.xLane2, 150)) != vehicle; tries++)
+        {
+            Assert.InRange(tries, 0, 200);
+            again.Require<BotDespawner>().Despawn();
+        }
+
+        Assert.Equal((false, false), (again.isStopMove, again.lightController.isWarning));
     }
 
     [Theory]
