@@ -14,6 +14,7 @@ internal sealed class VehicleMeshes
     private const int NumberCount = 12;
 
     private readonly Coachwork[] levels;
+    private int numbersHandedOut;
 
     public VehicleMeshes(Func<Detail, Coachwork> design, Vector3 size)
     {
@@ -46,6 +47,9 @@ internal sealed class VehicleMeshes
 
     /// <summary>The figures on its plates, one mesh for each of its numbers; the design's own comes first.</summary>
     public Mesh[] Numbers { get; }
+
+    /// <summary>Its numbers in turn, so that no two vehicles of the type met together match.</summary>
+    public Mesh NextNumber() => Numbers[(int)((uint)Interlocked.Increment(ref numbersHandedOut) % Numbers.Length)];
 
     public LampMeshes Head { get; }
 

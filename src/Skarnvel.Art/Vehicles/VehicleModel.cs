@@ -7,7 +7,7 @@ public sealed class VehicleModel : Component
 
     private MeshRenderer body = null!;
     private MeshRenderer? numbers;
-    private Mesh[] numberMeshes = [];
+    private VehicleMeshes? numbered;
 
     public required VehicleType Type { get; init; }
 
@@ -36,12 +36,12 @@ public sealed class VehicleModel : Component
     /// <summary>Takes one of its type's paints at random.</summary>
     public void Repaint() => Paint = Type.Paints[Rng.Effects.Range(0, Type.Paints.Count)];
 
-    /// <summary>Puts one of its type's numbers on its plates, at random.</summary>
+    /// <summary>Puts the next of its type's numbers on its plates.</summary>
     public void Renumber()
     {
-        if (numbers is not null)
+        if (numbers is not null && numbered is not null)
         {
-            numbers.Mesh = Rng.Effects.Pick(numberMeshes);
+            numbers.Mesh = numbered.NextNumber();
         }
     }
 
@@ -72,7 +72,7 @@ public sealed class VehicleModel : Component
         if (meshes.Numbers is [var first, ..])
         {
             // The figures can only be read from close by, where the body is at its finest.
-            model.numberMeshes = meshes.Numbers;
+            model.numbered = meshes;
             model.numbers = new(first, new Material("Number plate"))
             {
                 DetailLevels = [new(MediumFrom, null)],

@@ -152,9 +152,12 @@ public sealed class TrafficTests : RaceTest
         }
 
         Assert.DoesNotContain(seen, vehicle => vehicle.Number is null);
-        foreach (var type in seen.GroupBy(vehicle => vehicle.Type).Where(type => type.Count() >= 5))
+        foreach (var type in seen.GroupBy(vehicle => vehicle.Type))
         {
-            Assert.InRange(type.Select(vehicle => vehicle.Number).Distinct().Count(), 3, 12);
+            // Any dozen of a type in a row differ, and the type has a dozen.
+            var numbers = type.Select(vehicle => vehicle.Number).ToList();
+            Assert.All(numbers.Chunk(12), dozen => Assert.Equal(dozen.Length, dozen.Distinct().Count()));
+            Assert.InRange(numbers.Distinct().Count(), Math.Min(numbers.Count, 12), 12);
         }
     }
 }
