@@ -53,8 +53,8 @@ internal sealed class RaceGallery : IGalleryArea
         }),
         Revived("revive", 0.05f),
 
-        // At the top of the first glow.
-        Revived("blink", 0.375f),
+        // While the instruments are out for the first time.
+        Revived("blink", 0.2f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
         Study("finish-traffic", new(), game =>
         {

@@ -60,6 +60,16 @@ public sealed class Dashboard : Component
     /// <summary>Fills the bar, from 0 to 1.</summary>
     public void ShowRevs(float share) => revBar.OwnMaterial.Parameters = new(share, 0, 0, 0);
 
+    /// <summary>
+    /// What blinks after a hit: the dials' faces, needles and read-outs. They are a small part of the screen, so they
+    /// may flash at a blink's pace, where the whole cockpit would flash the lower third of it.
+    /// </summary>
+    public IEnumerable<Component> Instruments =>
+    [
+        faces, revBar, Speed, .. RevNeedle.AllInChildren<MeshRenderer>(),
+        .. SpeedNeedle?.AllInChildren<MeshRenderer>() ?? [],
+    ];
+
     /// <summary>Lights an amber glow round the rims of the dials, from 0 (off) to 1.</summary>
     public void Warn(float amount)
     {

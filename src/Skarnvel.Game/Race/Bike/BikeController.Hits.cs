@@ -4,9 +4,7 @@ public sealed partial class BikeController
     public const float SpeedAfterHit = 10;
 
     private const float invulnerableDuration = 1.5f;
-
-    /// <summary>Times that the dials glow up while the bike blinks: under two a second.</summary>
-    private const int GlowPulses = 2;
+    private const float singleblinkDuration = 0.12f;
     private const float SideLockSeconds = 0.35f;
 
     /// <summary>A put-back bike finds the road clear for this long after it stops blinking.</summary>
@@ -23,7 +21,12 @@ public sealed partial class BikeController
 
     public bool isHitBot;
 
+    /// <summary>What is drawn of the bike, but for the thrown model that stands in for it in a crash.</summary>
+    private List<Component> cockpit = [];
+
+    /// <summary>The parts that blink, which the cockpit chooses.</summary>
     private List<Component> renderers = [];
+    private float currentBlinkDuration;
     private float totalBlinkDuration;
     private bool canHitRoadSide = true;
     private double tempX;
@@ -74,21 +77,21 @@ public sealed partial class BikeController
 
     private void Show(bool shown)
     {
-        foreach (var renderer in renderers)
+        foreach (var part in cockpit)
         {
-            renderer.Enabled = shown;
+            part.Enabled = shown;
         }
     }
 
     private void StopBlinking()
     {
-        totalBlinkDuration = 0;
+        (currentBlinkDuration, totalBlinkDuration) = (0, 0);
         Show(true);
         dashboard.Warn(0);
     }
 
-    // The whole cockpit switched on and off would flash the lower third of the screen several times a second, so
-    // the dials glow and fade instead, slowly enough that nobody could take it for a flash.
+    // Only the instruments blink: the whole cockpit switched on and off would flash the lower third of the screen
+    // four times a second. While they are out, the dials' rims glow amber, so that the blink reads as a warning.
     private void SetDrivingDinamics(float dt)
     {
         if (carStatus != CarStatus.BLINKING)
@@ -96,9 +99,19 @@ public sealed partial class BikeController
             return;
         }
 
+        if (currentBlinkDuration > singleblinkDuration)
+        {
+            foreach (var renderer in renderers)
+            {
+                renderer.Enabled = !renderer.Enabled;
+            }
+
+            dashboard.Warn(renderers is [{ Enabled: false }, ..] ? 1 : 0);
+            currentBlinkDuration = 0;
+        }
+
+        currentBlinkDuration += dt;
         totalBlinkDuration += dt;
-        float swell = MathF.Sin(MathF.PI * GlowPulses * totalBlinkDuration / invulnerableDuration);
-        dashboard.Warn(swell * swell);
         if (totalBlinkDuration >= invulnerableDuration)
         {
             MakeVulnerable();

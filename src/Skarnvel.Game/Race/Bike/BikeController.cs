@@ -80,7 +80,8 @@ public sealed partial class BikeController : Component
         controllerData.SetData();
         currentStrafeSpeed = controllerData.handling;
         availableRoadWidth = roadWidth - halfWidth;
-        renderers = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
+        cockpit = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
+        renderers = [.. dashboard.Instruments];
         speedAtGears = GearThresholds(controllerData);
         currentSpeed = baseSpeed;
     }

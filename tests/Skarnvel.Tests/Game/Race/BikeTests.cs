@@ -90,23 +90,30 @@ public sealed class BikeTests : RaceTest
     }
 
     [Fact]
-    public void ABlinkGlowsOnTheDialsUnderTwiceASecondAndNeverHidesTheCockpit()
+    public void ABlinkFlashesOnlyTheInstrumentsEachTwelveHundredthsOfASecondWithTheRimsGlowingWhileTheyAreOut()
     {
         Bike.SetBikeHitsBot();
+        var instruments = Bike.dashboard.Instruments.ToList();
         var glow = Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning");
-        var cockpit = Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(part => part != glow).ToList();
-        List<float> brightness = [];
+        var rest = Bike.bodyTransform.AllInChildren<MeshRenderer>().Except(instruments.OfType<MeshRenderer>())
+            .Where(part => part != glow).ToList();
+        List<(double Time, bool Shown)> blink = [];
         while (Bike.carStatus == CarStatus.BLINKING)
         {
             Game.Step();
-            Assert.All(cockpit, part => Assert.True(part.Enabled));
-            brightness.Add(glow.Enabled ? glow.Material.Color.R : 0);
+            bool shown = instruments[0].Enabled;
+            Assert.All(instruments, part => Assert.Equal(shown, part.Enabled));
+            Assert.All(rest, part => Assert.True(part.Enabled));
+            Assert.NotEqual(shown, glow.Enabled);
+            blink.Add((Time.Now, shown));
         }
 
-        int peaks = brightness.Skip(1).SkipLast(1).Where((b, i) => b > brightness[i] && b >= brightness[i + 2]).Count();
-        Assert.Equal(2, peaks);
-        Assert.InRange(brightness.Max(), 0.9f, 1);
-        Assert.False(glow.Enabled);
+        // A toggle once more than 0.12 s have passed, for the blink's 1.5 s; its end shows them all again.
+        var toggles = blink.SkipLast(1).Zip(blink.Skip(1).SkipLast(1))
+            .Where(pair => pair.First.Shown != pair.Second.Shown).Select(pair => pair.Second.Time).ToList();
+        Assert.InRange(toggles.Count, 10, 11);
+        Assert.All(toggles.Zip(toggles.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.12, 0.14));
+        Assert.True(instruments.All(part => part.Enabled) && !glow.Enabled);
     }
 
     [Fact]
