@@ -15,15 +15,23 @@ public sealed class ClearanceTests : RaceTest
     [MemberData(nameof(Modes))]
     public void APutBackBikeLandsClearOfTheTrafficAroundIt(MODE_TYPE mode)
     {
-        StartOnEmptyRoad(new(mode) { Road = ROAD_TYPE.TWO_LANE, Density = 100 });
         for (int seed = 0; seed < Seeds; seed++)
         {
+            // A fresh race each time, whose clock cannot run out while the bike is watched.
+            StartOnEmptyRoad(new(mode) { Road = ROAD_TYPE.TWO_LANE, Density = 100 });
             var dice = new Random(seed);
             PutBike(Const.GetXLane(dice.Next(1, 5)), dice.Next(30, 80));
             Surround(dice);
             Bike.SetBikeHitsBot();
-            WatchTheView(seconds: 3, $"seed {seed}");
-            ClearTheRoad();
+
+            // Every other rider goes flat out across the lanes, as far as the road is kept clear for.
+            bool isFlatOut = seed % 2 == 1;
+            var steer = dice.Next(2) == 0 ? Key.A : Key.D;
+            Game.SetKey(Key.W, isFlatOut);
+            Game.SetKey(steer, isFlatOut);
+            WatchTheView(seconds: isFlatOut ? 2.5f : 3, $"seed {seed}");
+            Game.SetKey(Key.W, false);
+            Game.SetKey(steer, false);
         }
     }
 
@@ -42,6 +50,7 @@ public sealed class ClearanceTests : RaceTest
             Game.Until(() => Bike.carStatus == CarStatus.BLINKING, what: "the revive");
             WatchTheView(seconds: 3, $"seed {seed}");
             Game.Until(() => Game.Race.IsRunning, what: "the race to go on");
+            WatchTheView(seconds: 2.5f, $"seed {seed}, riding on");
             ClearTheRoad();
         }
     }
