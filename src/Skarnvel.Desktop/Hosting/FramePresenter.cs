@@ -20,7 +20,7 @@ internal sealed unsafe class FramePresenter(GameWindow window, Renderer renderer
     public void Draw(World world)
     {
         var target = window.Target;
-        renderer.Prepare(world, target);
+        renderer.Prepare(world, target, inRun: true);
         renderer.DrawShadows();
         renderer.DrawScene(target);
         ShowWaiting();

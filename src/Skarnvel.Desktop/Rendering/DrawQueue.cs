@@ -18,6 +18,7 @@ internal sealed class DrawQueue
     private readonly Bucket decals = new();
     private readonly Bucket blended = new();
     private readonly List<DrawItem> casters = [];
+    private readonly List<Vector3> casterSteps = [];
 
     public ReadOnlySpan<DrawItem> Opaque => opaque.Items;
 
@@ -27,15 +28,22 @@ internal sealed class DrawQueue
 
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
 
+    /// <summary>For each of <see cref="Casters"/>, how far it moved since the last frame, if that was noted.</summary>
+    public ReadOnlySpan<Vector3> CasterSteps => CollectionsMarshal.AsSpan(casterSteps);
+
     /// <summary>In the picture, without the shadow map's.</summary>
     public int TriangleCount { get; private set; }
 
-    public void Fill(Stage stage, in Viewpoint view, in ShadowVolume? shadows, QualityProfile quality)
+    /// <param name="leading">Follows how far the casters move from frame to frame.</param>
+    public void Fill(
+        Stage stage, in Viewpoint view, in ShadowVolume? shadows, QualityProfile quality, LeadingShadows? leading)
     {
         opaque.Clear();
         decals.Clear();
         blended.Clear();
         casters.Clear();
+        casterSteps.Clear();
+        leading?.Begin();
         TriangleCount = 0;
         foreach (var (renderer, pose) in stage.Meshes)
         {
@@ -52,9 +60,15 @@ internal sealed class DrawQueue
 
             var item = new DrawItem(mesh, renderer.Material, model, pose.Scale, bounds);
             if (renderer is { CastsShadow: true, Material: { Blend: Blend.Opaque, IsDecal: false } }
-                && bounds.Reach.Y > LeastCasterReach && shadows?.Touches(bounds) == true)
+                && bounds.Reach.Y > LeastCasterReach && shadows is { } volume)
             {
-                casters.Add(quality.CoarseCasters ? item with { Mesh = CoarsestOf(renderer) } : item);
+                // Followed also outside the volume, so that what comes into it has its step at once.
+                var step = leading?.StepOf(renderer, pose.Position) ?? Vector3.Zero;
+                if (volume.Touches(bounds))
+                {
+                    casters.Add(quality.CoarseCasters ? item with { Mesh = CoarsestOf(renderer) } : item);
+                    casterSteps.Add(step);
+                }
             }
 
             if (view.Sees(bounds))

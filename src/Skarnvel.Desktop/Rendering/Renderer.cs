@@ -58,14 +58,15 @@ internal sealed unsafe class Renderer
     /// the camera sees to the UI's layout. It draws nothing into the frame, so it may run while the last one is still
     /// being shaded.
     /// </summary>
-    public void Prepare(World world, RenderTarget target)
+    /// <param name="inRun">The frame is the next of a run that the window shows.</param>
+    public void Prepare(World world, RenderTarget target, bool inRun = false)
     {
         stage.Gather(world.Scenes);
         quality = QualityProfile.For(world.Quality);
         drawnScene = null;
         if (stage.Camera is not null)
         {
-            stageRenderer.Prepare(stage, target.Aspect, quality, (float)(Time.Now % ClockSeconds));
+            stageRenderer.Prepare(stage, target.Aspect, quality, (float)(Time.Now % ClockSeconds), inRun);
         }
 
         ui = world.UI.Draw();

@@ -2,31 +2,52 @@ using Skarnvel.Desktop.Gpu;
 
 namespace Skarnvel.Desktop.Rendering;
 
-/// <summary>Draws the shadow map and leaves it bound for the meshes.</summary>
+/// <summary>Draws shadow maps, and binds the one that the meshes read.</summary>
 internal sealed unsafe class ShadowPass(GpuResources resources)
 {
-    private readonly Dictionary<int, FrameBuffer> maps = [];
+    /// <summary>For pictures taken one at a time.</summary>
+    public const int PictureMap = 0;
 
-    public void Draw(ReadOnlySpan<DrawItem> casters, in ShadowVolume volume)
+    /// <summary>A run of frames takes these two in turn: it draws the next frame's while it reads one.</summary>
+    public const int FirstRunMap = 1;
+
+    /// <inheritdoc cref="FirstRunMap"/>
+    public const int SecondRunMap = 2;
+
+    private readonly Dictionary<(int Size, int Map), FrameBuffer> maps = [];
+
+    /// <summary>Draws into map number <paramref name="map"/>, and binds it.</summary>
+    /// <param name="steps">For each caster, how far to move it on; empty to draw them where they are.</param>
+    public void Draw(ReadOnlySpan<DrawItem> casters, ReadOnlySpan<Vector3> steps, in ShadowVolume volume, int map)
     {
-        if (!maps.TryGetValue(volume.MapSize, out var map))
-        {
-            maps[volume.MapSize] = map = FrameBuffer.ForShadows(volume.MapSize);
-        }
-
-        map.Target.Bind();
+        var buffer = Map(volume.MapSize, map);
+        buffer.Target.Bind();
         GpuState.Clear(Color.Clear);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.6f, 3);
         var program = resources.Shaders.Get("Shadow");
-        foreach (ref readonly var caster in casters)
+        for (int i = 0; i < casters.Length; i++)
         {
-            var rows = Matrix4x4.Transpose(caster.Model * volume.Matrix);
+            ref readonly var caster = ref casters[i];
+            var model = steps.IsEmpty ? caster.Model : caster.Model * Matrix4x4.CreateTranslation(steps[i]);
+            var rows = Matrix4x4.Transpose(model * volume.Matrix);
             program.Use(rows.X, rows.Y, rows.Z);
             MeshPass.SetCulling(caster);
             resources[caster.Mesh].Draw();
         }
 
-        map.Texture.Bind(Sampler.Shadows);
+        buffer.Texture.Bind(Sampler.Shadows);
+    }
+
+    public void Bind(int size, int map) => Map(size, map).Texture.Bind(Sampler.Shadows);
+
+    private FrameBuffer Map(int size, int map)
+    {
+        if (!maps.TryGetValue((size, map), out var buffer))
+        {
+            maps[(size, map)] = buffer = FrameBuffer.ForShadows(size);
+        }
+
+        return buffer;
     }
 }

@@ -23,6 +23,9 @@ internal readonly struct ShadowVolume
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (radius * DepthInRadii));
     }
 
+    private ShadowVolume(int mapSize, float texelSize, in Matrix4x4 matrix) =>
+        (MapSize, TexelSize, Matrix) = (mapSize, texelSize, matrix);
+
     public int MapSize { get; }
 
     /// <summary>In world units.</summary>
@@ -30,6 +33,10 @@ internal readonly struct ShadowVolume
 
     /// <summary>From camera-relative positions to -1..1.</summary>
     public Matrix4x4 Matrix { get; }
+
+    /// <summary>The same box, for positions relative to the camera after it moves by <paramref name="step"/>.</summary>
+    public ShadowVolume Shifted(Vector3 step) =>
+        new(MapSize, TexelSize, Matrix4x4.CreateTranslation(step) * Matrix);
 
     public bool Touches(in Bounds bounds)
     {

@@ -13,8 +13,10 @@ internal sealed unsafe class StageRenderer
     private readonly MeshPass meshes;
     private readonly SpritePass sprites;
     private readonly TextPass texts;
-    private (Viewpoint View, ShadowVolume? Shadows, QualityProfile Quality)? prepared;
+    private readonly LeadingShadows leading = new();
+    private (Viewpoint View, ShadowVolume? Shadows, ShadowPlan? Plan, QualityProfile Quality)? prepared;
     private bool shadowsDrawn;
+    private long pictures;
 
     public StageRenderer(GpuResources resources)
     {
@@ -38,9 +40,11 @@ internal sealed unsafe class StageRenderer
     /// Sorts out what the camera sees and in what order, and makes any texture that is still missing, which may
     /// draw a picture of its own. Nothing is drawn into the frame, so the last one may still be shading meanwhile.
     /// </summary>
-    public void Prepare(Stage stage, float aspect, QualityProfile quality, float time)
+    /// <param name="inRun">The next frame of a run, whose shadow maps may be drawn a frame ahead.</param>
+    public void Prepare(Stage stage, float aspect, QualityProfile quality, float time, bool inRun = false)
     {
         var (camera, pose) = stage.Camera ?? throw new InvalidOperationException("The stage has no enabled camera.");
+        long picture = ++pictures;
         foreach (var mesh in stage.Meshes)
         {
             resources.Prepare(mesh.Component.Material.Texture);
@@ -51,9 +55,11 @@ internal sealed unsafe class StageRenderer
         ShadowVolume? shadows = quality.ShadowSize > 0 && air is { SunStrength: > 0, ShadowDistance: > 0 }
             ? new ShadowVolume(view, air, quality.ShadowSize)
             : null;
-        queue.Fill(stage, view, shadows, quality);
-        uniforms.Fill(stage, view, shadows, time);
-        prepared = (view, shadows, quality);
+        bool leads = inRun && GpuState.IsSoftware && shadows is not null;
+        queue.Fill(stage, view, shadows, quality, leads ? leading : null);
+        ShadowPlan? plan = leads ? leading.Plan(picture, camera, view.Origin, shadows!.Value, air.SunDirection) : null;
+        uniforms.Fill(stage, view, plan?.Read ?? shadows, time);
+        prepared = (view, shadows, plan, quality);
         shadowsDrawn = false;
     }
 
@@ -63,10 +69,25 @@ internal sealed unsafe class StageRenderer
     /// </summary>
     public void DrawShadows()
     {
-        var (_, shadows, _) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
-        if (shadows is { } volume && !shadowsDrawn)
+        var (_, shadows, plan, _) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
+        if (shadowsDrawn || shadows is not { } volume)
         {
-            shadowPass.Draw(queue.Casters, volume);
+            // Drawn already, or nothing to draw.
+        }
+        else if (plan is { } run)
+        {
+            if (run.IsFresh)
+            {
+                shadowPass.Draw(queue.Casters, [], volume, run.ReadMap);
+            }
+
+            shadowPass.Draw(queue.Casters, queue.CasterSteps, volume, run.AheadMap);
+            shadowPass.Bind(volume.MapSize, run.ReadMap);
+            leading.Drawn();
+        }
+        else
+        {
+            shadowPass.Draw(queue.Casters, [], volume, ShadowPass.PictureMap);
         }
 
         shadowsDrawn = true;
@@ -77,7 +98,8 @@ internal sealed unsafe class StageRenderer
     public void Submit(Stage stage, RenderTarget target, bool cutOut = false)
     {
         DrawShadows();
-        var (view, shadows, quality) = prepared!.Value;
+        var (view, own, plan, quality) = prepared!.Value;
+        var shadows = plan?.Read ?? own;
         prepared = null;
 
         var air = stage.Atmosphere;
