@@ -30,7 +30,7 @@ internal sealed record QualityProfile(
     /// <summary>For pictures that are taken once.</summary>
     public static readonly QualityProfile Still = new(2048, true, true, true, 1, false, false, 1);
 
-    private static readonly QualityProfile Low = new(0, false, false, false, 0.6f, true, true, 0.7f);
+    private static readonly QualityProfile Low = new(0, false, false, false, 0.6f, true, true, 0.65f);
     private static readonly QualityProfile Medium = new(1024, false, false, true, 0.8f, true, false, 1);
     private static readonly QualityProfile HighInSoftware = new(1024, false, true, true, 1, true, false, 0.9f);
 
