@@ -54,11 +54,16 @@ public sealed class Landscape
     /// <summary>Builds every mesh, on any thread, so that laying road during the ride costs next to nothing.</summary>
     public void WarmUp() => Route.BuildAll();
 
-    /// <summary>The sky, the horizon and the road behind the start. It belongs at the origin.</summary>
+    /// <summary>
+    /// The sky, the horizon and the road behind the start. It belongs at the origin. It readies all that the road
+    /// ahead will draw, so that a stretch unlike those before it, such as the first by the water, shows without a
+    /// stall.
+    /// </summary>
     public Node Surroundings() => new Node("Surroundings").With(
         Sky(),
         Horizon(),
-        Road(-StretchesBehindStart, StretchesBehindStart).At(0, 0, -StretchesBehindStart * StretchLength));
+        Road(-StretchesBehindStart, StretchesBehindStart).At(0, 0, -StretchesBehindStart * StretchLength),
+        Node.For(new DrawnLater([.. Route.Surfaces(materials)])));
 
     /// <summary>A part from z = 0 to its length. Wherever a copy is laid, it shows that piece of the route.</summary>
     public Node RoadPart() => new Node("RoadPart").With(Node.For(new RoadDressing(this)));

@@ -18,10 +18,14 @@ internal sealed class GpuMesh : IDisposable
         array.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
         array.SetIndices(mesh.Indices);
         indexCount = mesh.Indices.Length;
-        IsShiny = Array.Exists(mesh.Vertices, v => (v.Finish & 0xFF) >= LeastVisibleGloss || (v.Finish & 0xFF00) != 0);
+        IsShiny = Shines(mesh);
     }
 
     public bool IsShiny { get; }
+
+    /// <summary>Whether the mesh has any glossy or metal corner, and so would be <see cref="IsShiny"/>.</summary>
+    public static bool Shines(Mesh mesh) =>
+        Array.Exists(mesh.Vertices, v => (v.Finish & 0xFF) >= LeastVisibleGloss || (v.Finish & 0xFF00) != 0);
 
     public void Draw() => array.Draw(0, indexCount);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skarnvel.Desktop.Gpu;
 using static Skarnvel.Desktop.Rendering.ShaderLibrary;
 
@@ -15,6 +16,11 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
 
     private readonly Dictionary<string, bool> shinySnippets = [];
     private readonly HashSet<(ShaderFeatures Fixed, ShaderFeatures Possible, SurfaceShader? Snippet)> readied = [];
+    private readonly HashSet<(ShaderFeatures Fixed, SurfaceShader? Snippet)> readiedUnlit = [];
+
+    /// <summary>Under which lights each set of later surfaces is readied.</summary>
+    private readonly ConditionalWeakTable<DrawnLater, object> readiedLater = [];
+    private readonly ConditionalWeakTable<Mesh, object> shiningMeshes = [];
     private ShaderFeatures lighting;
     private ShaderFeatures shadowFilter;
     private ShadowVolume? shadows;
@@ -95,6 +101,34 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     }
 
     /// <summary>
+    /// Readies the shaders of surfaces that the scene will draw later, under every mix of the stage's lights, each
+    /// drawn with its corners all at one point on a mesh that is on the card already. See
+    /// <see cref="ReadyTheOtherLights"/>.
+    /// </summary>
+    public void Ready(List<DrawnLater> later, in DrawItem carrier)
+    {
+        var possible = PossibleLights;
+        foreach (var surfaces in later)
+        {
+            if (readiedLater.TryGetValue(surfaces, out var box) && (ShaderFeatures)box == possible)
+            {
+                continue;
+            }
+
+            readiedLater.AddOrUpdate(surfaces, possible);
+            foreach (var (mesh, material) in surfaces.Surfaces)
+            {
+                var features = FixedFeaturesOf(material, Shines(mesh));
+                if ((features & ShaderFeatures.Unlit) != 0 ? readiedUnlit.Add((features, material.Shader))
+                    : readied.Add((features, possible, material.Shader)))
+                {
+                    ReadyVariants(features, possible, material.Shader, resources[carrier.Mesh], drawn: null);
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// A software renderer turns a shader into machine code the first time it draws with it, which holds up that frame
     /// by some milliseconds. A mesh that rides into the headlamp's beam or the shadows would meet that mid-ride, so the
     /// first time a surface is drawn, its shader under every other mix of the lights that the stage has is drawn too,
@@ -102,7 +136,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     /// </summary>
     private void ReadyTheOtherLights(ShaderFeatures features, in DrawItem item)
     {
-        var possible = If(shadows is not null, shadowFilter) | If(spot is not null, ShaderFeatures.Spot) | lighting;
+        var possible = PossibleLights;
         var fixedPart = features & ~(shadowFilter | ShaderFeatures.Spot | ShaderFeatures.Pools);
         if ((features & ShaderFeatures.Unlit) != 0 || possible == 0
             || !readied.Add((fixedPart, possible, item.Material.Shader)))
@@ -110,27 +144,60 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
             return;
         }
 
-        var mesh = resources[item.Mesh];
+        ReadyVariants(fixedPart, possible, item.Material.Shader, resources[item.Mesh], drawn: features);
+    }
+
+    /// <param name="drawn">The variant that is drawn for real, which needs no readying.</param>
+    private void ReadyVariants(
+        ShaderFeatures fixedPart, ShaderFeatures possible, SurfaceShader? snippet, GpuMesh mesh, ShaderFeatures? drawn)
+    {
         ShaderFeatures[] lights = [shadowFilter, ShaderFeatures.Spot, ShaderFeatures.Pools];
         for (int mix = 0; mix < 1 << lights.Length; mix++)
         {
             var variant = fixedPart;
+            bool impossible = false;
             for (int light = 0; light < lights.Length; light++)
             {
-                variant |= (mix & (1 << light)) != 0 ? lights[light] & possible : 0;
+                bool on = (mix & (1 << light)) != 0;
+                variant |= on ? lights[light] & possible : 0;
+                impossible |= on && (lights[light] & possible) == 0;
             }
 
-            if (variant != features)
+            // The unlit take no lights, and a light that the stage lacks would only repeat a mix without it.
+            if (variant != drawn && !impossible && (mix == 0 || (fixedPart & ShaderFeatures.Unlit) == 0))
             {
-                uniforms.Use(resources.Shaders.Get("Surface", variant, item.Material.Shader), default, default, default);
+                uniforms.Use(resources.Shaders.Get("Surface", variant, snippet), default, default, default);
                 mesh.DrawFirstTriangle();
             }
         }
     }
 
+    private ShaderFeatures PossibleLights =>
+        If(shadows is not null, shadowFilter) | If(spot is not null, ShaderFeatures.Spot) | lighting;
+
+    private bool Shines(Mesh mesh) => shiningMeshes.TryGetValue(mesh, out var box)
+        ? (bool)box
+        : AddShine(mesh, GpuMesh.Shines(mesh));
+
+    private bool AddShine(Mesh mesh, bool shines)
+    {
+        shiningMeshes.AddOrUpdate(mesh, shines);
+        return shines;
+    }
+
     private ShaderFeatures FeaturesOf(in DrawItem item, GpuMesh mesh)
     {
-        var material = item.Material;
+        var features = FixedFeaturesOf(item.Material, mesh.IsShiny);
+        return (features & ShaderFeatures.Unlit) != 0
+            ? features
+            : features | If(IsUnderLamps(item.Bounds), lighting)
+                | If(shadows?.Touches(item.Bounds) == true, shadowFilter)
+                | If(IsInSpotLight(item.Bounds), ShaderFeatures.Spot);
+    }
+
+    /// <summary>What a surface's shader needs wherever it is: all but the lights that fall on it.</summary>
+    private ShaderFeatures FixedFeaturesOf(Material material, bool meshShines)
+    {
         var features = If(material.Texture is not null, ShaderFeatures.Textured)
             | If(material.Shader is not null, ShaderFeatures.Snippet)
             | If(material.Blend != Blend.Opaque, ShaderFeatures.Blended);
@@ -139,12 +206,9 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
             return features | ShaderFeatures.Unlit;
         }
 
-        bool shiny = mesh.IsShiny || (material.Shader is { } snippet && AddsShine(snippet));
-        return features | If(IsUnderLamps(item.Bounds), lighting)
-            | If(material.DoubleSided, ShaderFeatures.DoubleSided)
-            | If(shiny, ShaderFeatures.Shiny | If(indoors, ShaderFeatures.Studio))
-            | If(shadows?.Touches(item.Bounds) == true, shadowFilter)
-            | If(IsInSpotLight(item.Bounds), ShaderFeatures.Spot);
+        bool shiny = meshShines || (material.Shader is { } snippet && AddsShine(snippet));
+        return features | If(material.DoubleSided, ShaderFeatures.DoubleSided)
+            | If(shiny, ShaderFeatures.Shiny | If(indoors, ShaderFeatures.Studio));
     }
 
     /// <summary>The rows' pools reach no further across than their radius: trees and houses beyond pay nothing.</summary>

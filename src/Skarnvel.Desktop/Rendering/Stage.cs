@@ -28,6 +28,8 @@ internal sealed class Stage
 
     public List<Placed<Text3D>> Texts { get; } = [];
 
+    public List<DrawnLater> Later { get; } = [];
+
     public void Gather(Node root)
     {
         Clear();
@@ -51,6 +53,7 @@ internal sealed class Stage
         Glows.Clear();
         Emitters.Clear();
         Texts.Clear();
+        Later.Clear();
     }
 
     private void Add(Scene scene)
@@ -77,6 +80,7 @@ internal sealed class Stage
                 case GlowSprite glow: Glows.Add(new(glow, pose)); break;
                 case ParticleEmitter emitter: Emitters.Add(new(emitter, pose)); break;
                 case Text3D text: Texts.Add(new(text, pose)); break;
+                case DrawnLater later: Later.Add(later); break;
                 case Camera camera: Camera ??= new(camera, pose); break;
                 case SpotLight { Intensity: > 0 } spot: Spot ??= new(spot, pose); break;
                 case LampRow { Intensity: > 0 } lamps: Lamps ??= new(lamps, pose); break;

@@ -107,6 +107,11 @@ internal sealed unsafe class StageRenderer
         GpuState.Clear(Color.Clear);
         meshes.Begin(stage, view, shadows, quality);
         meshes.Draw(queue.Opaque);
+        if (GpuState.IsSoftware && stage.Later.Count > 0 && queue.Opaque.Length > 0)
+        {
+            meshes.Ready(stage.Later, queue.Opaque[0]);
+        }
+
         meshes.Flush();
         if (!(cutOut && air.Indoors))
         {

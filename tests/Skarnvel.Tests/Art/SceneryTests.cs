@@ -55,6 +55,24 @@ public sealed class SceneryTests
         Assert.NotEqual(before, part.AllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh));
     }
 
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void TheStartReadiesAllThatTheRoadAheadDraws(Place place)
+    {
+        using var sandbox = new Sandbox();
+        var landscape = new Landscape(place, DayTime.Night, RouteLength);
+        var readied = landscape.Surroundings().AllInChildren<DrawnLater>().Single().Surfaces.ToHashSet();
+        var part = landscape.RoadPart().Spawn();
+        sandbox.Step();
+
+        var drawn = part.AllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Prepend(renderer.Mesh)
+                .OfType<Mesh>().Select(mesh => (mesh, renderer.Material)))
+            .ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, surface => Assert.Contains(surface, readied));
+    }
+
     private static List<Vec3d> Points(Node tree, Func<Material, bool> wanted) =>
     [
         .. from renderer in tree.AllInChildren<MeshRenderer>()

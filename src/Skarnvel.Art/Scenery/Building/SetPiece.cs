@@ -37,6 +37,11 @@ internal sealed class SetPiece((Layer Layer, Mesh?[] Levels)[] layers, Halo[] ha
         return materials.LampGlow == 0 ? node : node.With(halos.Select(halo => Light(halo, materials.LampGlow)));
     }
 
+    /// <summary>Every mesh that <see cref="Show"/> would draw, at every distance, with what it is drawn in.</summary>
+    public IEnumerable<(Mesh Mesh, Material Material)> Surfaces(LandMaterials materials) =>
+        layers.SelectMany(layer => layer.Levels.OfType<Mesh>().Select(mesh => (mesh, materials[layer.Layer])))
+            .Concat(rotors.Select(rotor => (rotor.Mesh, materials[Layer.Solid])));
+
     private static GlowSprite Light(Halo halo, float glow) =>
         new(halo.Color.WithAlpha(halo.Color.A * glow), halo.Size) { Offset = halo.Position };
 }

@@ -1,6 +1,7 @@
 using Skarnvel.Art.Modelling;
 using Skarnvel.Art.Scenery.Building;
 using Skarnvel.Art.Scenery.Props;
+using Skarnvel.Art.Scenery.Shading;
 using static Skarnvel.Art.Modelling.Finishes;
 
 namespace Skarnvel.Art.Scenery.Routes;
@@ -50,6 +51,10 @@ internal abstract class Route
 
     public void BuildAll() =>
         Parallel.Invoke([() => _ = Horizon, .. stretches.Select(stretch => (Action)(() => _ = stretch.Value))]);
+
+    /// <summary>Everything that the loop's stretches draw, with what it is drawn in.</summary>
+    public IEnumerable<(Mesh Mesh, Material Material)> Surfaces(LandMaterials materials) =>
+        stretches.SelectMany(stretch => stretch.Value.Surfaces(materials));
 
     public float HeightAt(float x, float z)
     {
