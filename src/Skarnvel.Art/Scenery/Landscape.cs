@@ -55,18 +55,27 @@ public sealed class Landscape
     public void WarmUp() => Route.BuildAll();
 
     /// <summary>
-    /// The sky, the horizon and the road behind the start. It belongs at the origin. It readies all that the road
-    /// ahead will draw, so that a stretch unlike those before it, such as the first by the water, shows without a
-    /// stall.
+    /// The sky, the horizon and the road behind the start. It belongs at the origin. It has the shaders readied for
+    /// all that the road ahead and the finish will draw, so that a stretch unlike those before it, such as the first
+    /// by the water, shows without a stall.
     /// </summary>
     public Node Surroundings() => new Node("Surroundings").With(
         Sky(),
         Horizon(),
         Road(-StretchesBehindStart, StretchesBehindStart).At(0, 0, -StretchesBehindStart * StretchLength),
-        Node.For(new DrawnLater([.. Route.Surfaces(materials)])));
+        Node.For(new DrawnLater([.. LaterSurfaces()])));
 
     /// <summary>A part from z = 0 to its length. Wherever a copy is laid, it shows that piece of the route.</summary>
     public Node RoadPart() => new Node("RoadPart").With(Node.For(new RoadDressing(this)));
+
+    /// <summary>What the road and the finish draw, whatever distance they are seen from.</summary>
+    private IEnumerable<(Mesh Mesh, Material Material)> LaterSurfaces()
+    {
+        var chequers = Props.FinishLine.Chequers(materials.LampGlow);
+        return Route.Surfaces(materials)
+            .Concat(Props.FinishLine.Frame.Surfaces(materials))
+            .Append((chequers.Mesh, chequers.Material));
+    }
 
     /// <summary>The gantry and the chequered line under it, at z = 0.</summary>
     public Node FinishGantry() => new Node("FinishGantry").With(

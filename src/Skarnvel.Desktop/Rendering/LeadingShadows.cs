@@ -11,12 +11,12 @@ namespace Skarnvel.Desktop.Rendering;
 internal sealed class LeadingShadows
 {
     /// <summary>
-    /// How much the camera's step may differ from the one before. A moving caster's shadow can be as far out for a
-    /// frame.
+    /// In world units: how much the camera's step may differ from the one before. A moving caster's shadow can be as
+    /// far out for a frame.
     /// </summary>
     private const float StepTolerance = 0.15f;
 
-    /// <summary>Anything that moves farther in a frame has been put there.</summary>
+    /// <summary>In world units: anything that moves farther in a frame has been put there.</summary>
     private const float LongestStep = 10;
 
     private Dictionary<MeshRenderer, Vec3d> positions = [];
@@ -27,6 +27,14 @@ internal sealed class LeadingShadows
 
     /// <summary>The one of the two maps that the next frame reads; the other is drawn for the frame after.</summary>
     private int readMap = ShadowPass.FirstRunMap;
+
+    /// <summary>For a run that goes on without shadows: it holds on to nothing that it may not see again.</summary>
+    public void Forget()
+    {
+        positions.Clear();
+        lastPositions.Clear();
+        (lastView, planned, drawnAhead) = (null, null, null);
+    }
 
     /// <summary>Starts on a frame's casters, for <see cref="StepOf"/>.</summary>
     public void Begin()
@@ -64,7 +72,7 @@ internal sealed class LeadingShadows
             || ahead.Volume.TexelSize != volume.TexelSize
             || !(Vector3.Distance(step, ahead.Step) < StepTolerance);
         var read = fresh ? volume : drawnAhead!.Value.Volume.Shifted(step);
-        return new ShadowPlan(read, fresh, readMap, ShadowPass.FirstRunMap + ShadowPass.SecondRunMap - readMap);
+        return new ShadowPlan(read, fresh, readMap, OtherMap);
     }
 
     /// <summary>The maps of the last <see cref="Plan"/> are drawn.</summary>
@@ -72,8 +80,10 @@ internal sealed class LeadingShadows
     {
         drawnAhead = planned ?? throw new InvalidOperationException("No frame has been planned.");
         planned = null;
-        readMap = ShadowPass.FirstRunMap + ShadowPass.SecondRunMap - readMap;
+        readMap = OtherMap;
     }
+
+    private int OtherMap => readMap == ShadowPass.FirstRunMap ? ShadowPass.SecondRunMap : ShadowPass.FirstRunMap;
 
     /// <param name="Step">How far the camera moved since the picture before.</param>
     private readonly record struct Frame(long Picture, Camera Camera, Vector3 Step, ShadowVolume Volume, Vector3 Sun);

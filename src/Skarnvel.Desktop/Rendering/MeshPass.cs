@@ -102,10 +102,10 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
 
     /// <summary>
     /// Readies the shaders of surfaces that the scene will draw later, under every mix of the stage's lights, each
-    /// drawn with its corners all at one point on a mesh that is on the card already. See
+    /// drawn with its corners all at one point on a mesh that is on the card already, <paramref name="carrier"/>'s. See
     /// <see cref="ReadyTheOtherLights"/>.
     /// </summary>
-    public void Ready(List<DrawnLater> later, in DrawItem carrier)
+    public void Ready(IReadOnlyList<DrawnLater> later, in DrawItem carrier)
     {
         var possible = PossibleLights;
         foreach (var surfaces in later)
@@ -122,6 +122,12 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
                 if ((features & ShaderFeatures.Unlit) != 0 ? readiedUnlit.Add((features, material.Shader))
                     : readied.Add((features, possible, material.Shader)))
                 {
+                    // With its own texture where that is made, in case the machine code depends on its kind.
+                    if (material.Texture is { } texture && resources.IsReady(texture))
+                    {
+                        resources.Bind(texture);
+                    }
+
                     ReadyVariants(features, possible, material.Shader, resources[carrier.Mesh], drawn: null);
                 }
             }
@@ -175,15 +181,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, ViewUniforms unifo
     private ShaderFeatures PossibleLights =>
         If(shadows is not null, shadowFilter) | If(spot is not null, ShaderFeatures.Spot) | lighting;
 
-    private bool Shines(Mesh mesh) => shiningMeshes.TryGetValue(mesh, out var box)
-        ? (bool)box
-        : AddShine(mesh, GpuMesh.Shines(mesh));
-
-    private bool AddShine(Mesh mesh, bool shines)
-    {
-        shiningMeshes.AddOrUpdate(mesh, shines);
-        return shines;
-    }
+    private bool Shines(Mesh mesh) => (bool)shiningMeshes.GetValue(mesh, static mesh => GpuMesh.Shines(mesh));
 
     private ShaderFeatures FeaturesOf(in DrawItem item, GpuMesh mesh)
     {

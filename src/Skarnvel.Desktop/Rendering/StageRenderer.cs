@@ -44,11 +44,13 @@ internal sealed unsafe class StageRenderer
     public void Prepare(Stage stage, float aspect, QualityProfile quality, float time, bool inRun = false)
     {
         var (camera, pose) = stage.Camera ?? throw new InvalidOperationException("The stage has no enabled camera.");
-        long picture = ++pictures;
         foreach (var mesh in stage.Meshes)
         {
             resources.Prepare(mesh.Component.Material.Texture);
         }
+
+        // After the textures, which may take pictures of their own.
+        long picture = ++pictures;
 
         var air = stage.Atmosphere;
         var view = new Viewpoint(camera, pose, aspect);
@@ -56,6 +58,11 @@ internal sealed unsafe class StageRenderer
             ? new ShadowVolume(view, air, quality.ShadowSize)
             : null;
         bool leads = inRun && GpuState.IsSoftware && shadows is not null;
+        if (inRun && !leads)
+        {
+            leading.Forget();
+        }
+
         queue.Fill(stage, view, shadows, quality, leads ? leading : null);
         ShadowPlan? plan = leads ? leading.Plan(picture, camera, view.Origin, shadows!.Value, air.SunDirection) : null;
         uniforms.Fill(stage, view, plan?.Read ?? shadows, time);
@@ -64,33 +71,33 @@ internal sealed unsafe class StageRenderer
     }
 
     /// <summary>
-    /// Draws the shadow map for what <see cref="Prepare"/> sorted out, unless that is done. It is no part of the
-    /// frame, so it may be drawn before the last one is shown.
+    /// Draws the shadow maps for what <see cref="Prepare"/> sorted out, unless that is done. They are no part of the
+    /// frame, so they may be drawn before the last one is shown.
     /// </summary>
     public void DrawShadows()
     {
         var (_, shadows, plan, _) = prepared ?? throw new InvalidOperationException("Nothing has been prepared.");
-        if (shadowsDrawn || shadows is not { } volume)
+        bool drawn = shadowsDrawn;
+        shadowsDrawn = true;
+        if (drawn || shadows is not { } volume)
         {
-            // Drawn already, or nothing to draw.
+            return;
         }
-        else if (plan is { } run)
-        {
-            if (run.IsFresh)
-            {
-                shadowPass.Draw(queue.Casters, [], volume, run.ReadMap);
-            }
 
-            shadowPass.Draw(queue.Casters, queue.CasterSteps, volume, run.AheadMap);
-            shadowPass.Bind(volume.MapSize, run.ReadMap);
-            leading.Drawn();
-        }
-        else
+        if (plan is not { } run)
         {
             shadowPass.Draw(queue.Casters, [], volume, ShadowPass.PictureMap);
+            return;
         }
 
-        shadowsDrawn = true;
+        if (run.IsFresh)
+        {
+            shadowPass.Draw(queue.Casters, [], volume, run.ReadMap);
+        }
+
+        shadowPass.Draw(queue.Casters, queue.CasterSteps, volume, run.AheadMap);
+        shadowPass.Bind(volume.MapSize, run.ReadMap);
+        leading.Drawn();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> sorted out, into a target of the aspect that it was given.</summary>

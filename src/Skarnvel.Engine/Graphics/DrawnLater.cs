@@ -1,8 +1,9 @@
 namespace Skarnvel.Engine.Graphics;
 
 /// <summary>
-/// Surfaces that the scene will draw only later, such as those of a stretch of road that is laid mid-ride. What they
-/// need to be drawn is made as soon as this is in the scene, so that no frame of the ride waits for it then.
+/// Surfaces that the scene will draw only later, such as those of a stretch of road that is laid mid-ride. A renderer
+/// that builds its shaders when it first draws with them builds theirs as soon as this is in the scene, so that no
+/// frame of the ride waits for that then. It makes no meshes or textures.
 /// </summary>
 public sealed class DrawnLater(IReadOnlyList<(Mesh Mesh, Material Material)> surfaces) : Component
 {

@@ -57,19 +57,23 @@ public sealed class SceneryTests
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void TheStartReadiesAllThatTheRoadAheadDraws(Place place)
+    public void TheStartReadiesAllThatTheRoadAheadAndTheFinishDraw(Place place)
     {
         using var sandbox = new Sandbox();
         var landscape = new Landscape(place, DayTime.Night, RouteLength);
-        var readied = landscape.Surroundings().AllInChildren<DrawnLater>().Single().Surfaces.ToHashSet();
+        var readied = landscape.Surroundings().AllInChildren<DrawnLater>().Single().Surfaces
+            .Select(surface => (surface.Mesh, surface.Material.Name)).ToHashSet();
+
+        // The part is as long as the whole loop of stretches.
         var part = landscape.RoadPart().Spawn();
+        var finish = landscape.FinishGantry().Spawn();
         sandbox.Step();
 
-        var drawn = part.AllInChildren<MeshRenderer>()
+        var drawn = part.AllInChildren<MeshRenderer>().Concat(finish.AllInChildren<MeshRenderer>())
             .SelectMany(renderer => renderer.DetailLevels.Select(level => level.Mesh).Prepend(renderer.Mesh)
-                .OfType<Mesh>().Select(mesh => (mesh, renderer.Material)))
+                .OfType<Mesh>().Select(mesh => (mesh, renderer.Material.Name)))
             .ToList();
-        Assert.NotEmpty(drawn);
+        Assert.Contains(drawn, surface => surface.Name == "Banner");
         Assert.All(drawn, surface => Assert.Contains(surface, readied));
     }
 

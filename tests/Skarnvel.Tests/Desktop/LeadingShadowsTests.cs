@@ -74,9 +74,11 @@ public sealed class LeadingShadowsTests
             case "sun":
                 sun = Vector3.Normalize(sun + new Vector3(0, 0.1f, 0));
                 break;
-            default:
+            case "map size":
                 size = MapSize / 2;
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(change), change, null);
         }
 
         Assert.True(Plan(leading, ++picture, camera, origin + Travel, sun, size).IsFresh);
