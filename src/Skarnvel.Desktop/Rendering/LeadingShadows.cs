@@ -25,8 +25,8 @@ internal sealed class LeadingShadows
     private Frame? planned;
     private Frame? drawnAhead;
 
-    /// <summary>The one of the two maps that the next frame reads; the other is drawn for the frame after.</summary>
-    private int readMap = ShadowPass.FirstRunMap;
+    /// <summary>The map that the next frame reads; the one after it is drawn for the frame after.</summary>
+    private int readMap = 1;
 
     /// <summary>For a run that goes on without shadows: it holds on to nothing that it may not see again.</summary>
     public void Forget()
@@ -72,7 +72,7 @@ internal sealed class LeadingShadows
             || ahead.Volume.TexelSize != volume.TexelSize
             || !(Vector3.Distance(step, ahead.Step) < StepTolerance);
         var read = fresh ? volume : drawnAhead!.Value.Volume.Shifted(step);
-        return new ShadowPlan(read, fresh, readMap, OtherMap);
+        return new ShadowPlan(read, fresh, readMap, NextMap);
     }
 
     /// <summary>The maps of the last <see cref="Plan"/> are drawn.</summary>
@@ -80,10 +80,10 @@ internal sealed class LeadingShadows
     {
         drawnAhead = planned ?? throw new InvalidOperationException("No frame has been planned.");
         planned = null;
-        readMap = OtherMap;
+        readMap = NextMap;
     }
 
-    private int OtherMap => readMap == ShadowPass.FirstRunMap ? ShadowPass.SecondRunMap : ShadowPass.FirstRunMap;
+    private int NextMap => readMap % ShadowPass.RunMaps + 1;
 
     /// <param name="Step">How far the camera moved since the picture before.</param>
     private readonly record struct Frame(long Picture, Camera Camera, Vector3 Step, ShadowVolume Volume, Vector3 Sun);

@@ -8,11 +8,11 @@ internal sealed unsafe class ShadowPass(GpuResources resources)
     /// <summary>For pictures taken one at a time.</summary>
     public const int PictureMap = 0;
 
-    /// <summary>A run of frames takes these two in turn: it draws the next frame's while it reads one.</summary>
-    public const int FirstRunMap = 1;
-
-    /// <inheritdoc cref="FirstRunMap"/>
-    public const int SecondRunMap = 2;
+    /// <summary>
+    /// A run of frames takes maps 1 to this in turn. Each frame reads one and draws the next frame's into another,
+    /// which is not the one that the frame before read: that one may still be shading.
+    /// </summary>
+    public const int RunMaps = 3;
 
     private readonly Dictionary<(int Size, int Map), FrameBuffer> maps = [];
 

@@ -14,7 +14,7 @@ public sealed class LeadingShadowsTests
         var (leading, camera) = (new LeadingShadows(), new Camera());
         ShadowVolume? drawnBefore = null;
         Vec3d lastOrigin = default;
-        int? lastAheadMap = null;
+        int? lastAheadMap = null, lastReadMap = null;
         for (int frame = 1; frame <= 6; frame++)
         {
             var origin = new Vec3d(3, 1.2, 5000) + Travel * frame;
@@ -23,7 +23,9 @@ public sealed class LeadingShadowsTests
 
             // The first frame has no step of the camera to go by, and the second none to compare it with.
             Assert.Equal(frame <= 2, plan.IsFresh);
+            // Nor is the map drawn ahead the one that the frame before read, which may still be shading.
             Assert.NotEqual(plan.ReadMap, plan.AheadMap);
+            Assert.NotEqual(lastReadMap, plan.AheadMap);
             if (lastAheadMap is { } ahead)
             {
                 Assert.Equal(ahead, plan.ReadMap);
@@ -39,7 +41,7 @@ public sealed class LeadingShadowsTests
             }
 
             leading.Drawn();
-            (drawnBefore, lastOrigin, lastAheadMap) = (own, origin, plan.AheadMap);
+            (drawnBefore, lastOrigin, lastAheadMap, lastReadMap) = (own, origin, plan.AheadMap, plan.ReadMap);
         }
     }
 
