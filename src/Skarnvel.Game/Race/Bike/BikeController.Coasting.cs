@@ -1,24 +1,19 @@
 using Verrow;
 
 // After the finish nothing can hit the bike, so the rider keeps clear of the traffic himself: he rolls off behind a
-// vehicle in his way, and on a two-way road moves back over to his own side.
+// vehicle in his way. He holds his line, as the input is off.
 public sealed partial class BikeController
 {
     /// <summary>In km/h a second: a rider rolling off and braking gently.</summary>
     private const float CoastBraking = 50;
 
-    /// <summary>How quickly the rider's hands move the bars when he pulls over.</summary>
-    private const float PullOverRate = 4;
-
     /// <summary>Crossing the finish: the input is off and the bike rolls on until the race stops.</summary>
     public bool isCoasting;
 
-    private void KeepClear(float dt)
+    private void KeepClear()
     {
-        var traffic = LevelController.Instance.botSpawn.Vehicles.ToList();
         var place = GetPosition();
-        steeringAngle = Maths.Approach(steeringAngle, PullOver(place, traffic), PullOverRate * dt);
-        foreach (var bot in traffic)
+        foreach (var bot in LevelController.Instance.botSpawn.Vehicles)
         {
             var body = bot.Body;
             double gap = body.Center.Z - body.HalfSize.Z - (place.Z + halfLength);
@@ -30,20 +25,5 @@ public sealed partial class BikeController
                 currentSpeed = MathF.Min(currentSpeed, room / speedFactor);
             }
         }
-    }
-
-    /// <summary>Towards the near lane of his own half, unless a vehicle is alongside on the way there.</summary>
-    private float PullOver(Vec3d place, List<BotController> traffic)
-    {
-        if (LevelController.Instance.botSpawn.roadType != ROAD_TYPE.TWO_LANE || place.X >= halfWidth + Headway.Shoulder)
-        {
-            return 0;
-        }
-
-        bool isBlocked = traffic.Any(bot => bot.Body is var body
-            && Math.Abs(body.Center.Z - place.Z) < body.HalfSize.Z + halfLength + Headway.Gap
-            && body.Center.X + body.HalfSize.X > place.X - halfWidth
-            && body.Center.X - body.HalfSize.X < Const.xLane1 + halfWidth);
-        return isBlocked ? 0 : (float)Math.Clamp((Const.xLane1 - place.X) / 2, 0, 1);
     }
 }
