@@ -15,9 +15,24 @@ public static class Fonts
     /// <summary>Upright, for sentences.</summary>
     public static Font Body { get; } = new AtlasFont(BodyTypeface);
 
+    /// <summary>
+    /// Enters the printable ASCII characters of both fonts, so that a text first shown mid-ride neither draws its
+    /// characters nor sends a grown atlas in that frame.
+    /// </summary>
+    public static void WarmUp() => Parallel.Invoke(() => Enter(Display), () => Enter(Body));
+
     /// <summary>A face whose shapes and spacing stay true at any scale.</summary>
     public static SKFont Unhinted(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+
+    private static void Enter(Font font)
+    {
+        for (int codePoint = ' '; codePoint <= '~'; codePoint++)
+        {
+            font.Advance(codePoint);
+            font.GetGlyph(codePoint);
+        }
+    }
 
     private static SKTypeface Load(string resource)
     {

@@ -41,6 +41,9 @@ internal sealed class GpuResources
         }
     }
 
+    /// <summary>Sends the pixels if they are new or have changed since; <see cref="Bind"/> does it otherwise.</summary>
+    public void Send(PixelTexture pixels, bool mipmaps = true) => uploads[pixels].Refresh(mipmaps);
+
     public void Bind(Texture texture, bool mipmaps = true) => (texture switch
     {
         PixelTexture pixels => uploads[pixels].Refresh(mipmaps),

@@ -70,6 +70,7 @@ internal sealed unsafe class Renderer
         }
 
         ui = world.UI.Draw();
+        uiPass.SendAhead(ui);
     }
 
     /// <summary>

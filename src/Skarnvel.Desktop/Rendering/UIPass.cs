@@ -10,6 +10,30 @@ internal sealed unsafe class UIPass(GpuResources resources)
 
     private readonly UIBatchMerger merger = new();
 
+    /// <summary>
+    /// Sends the pictures and glyphs that are new or have changed, and those that the UI will show later, before the
+    /// frame's first pass: one sent in the middle of a pass makes a software renderer shade all that was drawn before
+    /// it first.
+    /// </summary>
+    public void SendAhead(UIDrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is PixelTexture pixels)
+            {
+                resources.Send(pixels, mipmaps: list.Vertices[batch.FirstQuad * 4].Edge == 0);
+            }
+        }
+
+        foreach (var texture in list.Later)
+        {
+            if (texture is PixelTexture pixels)
+            {
+                resources.Send(pixels);
+            }
+        }
+    }
+
     /// <param name="newPictures">How many scene textures may be made now; the rest stay blank for this frame.</param>
     public void Draw(UIDrawList list, RenderTarget target, int newPictures)
     {

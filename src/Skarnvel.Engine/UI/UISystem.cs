@@ -5,6 +5,7 @@ public sealed partial class UISystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly UIDrawList drawList = new();
+    private readonly HashSet<Texture> later = [];
 
     public SystemLayer SystemLayer { get; } = new();
 
@@ -24,11 +25,19 @@ public sealed partial class UISystem
         }
     }
 
+    /// <summary>
+    /// Hands a picture that widgets will first show at some moment that must not stall to the host with the next
+    /// frame, so that it is on the graphics card by then.
+    /// </summary>
+    public void DrawLater(Texture texture) => later.Add(texture);
+
     /// <summary>This frame's quads. The list is reused by the next call.</summary>
     public UIDrawList Draw()
     {
         UpdateLayout();
         drawList.Clear();
+        drawList.AddLater(later);
+        later.Clear();
         foreach (var canvas in canvases)
         {
             Draw(canvas.Node, new Pen(drawList, canvas.OwnToScreen, Window, Alpha: 1, Light: 0));

@@ -133,6 +133,16 @@ public sealed class UITests : IDisposable
     }
 
     [Fact]
+    public void A_picture_for_later_goes_to_the_host_with_the_next_frame_once()
+    {
+        var picture = new PixelTexture(2, 2, () => new byte[16]);
+        sandbox.World.UI.DrawLater(picture);
+        sandbox.World.UI.DrawLater(picture);
+        Assert.Equal([picture], sandbox.World.UI.Draw().Later);
+        Assert.Empty(sandbox.World.UI.Draw().Later);
+    }
+
+    [Fact]
     public void A_canvas_fits_its_own_reference_size_to_the_window_and_is_hit_where_it_is_drawn()
     {
         sandbox.World.ScreenSize = new(540, 960);

@@ -17,17 +17,24 @@ public sealed class UIDrawList
 {
     private readonly List<UIVertex> vertices = [];
     private readonly List<UIBatch> batches = [];
+    private readonly List<Texture> later = [];
 
     /// <summary>Four to a quad, going round it.</summary>
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Pictures that widgets will show in some later frame, for the host to make ready now.</summary>
+    public IReadOnlyList<Texture> Later => later;
+
     internal void Clear()
     {
         vertices.Clear();
         batches.Clear();
+        later.Clear();
     }
+
+    internal void AddLater(IEnumerable<Texture> textures) => later.AddRange(textures);
 
     internal void AddQuad(Texture? texture, Rect clip, ReadOnlySpan<UIVertex> corners)
     {

@@ -1,4 +1,5 @@
 using Skarnvel.Art.Scenery;
+using Skarnvel.Art.Theme;
 using Skarnvel.Art.Vehicles;
 
 namespace Verrow;
@@ -27,7 +28,7 @@ public static class RaceScenes
         new((Place)map, (DayTime)time, MapGenController.PartLength((MapName)map));
 
     private static void Prepare(MAP_TYPE map, MAP_TIME time) =>
-        Parallel.Invoke(LandscapeOf(map, time).WarmUp, VehicleType.WarmAll);
+        Parallel.Invoke(LandscapeOf(map, time).WarmUp, VehicleType.WarmAll, Fonts.WarmUp);
 
     private static IEnumerable<Entity> Build(MAP_TYPE map, MAP_TIME time)
     {

@@ -37,10 +37,14 @@ public sealed partial class GameplayUI
             scoreSpawner = ScoreAddUISpawner.Create(),
             Announcements());
 
-        // Halos, badges and announcements first show mid-ride, where painting one would hold up its frame.
+        // Halos, badges and announcements first show mid-ride, where painting or sending one would hold up its frame.
         foreach (var image in AllInChildren<Image>())
         {
-            (image.Sprite?.Texture as PixelTexture)?.PaintAhead();
+            if (image.Sprite?.Texture is PixelTexture picture)
+            {
+                picture.PaintAhead();
+                World.Current.UI.DrawLater(picture);
+            }
         }
     }
 
