@@ -49,11 +49,18 @@ internal sealed class AtlasFont : Font
             return null;
         }
 
+        // Text shown while the atlas is warmed on a worker may ask for the same character at once: it is entered
+        // under the lock, so that the second asker finds it instead of drawing it into the atlas again.
         lock (gate)
         {
+            if (glyphs.TryGetValue(codePoint, out var entered))
+            {
+                return entered;
+            }
+
             ushort index = face.GetGlyph(codePoint);
             using var outline = index == 0 ? Symbols.Outline(codePoint, Em, CapHeight) : face.GetGlyphPath(index);
-            return outline is null || outline.IsEmpty ? null : atlas.Add(outline);
+            return glyphs[codePoint] = outline is null || outline.IsEmpty ? null : atlas.Add(outline);
         }
     }
 }

@@ -17,7 +17,7 @@ public static class Fonts
 
     /// <summary>
     /// Enters the printable ASCII characters of both fonts, so that a text first shown mid-ride neither draws its
-    /// characters nor sends a grown atlas in that frame.
+    /// characters nor sends a changed atlas page in that frame.
     /// </summary>
     public static void WarmUp() => Parallel.Invoke(() => Enter(Display), () => Enter(Body));
 

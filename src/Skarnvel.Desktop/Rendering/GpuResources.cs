@@ -42,11 +42,11 @@ internal sealed class GpuResources
     }
 
     /// <summary>Sends the pixels if they are new or have changed since; <see cref="Bind"/> does it otherwise.</summary>
-    public void Send(PixelTexture pixels, bool mipmaps = true) => uploads[pixels].Refresh(mipmaps);
+    public GpuTexture Send(PixelTexture pixels, bool mipmaps = true) => uploads[pixels].Refresh(mipmaps);
 
     public void Bind(Texture texture, bool mipmaps = true) => (texture switch
     {
-        PixelTexture pixels => uploads[pixels].Refresh(mipmaps),
+        PixelTexture pixels => Send(pixels, mipmaps),
         SceneTexture scene => photographs[scene].Texture,
         _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
     }).Bind(Sampler.Picture);
@@ -68,9 +68,10 @@ internal sealed class GpuResources
 
         public GpuTexture Refresh(bool mipmaps)
         {
-            if (version != source.Version)
+            int current = source.Version;
+            if (version != current)
             {
-                version = source.Version;
+                version = current;
                 texture.Upload(source.Pixels);
                 if (mipmaps)
                 {

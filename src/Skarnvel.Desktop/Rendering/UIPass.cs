@@ -11,9 +11,9 @@ internal sealed unsafe class UIPass(GpuResources resources)
     private readonly UIBatchMerger merger = new();
 
     /// <summary>
-    /// Sends the pictures and glyphs that are new or have changed, and those that the UI will show later, before the
-    /// frame's first pass: one sent in the middle of a pass makes a software renderer shade all that was drawn before
-    /// it first.
+    /// Sends the pictures and glyphs that are new or have changed, and those kept ready, before the frame's first
+    /// pass: one sent in the middle of a pass makes a software renderer shade all that was drawn before it first. A
+    /// picture kept ready that is still being painted waits for a later frame.
     /// </summary>
     public void SendAhead(UIDrawList list)
     {
@@ -21,13 +21,13 @@ internal sealed unsafe class UIPass(GpuResources resources)
         {
             if (batch.Texture is PixelTexture pixels)
             {
-                resources.Send(pixels, mipmaps: list.Vertices[batch.FirstQuad * 4].Edge == 0);
+                resources.Send(pixels, mipmaps: !IsText(list.Vertices, batch));
             }
         }
 
-        foreach (var texture in list.Later)
+        foreach (var texture in list.KeptReady)
         {
-            if (texture is PixelTexture pixels)
+            if (texture is PixelTexture { IsPainted: true } pixels)
             {
                 resources.Send(pixels);
             }
@@ -65,7 +65,7 @@ internal sealed unsafe class UIPass(GpuResources resources)
             var features = ShaderFeatures.None;
             if (batch.Texture is { } texture)
             {
-                bool isText = merger.Vertices[batch.FirstQuad * 4].Edge > 0;
+                bool isText = IsText(merger.Vertices, batch);
                 features = isText ? ShaderFeatures.Glyphs : ShaderFeatures.Pictures;
                 resources.Bind(texture, mipmaps: !isText);
             }
@@ -76,4 +76,7 @@ internal sealed unsafe class UIPass(GpuResources resources)
             quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
     }
+
+    private static bool IsText(ReadOnlySpan<UIVertex> vertices, UIBatch batch) =>
+        vertices[batch.FirstQuad * 4].Edge > 0;
 }

@@ -4,13 +4,20 @@ namespace Skarnvel.Engine.Graphics;
 public sealed class PixelTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
 {
     private readonly Lazy<byte[]> pixels = new(paint);
+    private int version;
 
     public byte[] Pixels => pixels.Value;
 
-    /// <summary>Goes up when <see cref="Pixels"/> were written to, so that the renderer takes them again.</summary>
-    public int Version { get; private set; }
+    /// <summary>False while <see cref="Pixels"/> would still have to be painted, or wait for a paint ahead.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
 
-    public void MarkChanged() => Version++;
+    /// <summary>
+    /// Goes up when <see cref="Pixels"/> were written to, so that the renderer takes them again. A worker may write
+    /// them while the renderer reads: once the renderer sees the new version, it also sees what was written before it.
+    /// </summary>
+    public int Version => Volatile.Read(ref version);
+
+    public void MarkChanged() => Interlocked.Increment(ref version);
 
     /// <summary>
     /// Paints it on a worker now, so that the frame that first shows it does not wait for the paint. A paint that

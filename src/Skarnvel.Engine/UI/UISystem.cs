@@ -5,7 +5,6 @@ public sealed partial class UISystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly UIDrawList drawList = new();
-    private readonly HashSet<Texture> later = [];
 
     public SystemLayer SystemLayer { get; } = new();
 
@@ -26,18 +25,16 @@ public sealed partial class UISystem
     }
 
     /// <summary>
-    /// Hands a picture that widgets will first show at some moment that must not stall to the host with the next
-    /// frame, so that it is on the graphics card by then.
+    /// Has the host send a picture to the graphics card before any widget shows it, and keep it there for as long as
+    /// the world runs: for the few that first show at a moment that must not stall, such as mid-ride.
     /// </summary>
-    public void DrawLater(Texture texture) => later.Add(texture);
+    public void KeepReady(Texture texture) => drawList.KeepReady(texture);
 
     /// <summary>This frame's quads. The list is reused by the next call.</summary>
     public UIDrawList Draw()
     {
         UpdateLayout();
         drawList.Clear();
-        drawList.AddLater(later);
-        later.Clear();
         foreach (var canvas in canvases)
         {
             Draw(canvas.Node, new Pen(drawList, canvas.OwnToScreen, Window, Alpha: 1, Light: 0));

@@ -133,13 +133,13 @@ public sealed class UITests : IDisposable
     }
 
     [Fact]
-    public void A_picture_for_later_goes_to_the_host_with_the_next_frame_once()
+    public void A_picture_kept_ready_goes_to_the_host_with_every_frame_once()
     {
         var picture = new PixelTexture(2, 2, () => new byte[16]);
-        sandbox.World.UI.DrawLater(picture);
-        sandbox.World.UI.DrawLater(picture);
-        Assert.Equal([picture], sandbox.World.UI.Draw().Later);
-        Assert.Empty(sandbox.World.UI.Draw().Later);
+        sandbox.World.UI.KeepReady(picture);
+        sandbox.World.UI.KeepReady(picture);
+        Assert.Equal([picture], sandbox.World.UI.Draw().KeptReady);
+        Assert.Equal([picture], sandbox.World.UI.Draw().KeptReady);
     }
 
     [Fact]

@@ -17,24 +17,26 @@ public sealed class UIDrawList
 {
     private readonly List<UIVertex> vertices = [];
     private readonly List<UIBatch> batches = [];
-    private readonly List<Texture> later = [];
+    private readonly HashSet<Texture> keptReady = [];
 
     /// <summary>Four to a quad, going round it.</summary>
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<UIBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Pictures that widgets will show in some later frame, for the host to make ready now.</summary>
-    public IReadOnlyList<Texture> Later => later;
+    /// <summary>
+    /// Pictures, not glyph pages, that the host keeps on the graphics card although no widget may show them now: see
+    /// <see cref="UISystem.KeepReady"/>.
+    /// </summary>
+    public IReadOnlyCollection<Texture> KeptReady => keptReady;
+
+    internal void KeepReady(Texture texture) => keptReady.Add(texture);
 
     internal void Clear()
     {
         vertices.Clear();
         batches.Clear();
-        later.Clear();
     }
-
-    internal void AddLater(IEnumerable<Texture> textures) => later.AddRange(textures);
 
     internal void AddQuad(Texture? texture, Rect clip, ReadOnlySpan<UIVertex> corners)
     {

@@ -38,12 +38,13 @@ public sealed partial class GameplayUI
             Announcements());
 
         // Halos, badges and announcements first show mid-ride, where painting or sending one would hold up its frame.
+        // The display is built with the menus, long before a ride, so its pictures are kept ready from then on.
         foreach (var image in AllInChildren<Image>())
         {
             if (image.Sprite?.Texture is PixelTexture picture)
             {
                 picture.PaintAhead();
-                World.Current.UI.DrawLater(picture);
+                World.Current.UI.KeepReady(picture);
             }
         }
     }

@@ -24,6 +24,17 @@ public sealed class HudTests : RaceTest
         Assert.True(Game.Race.IsRunning);
     }
 
+    [Fact]
+    public void TheDisplaysPicturesAreKeptReadyFromTheMenusOnSoThatNoneIsFirstSentMidRide()
+    {
+        Game.World.UI.Draw();
+        Game.JumpToRace(new());
+        var images = Game.Screen<GameplayUI>().AllInChildren<Image>().ToList();
+        Assert.Contains(images, image => !image.Node.IsActive && image.Sprite?.Texture is PixelTexture);
+        var pictures = images.Select(image => image.Sprite?.Texture).OfType<PixelTexture>().ToHashSet<Texture>();
+        Assert.Superset(pictures, Game.World.UI.Draw().KeptReady.ToHashSet());
+    }
+
     [Theory]
     [InlineData(2, 2.8)]
     [InlineData(20, 6.5)]
