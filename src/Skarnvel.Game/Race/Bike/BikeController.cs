@@ -114,7 +114,7 @@ public sealed partial class BikeController : Component
         UpdateEngine(dt);
         if (isCoasting)
         {
-            KeepClear();
+            KeepClear(dt);
         }
 
         UpdateWheelie(dt);

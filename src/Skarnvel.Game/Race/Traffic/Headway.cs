@@ -19,6 +19,18 @@ public static class Headway
     public static float SafeSpeed(double gap, float leaderSpeed, float braking) =>
         MathF.Max(leaderSpeed, 0) + MathF.Sqrt(2 * braking * (float)Math.Max(gap - Gap, 0));
 
+    /// <summary>
+    /// The even braking that brings a follower at <paramref name="speed"/> down to the speed of the one in front just
+    /// as the gap closes to <see cref="Gap"/>; infinite once it is closer.
+    /// </summary>
+    public static float Braking(double gap, float speed, float leaderSpeed)
+    {
+        float leader = MathF.Max(leaderSpeed, 0);
+        return speed <= leader ? 0
+            : gap <= Gap ? float.PositiveInfinity
+            : (speed * speed - leader * leader) / (2 * (float)(gap - Gap));
+    }
+
     /// <summary>Whether two bodies, each of a half width round its x, overlap across the road.</summary>
     public static bool InTheWay(double x, float halfWidth, double otherX, float otherHalfWidth) =>
         Math.Abs(x - otherX) < halfWidth + otherHalfWidth + Shoulder;

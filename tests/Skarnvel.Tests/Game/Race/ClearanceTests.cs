@@ -82,6 +82,27 @@ public sealed class ClearanceTests : RaceTest
         Assert.False(Bike.isPlay);
     }
 
+    [Fact]
+    public void AfterTheFinishTheBikeRollsOffEarlyAndEvenlyBehindAVehicleFarAhead()
+    {
+        StartOnEmptyRoad(new() { Level = 1 });
+        double finish = Game.Race.level.LevelDistance * Const.zKm;
+        Game.World.Physics.Teleport(Bike.Node, new(Const.xLane1, 0, finish - 40));
+        Cruise(150, until: () => Game.Race.IsOver);
+        PutVehicle(Const.xLane1, 300);
+
+        // In km/h a second, drag included, as the bike closes up from 300 m to its distance behind.
+        var (hardest, speed) = (0f, Bike.currentSpeed);
+        double end = Time.Now + 8;
+        Game.Until(() =>
+        {
+            hardest = MathF.Max(hardest, (speed - Bike.currentSpeed) * Game.FramesPerSecond);
+            speed = Bike.currentSpeed;
+            return Time.Now > end;
+        });
+        Assert.InRange(hardest, 15, 30);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
