@@ -117,6 +117,26 @@ public sealed class BikeTests : RaceTest
     }
 
     [Fact]
+    public void WhatABlinkFlashesStaysFarWithinTheSafeShareOfTheScreenInAnyShapeOfWindow()
+    {
+        Bike.SetBikeHitsBot();
+        Game.Step();
+        var flashing = Bike.dashboard.Instruments.OfType<MeshRenderer>()
+            .Append(Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning"))
+            .ToList();
+        foreach (var screen in new Vector2[] { new(1280, 720), new(1024, 768) })
+        {
+            Game.World.ScreenSize = screen;
+            var seen = flashing.SelectMany(part => part.Mesh.Vertices.Select(
+                vertex => Camera.Main!.WorldToScreen(part.Node.WorldPose.ToWorld(vertex.Position)))).ToList();
+            var size = seen.Aggregate(Vector2.Max) - seen.Aggregate(Vector2.Min);
+
+            // Flashes may together cover a quarter of a ten-degree field: 341 by 256 pixels of a 1024 by 768 screen.
+            Assert.InRange(size.X * size.Y / (screen.X * screen.Y), 0.005, 341f * 256 / (1024 * 768) / 2);
+        }
+    }
+
+    [Fact]
     public void AWheelieRaisesTheViewAndComesDownAndIsIgnoredWhileTheInputIsOff()
     {
         Game.Until(() => !Score.isLiftRefill);
