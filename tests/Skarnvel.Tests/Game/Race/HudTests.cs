@@ -112,6 +112,18 @@ public sealed class HudTests : RaceTest
             Game.World.ScreenSize = size;
             Game.Wait(0.1f);
             Assert.InRange(LowestControl(), lowest - 0.05f, lowest + 0.1f);
+            var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
+                .Select(button => ((Widget)button.Node).ScreenRect).ToList();
+            Assert.All(Gloves(), glove => Assert.All(controls, control => Assert.True(
+                control.Intersect(glove).IsEmpty, $"At {size} a control at {control} covers a glove at {glove}")));
         }
     }
+
+    /// <summary>Where each glove is seen, or a little more: the upright bounds of all its corners.</summary>
+    private IEnumerable<Rect> Gloves() => Bike.bodyTransform.SelfAndDescendants().Where(node => node.Name == "Glove")
+        .Select(glove => glove.AllInChildren<MeshRenderer>()
+            .SelectMany(part => part.Mesh.Vertices.Select(
+                vertex => Camera.Main!.WorldToScreen(part.Node.WorldPose.ToWorld(vertex.Position))))
+            .ToList())
+        .Select(seen => new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max)));
 }
