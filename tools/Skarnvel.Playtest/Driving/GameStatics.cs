@@ -5,9 +5,11 @@ using System.Runtime.CompilerServices;
 namespace Skarnvel.Playtest.Driving;
 
 /// <summary>
-/// Puts the game's static fields back as they were before its first boot, as a new process would find them.
+/// Puts the game's static fields back as they were before its first boot, as a new process would find them. They
+/// are taken at the first reset, so whatever boots the game in a test resets first: a boot that came before would
+/// pass its singletons and flags on to every later one.
 /// </summary>
-internal static class GameStatics
+public static class GameStatics
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

@@ -30,6 +30,7 @@ public sealed class DataRig : TimeProvider, IDisposable
     public void Restart()
     {
         world?.Dispose();
+        GameStatics.Reset();
         world = new World(Folder, seed: 1, this);
         world.Scenes.Register(new SceneDefinition("managers", Managers.Build));
         world.Scenes.LoadNow("managers", LoadMode.Single);
