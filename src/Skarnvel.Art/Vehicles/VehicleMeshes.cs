@@ -14,7 +14,6 @@ internal sealed class VehicleMeshes
     private const int NumberCount = 12;
 
     private readonly Coachwork[] levels;
-    private int numbersHandedOut;
 
     public VehicleMeshes(Func<Detail, Coachwork> design, Vector3 size)
     {
@@ -49,7 +48,7 @@ internal sealed class VehicleMeshes
     public Mesh[] Numbers { get; }
 
     /// <summary>Its numbers in turn, so that no two vehicles of the type met together match.</summary>
-    public Mesh NextNumber() => Numbers[(int)((uint)Interlocked.Increment(ref numbersHandedOut) % Numbers.Length)];
+    public Mesh Number(int turn) => Numbers[turn % Numbers.Length];
 
     public LampMeshes Head { get; }
 

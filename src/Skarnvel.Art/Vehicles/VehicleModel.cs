@@ -36,12 +36,12 @@ public sealed class VehicleModel : Component
     /// <summary>Takes one of its type's paints at random.</summary>
     public void Repaint() => Paint = Type.Paints[Rng.Effects.Range(0, Type.Paints.Count)];
 
-    /// <summary>Puts the next of its type's numbers on its plates.</summary>
-    public void Renumber()
+    /// <summary>Puts one of its type's numbers on its plates: the vehicles of a type take them in turn.</summary>
+    public void Renumber(int turn)
     {
         if (numbers is not null && numbered is not null)
         {
-            numbers.Mesh = numbered.NextNumber();
+            numbers.Mesh = numbered.Number(turn);
         }
     }
 
@@ -82,7 +82,8 @@ public sealed class VehicleModel : Component
 
         new Node(type.Name).With(
         [
-            model, model.body, .. model.numbers is null ? Array.Empty<Component>() : [model.numbers], new MeshRenderer(meshes.Shadow, shade) { CastsShadow = false }, .. model.Wheels,
+            model, model.body, .. model.numbers is null ? Array.Empty<Component>() : [model.numbers],
+            new MeshRenderer(meshes.Shadow, shade) { CastsShadow = false }, .. model.Wheels,
             model.BrakeLamps.Node, model.LeftIndicator.Node, model.RightIndicator.Node, model.Headlamps.Node,
             model.MainBeam.Node,
         ]);

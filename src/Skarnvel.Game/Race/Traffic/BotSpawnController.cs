@@ -25,6 +25,9 @@ public sealed class BotSpawnController : SpawnClock
     public float offsetHard;
 
     private readonly List<BotSpawner> spawners = [];
+
+    /// <summary>How many of each model this race has sent out, which picks their number plates.</summary>
+    private int[] sentOut = [];
     private readonly List<BotController> botPrefabs = [];
 
     protected override bool IsSwitchedOn => RelaxDensity != 0;
@@ -100,7 +103,7 @@ public sealed class BotSpawnController : SpawnClock
         bot.ResetBotForPool();
         bot.bikeController = bike;
         bot.model.Repaint();
-        bot.model.Renumber();
+        bot.model.Renumber(sentOut[model]++);
         bot.lightController.SetMode(LevelController.Instance.isDay ? BotLightMode.day : BotLightMode.night);
         bot.collisionDetection.ResetDetect();
 
@@ -113,7 +116,11 @@ public sealed class BotSpawnController : SpawnClock
         return bot;
     }
 
-    protected override void OnStart() => LinkPools(spawnersTrans, botPrefabTrans, BotHolder, spawners, botPrefabs);
+    protected override void OnStart()
+    {
+        LinkPools(spawnersTrans, botPrefabTrans, BotHolder, spawners, botPrefabs);
+        sentOut = new int[botPrefabs.Count];
+    }
 
     protected override void SpawnNext() => StartRoutine(RandomSpawn(Const.disSpawn));
 

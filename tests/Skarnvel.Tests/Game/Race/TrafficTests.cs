@@ -160,4 +160,21 @@ public sealed class TrafficTests : RaceTest
             Assert.InRange(numbers.Distinct().Count(), Math.Min(numbers.Count, 12), 12);
         }
     }
+
+    [Fact]
+    public void ARaceNumbersItsVehiclesAsEveryRaceOfItsSeedDoesWhateverRanBefore()
+    {
+        List<(string Type, Mesh? Number)> Plates()
+        {
+            Game.JumpToRace(TwoWay);
+            Game.Ride(longestSeconds: 8);
+            return [.. Traffic.OrderBy(bot => bot.Node.Position.Z)
+                .Select(bot => (bot.model.Type.Name, bot.model.Number))];
+        }
+
+        var first = Plates();
+        Game.Restart();
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Plates());
+    }
 }
