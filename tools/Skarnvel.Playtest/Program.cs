@@ -14,7 +14,7 @@ internal static class Program
           run SCRIPT [--data-dir DIR] [--seed N] [--now UTC] [--debug] [--size WxH]
           gallery DIR [FILTER] [--size WxH] [--quality low|medium|high] [--time]
           career [--seed N] [--casual]
-          bench [FILTER]
+          bench [FILTER] [--frames FILE]
           monkey [--seed N] [--minutes N]
           soak
         """;

@@ -5,7 +5,8 @@ namespace Skarnvel.Playtest.Bench;
 
 /// <summary>
 /// Prints the figures of every benchmark whose class name contains the filter. Words that name race scenes, such
-/// as <c>Steadiness,highway_night,winter</c>, keep the benchmarks that ride to those scenes.
+/// as <c>Steadiness,highway_night,winter</c>, keep the benchmarks that ride to those scenes. With <c>--frames FILE</c>
+/// the steadiness rides write their frame times there instead: the bench runs itself so for each ride of its own.
 /// </summary>
 internal static class BenchVerb
 {
@@ -13,6 +14,7 @@ internal static class BenchVerb
 
     public static int Run(Arguments arguments)
     {
+        SteadinessBenchmark.FramesFile = arguments.Option("--frames");
         string[] filters = arguments.Word()?.Split(',') ?? [];
         arguments.End();
         bool hasDisplay = Display.IsAvailable;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Skarnvel.Playtest.Driving;
 using Skarnvel.Playtest.Riding;
 
@@ -8,10 +9,21 @@ namespace Skarnvel.Playtest.Bench;
 /// How far the slowest frames of a ride on high quality stand above its median, every frame drawn, from the first
 /// second of the race on: a shader, texture or mesh made mid-ride, or a garbage collection, shows here as a hitch.
 /// </summary>
+/// <remarks>
+/// A shared machine now and then holds up one of the renderer's threads for several milliseconds, and that frame
+/// stands out though the game did nothing different in it. So every scene is ridden the same way in
+/// <see cref="Rides"/> processes of their own, each as cold as a player's first ride, and the bench prints two
+/// figures: the worst frame of any ride, and the worst of the frames that stood out in every ride. A hitch of the
+/// game's own comes back at the same frame each time; the machine's don't.
+/// </remarks>
 internal sealed class SteadinessBenchmark : IBenchmark
 {
+    private const int Rides = 3;
     private const float UncountedSeconds = 1;
     private const float CountedSeconds = 5;
+
+    /// <summary>Set in a ride's own process: the file that its frame times go to, in place of figures.</summary>
+    public static string? FramesFile { get; set; }
 
     public bool NeedsDisplay => true;
 
@@ -19,15 +31,81 @@ internal sealed class SteadinessBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        var rides = BenchScenes.Chosen.Select(scene => Measure(scene.Map, scene.Time)).ToList();
+        if (FramesFile is { } file)
+        {
+            File.WriteAllLines(file, BenchScenes.Chosen.Select(scene =>
+                string.Join(' ', [RaceScenes.NameOf(scene.Map, scene.Time), .. Ride(scene.Map, scene.Time)])));
+            return [];
+        }
+
+        var rides = Enumerable.Range(0, Rides).Select(_ => RideInOwnProcess()).ToList();
+        var scenes = rides[0].Keys.Select(scene =>
+            Judge(scene, rides[0][scene].FirstCounted, [.. rides.Select(ride => ride[scene].Seconds)])).ToList();
         return
         [
-            ("frame_p99_over_median", rides.Max(ride => ride.P99)),
-            ("frame_max_over_median", rides.Max(ride => ride.Max)),
+            ("frame_p99_over_median", scenes.Max(scene => scene.P99)),
+            ("frame_max_over_median", scenes.Max(scene => scene.Max)),
+            ("frame_max_over_median_every_ride", scenes.Max(scene => scene.Repeated)),
         ];
     }
 
-    private static (double P99, double Max) Measure(MAP_TYPE map, MAP_TIME time)
+    private static (double P99, double Max, double Repeated) Judge(string scene, int firstCounted, double[][] rides)
+    {
+        var ratios = rides.Select(seconds =>
+        {
+            double median = seconds.Order().ElementAt(seconds.Length / 2);
+            return seconds.Select(time => time / median).ToArray();
+        }).ToList();
+        double p99 = ratios.Max(ride => ride.Order().ElementAt((int)(ride.Length * 0.99)));
+        double max = ratios.Max(ride => ride.Max());
+        var leastEachFrame = Enumerable.Range(0, ratios.Min(ride => ride.Length))
+            .Select(frame => ratios.Min(ride => ride[frame])).ToList();
+        double repeated = leastEachFrame.Max();
+        Console.Error.WriteLine(
+            $"  {scene}: over {rides.Length} rides, p99 {p99:0.00}, max {max:0.00}, and in every ride" +
+            $" {repeated:0.00} at frame {firstCounted + leastEachFrame.IndexOf(repeated)}");
+        return (p99, max, repeated);
+    }
+
+    /// <summary>The frame times of every chosen scene, ridden by a new process of this program.</summary>
+    private static Dictionary<string, (int FirstCounted, double[] Seconds)> RideInOwnProcess()
+    {
+        string file = Path.GetTempFileName();
+        try
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            {
+                start.ArgumentList.Add(typeof(SteadinessBenchmark).Assembly.Location);
+            }
+
+            foreach (string argument in (string[])
+                ["bench", string.Join(',', ["Steadiness", .. BenchScenes.Filters]), "--frames", file])
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            using var ride = Process.Start(start)!;
+            ride.StandardOutput.ReadToEnd();
+            ride.WaitForExit();
+            if (ride.ExitCode != 0)
+            {
+                throw new PlaytestException($"a steadiness ride of its own ended with code {ride.ExitCode}");
+            }
+
+            return File.ReadLines(file).Select(line => line.Split(' ')).ToDictionary(
+                words => words[0],
+                words => (int.Parse(words[1], CultureInfo.InvariantCulture),
+                    words[2..].Select(word => double.Parse(word, CultureInfo.InvariantCulture)).ToArray()));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>The first counted frame of one ride, then the seconds that each counted frame took.</summary>
+    private static IEnumerable<string> Ride(MAP_TYPE map, MAP_TIME time)
     {
         using var game = BenchScenes.Race(map, time);
         game.World.Quality = Quality.High;
@@ -60,6 +138,6 @@ internal sealed class SteadinessBenchmark : IBenchmark
             $"  {RaceScenes.NameOf(map, time)}: median {median * 1000:0.0} ms, p99 {p99:0.00}, max {max:0.00}" +
             $" at frame {uncounted + seconds.IndexOf(order[^1])}, {collections} collections," +
             $" {shaders} shaders and {uploads} meshes or textures made");
-        return (p99, max);
+        return [$"{uncounted}", .. seconds.Select(second => second.ToString("R", CultureInfo.InvariantCulture))];
     }
 }
