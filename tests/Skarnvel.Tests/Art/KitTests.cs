@@ -41,4 +41,37 @@ public sealed class KitTests : IDisposable
         Assert.Equal([start, end], shades.Select(shade => shade.Color.A));
         Assert.All(shades, shade => Assert.Equal(ItemHeight, shade.Widget.Rect.Size.Y, 0.01f));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.37f)]
+    [InlineData(1)]
+    public void A_row_edge_cuts_no_words_and_fades_none_that_it_leaves_whole(float scrolled)
+    {
+        var names = Enumerable.Range(0, 10).Select(i => Kit.Heading($"CARD {i}")).ToList();
+        var items = names.Select(name => Widget.For(new Image(), "Item").Sized(300, 200).With(name.Fill()));
+        var row = Kit.ScrollRow(Kit.Row(items));
+        Canvas.Create("UI").With(row.Sized(1000, 260)).Spawn();
+        sandbox.World.UI.UpdateLayout();
+
+        row.Offset = scrolled * row.Range;
+        sandbox.Step();
+        var view = row.Widget.ScreenRect;
+        foreach (var name in names)
+        {
+            var (box, (from, to)) = (name.Widget.ScreenRect, name.Spread());
+            var (left, right) = (box.Min.X + box.Width * from, box.Min.X + box.Width * to);
+            float alpha = name.Get<WidgetGroup>()?.Alpha ?? 1;
+            if (left < view.Min.X || right > view.Max.X)
+            {
+                Assert.Equal(0, alpha);
+            }
+            else if (left > view.Min.X + 40 && right < view.Max.X - 40)
+            {
+                Assert.Equal(1, alpha);
+            }
+        }
+
+        Assert.Contains(names, name => name.Get<WidgetGroup>()?.Alpha is null or 1);
+    }
 }

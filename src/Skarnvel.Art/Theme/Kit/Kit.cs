@@ -86,8 +86,13 @@ public static partial class Kit
             .Aligned(Anchor.TopLeft).Spaced(24).Fill(Margin, TopBarHeight + Gap, Margin, Margin))
         .Named("Page").Fill();
 
-    /// <summary>Scrolls a row sideways. Give it a size, or let it grow.</summary>
-    public static ScrollView ScrollRow(Widget content) => Scroller(content.Dock(Anchor.Left), vertical: false);
+    /// <summary>Scrolls a row sideways. Give it a size, or let it grow. Its edges cut no words.</summary>
+    public static ScrollView ScrollRow(Widget content)
+    {
+        var row = Scroller(content.Dock(Anchor.Left), vertical: false);
+        row.Widget.Add(new EdgeWords { Row = row });
+        return row;
+    }
 
     /// <summary>
     /// A <see cref="ScrollRow"/> whose ends sink into <paramref name="ground"/>, the colour behind it, wherever the

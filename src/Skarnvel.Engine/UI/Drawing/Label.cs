@@ -80,6 +80,20 @@ public sealed class Label(Font font, float fontSize) : Graphic, IContentSize
 
     Vector2 IContentSize.Measure(float width) => SizeAt(FontSize, width);
 
+    /// <summary>The share of its rect's width, from its left, that its words take, as drawn.</summary>
+    public (float From, float To) Spread()
+    {
+        var rect = this.Widget.Rect;
+        if (chars.Count == 0 || rect.Width <= 0)
+        {
+            return (0, 0);
+        }
+
+        float share = MathF.Min(SizeAt(FittedSize(rect), rect.Width).X / rect.Width, 1);
+        float from = (1 - share) * Alignment.X;
+        return (from, from + share);
+    }
+
     /// <summary>How far along a single line the first letters reach, as drawn.</summary>
     internal float WidthOf(int letterCount)
     {

@@ -1,0 +1,43 @@
+namespace Skarnvel.Art.Theme;
+
+/// <summary>
+/// Fades out the words in a sideways row as the row's edge comes up to them, wherever the row goes on beyond that
+/// edge: a card half out of view shows its picture cut, but never half of a name.
+/// </summary>
+internal sealed class EdgeWords : Component
+{
+    /// <summary>How far from the edge words begin to fade, and how far the row must run on past it for that.</summary>
+    private const float Reach = 28;
+
+    public required ScrollView Row { get; init; }
+
+    // After the frame, so that the drag, the momentum and any tween of this frame have moved the row.
+    protected override void OnAfterFrame()
+    {
+        var view = Row.Widget.ScreenRect;
+        float scale = Canvas.ScaleAt(Node);
+
+        // Where the row has nothing beyond an edge, the words there keep clear of it by the row's own padding.
+        var (before, after) = (Row.Offset, Row.Range - Row.Offset);
+        Fade(Row.Content);
+
+        void Fade(Node node)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is Label label)
+                {
+                    var (box, (from, to)) = (label.Widget.ScreenRect, label.Spread());
+                    float start = (box.Min.X + box.Width * from - view.Min.X) / scale + MathF.Max(Reach - before, 0);
+                    float end = (view.Max.X - box.Min.X - box.Width * to) / scale + MathF.Max(Reach - after, 0);
+                    label.GetOrAdd<WidgetGroup>().Alpha = Maths.Clamp01(MathF.Min(start, end) / Reach);
+                }
+            }
+
+            foreach (var child in node.Children)
+            {
+                Fade(child);
+            }
+        }
+    }
+}
