@@ -7,6 +7,9 @@ internal sealed class GarageStagings : IStagings
 {
     private const int ShownBike = 5;
 
+    /// <summary>A bike of the row that the player has painted, so that its card shows the paint bought.</summary>
+    private const int PaintedBike = 4;
+
     public IEnumerable<Staging> Stagings =>
     [
         Staging.Of<MenuMainUI>(game => Visit(game)),
@@ -24,6 +27,7 @@ internal sealed class GarageStagings : IStagings
         {
             var data = DataManager.Instance;
             data.GetBikeList.Take(ShownBike).ToList().ForEach(bike => bike.Unlock = true);
+            data.GetBikeList.Single(bike => bike.ID == PaintedBike).CurrentColorHex = "#2456C8";
             (player.currentBike, player.currentCash, player.currentGold) = (ShownBike, 24_850, 42);
             var levels = ExpPlayerManager.Instance;
             levels.PlusExp(levels.GetLevel(14)!.BaseExp - PLayerExpData.ExpPerLevel / 3);
