@@ -13,7 +13,18 @@ public sealed class WreckTests : RaceTest
             float speed = dice.Next(85, 300);
             InputController.steeringAngle = Bike.steeringAngle = (float)(dice.NextDouble() * 2 - 1);
             PutBike(dice.Next(-6, 7), speed);
-            Bike.OnCrash();
+            if (crash % 2 == 0)
+            {
+                Bike.OnCrash();
+            }
+            else
+            {
+                // Into the back of a vehicle in the bike's way, as most crashes go.
+                Game.Until(() => Bike.carStatus == CarStatus.NORMAL);
+                PutVehicle((float)Bike.GetPosition().X, 12);
+                Cruise(speed, until: () => Bike.carStatus == CarStatus.CRASHED);
+            }
+
             var wreck = Bike.camCrash.body.Node;
             Game.Wait(2.9f);
 
