@@ -107,7 +107,7 @@ public sealed partial class BotController : PoolObject
     /// <summary>
     /// A driver with the bike in his way holds back rather than run into it from behind: the bike is hit only by
     /// what it rides into. After the finish, when nothing can hit it, one coming at it stops as well, and the bike
-    /// gets out of its way.
+    /// stops short of it in the other half of the room.
     /// </summary>
     private void GiveWay()
     {
