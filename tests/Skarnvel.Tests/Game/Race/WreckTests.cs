@@ -39,4 +39,20 @@ public sealed class WreckTests : RaceTest
             Game.Wait(1.5f);
         }
     }
+
+    [Fact]
+    public void TheRaceReadiesAllThatTheWreckDrawsBeforeTheFirstCrash()
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.RELAX) { Density = 0 });
+        var readied = Bike.Node.AllInChildren<DrawnLater>().Where(later => later.Node.IsActive)
+            .SelectMany(later => later.Surfaces).Select(surface => (surface.Mesh, surface.Material.Name)).ToHashSet();
+        var drawn = Bike.crashModel.AllInChildren<MeshRenderer>()
+            .SelectMany(part => part.DetailLevels.Select(level => level.Mesh).Prepend(part.Mesh)
+                .OfType<Mesh>().Select(mesh => (mesh, part.Material.Name)))
+            .ToList();
+
+        Assert.False(Bike.crashModel.IsActive);
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, surface => Assert.Contains(surface, readied));
+    }
 }
