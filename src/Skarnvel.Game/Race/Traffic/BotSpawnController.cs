@@ -79,7 +79,7 @@ public sealed class BotSpawnController : SpawnClock
             var body = bot.Body;
             double tail = body.Center.Z - body.HalfSize.Z - place.Z;
             double nose = body.Center.Z + body.HalfSize.Z - place.Z;
-            double room = reach - bot.VelocityZ * seconds + Headway.Gap + bike.halfLength;
+            double room = reach - bot.LeastAdvanceWithin(seconds) + Headway.Gap + bike.halfLength;
             if (nose > -Const.disDespawnBehind && tail < room)
             {
                 bot.ResetBotForPool();
