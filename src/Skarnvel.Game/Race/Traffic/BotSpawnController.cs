@@ -72,8 +72,7 @@ public sealed class BotSpawnController : SpawnClock
     public void ClearAround(BikeController bike, float seconds)
     {
         var place = bike.GetPosition();
-        var (speed, pull) = (bike.currentSpeed, bike.controllerData.acceleration);
-        float reach = (speed * seconds + pull * seconds * seconds / 2) * BikeController.speedFactor;
+        float reach = bike.ReachWithin(seconds);
         foreach (var bot in Vehicles.ToList())
         {
             var body = bot.Body;
