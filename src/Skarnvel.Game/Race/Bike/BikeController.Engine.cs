@@ -70,13 +70,13 @@ public sealed partial class BikeController
             totalGasDuration = 0;
         }
 
-        if (currentSpeed > baseSpeed && !isChangingGear)
+        if (!isChangingGear)
         {
-            currentSpeed = MathF.Max(currentSpeed - Drag * dt, baseSpeed);
+            currentSpeed = Dragged(currentSpeed, dt);
         }
 
         currentRPM = RpmForSpeed();
-        if (InputController.isGasPressed && currentSpeed > speedAtGears[currentGear + 1])
+        if (InputController.isGasPressed && IsPastGear(currentSpeed, currentGear))
         {
             ShiftGear(1);
         }
@@ -113,14 +113,24 @@ public sealed partial class BikeController
             return;
         }
 
-        float maxSpeed = controllerData.maxSpeed;
         bool isCornering = currentGear >= LowestCorneringGear && MathF.Abs(steeringAngle) > CorneringSteering;
-        float share = controllerData.maxEngineGear == 1
-            ? acceleration1GearCurve.Evaluate(currentSpeed / maxSpeed)
-            : (isCornering ? 0.5f : 1) / currentGear;
-        var (power, limit) = StateBike.isNitroActive
-            ? (NitroPower, maxSpeed + NitroExtraSpeed)
-            : (1, MathF.Max(maxSpeed, currentSpeed));
-        currentSpeed = MathF.Min(currentSpeed + power * controllerData.acceleration * share * dt, limit);
+        currentSpeed = Throttled(currentSpeed, currentGear, isCornering, StateBike.isNitroActive, dt);
     }
+
+    /// <summary>What <paramref name="dt"/> of throttle makes of <paramref name="speed"/>, before the drag.</summary>
+    private float Throttled(float speed, int gear, bool isCornering, bool isNitro, float dt)
+    {
+        float maxSpeed = controllerData.maxSpeed;
+        float share = controllerData.maxEngineGear == 1
+            ? acceleration1GearCurve.Evaluate(speed / maxSpeed)
+            : (isCornering ? 0.5f : 1) / gear;
+        var (power, limit) = isNitro ? (NitroPower, maxSpeed + NitroExtraSpeed) : (1, MathF.Max(maxSpeed, speed));
+        return MathF.Min(speed + power * controllerData.acceleration * share * dt, limit);
+    }
+
+    private static float Dragged(float speed, float dt) =>
+        speed > baseSpeed ? MathF.Max(speed - Drag * dt, baseSpeed) : speed;
+
+    /// <summary>Whether the throttle shifts up from <paramref name="gear"/> at <paramref name="speed"/>.</summary>
+    private bool IsPastGear(float speed, int gear) => speed > speedAtGears[gear + 1];
 }

@@ -9,6 +9,9 @@ public sealed partial class BotController : PoolObject
     private const float speedMin = 10;
     private const float StartingSpeed = 12;
     private const float CruiseLossPerBraking = 5;
+
+    // The share of the way to its target speed that a vehicle covers in a second.
+    private const float StoppingRate = 1;
     private const float BrakingRate = 0.7f;
     private const float CruisingRate = 0.2f;
 
@@ -38,6 +41,25 @@ public sealed partial class BotController : PoolObject
 
     /// <summary>Where its body is, as the bike's trigger meets it.</summary>
     public Bounds Body => collisionDetection.Node.Require<Trigger>().Bounds;
+
+    /// <summary>
+    /// The least that its z will have grown by in the next <paramref name="seconds"/>, whatever it meets meanwhile:
+    /// one going the bike's way may brake behind another, or be stopping after a hit; one coming at the bike may speed
+    /// up to its cruise.
+    /// </summary>
+    public float LeastAdvanceWithin(float seconds)
+    {
+        if (isOppoLane)
+        {
+            return -MathF.Max(curSpeedZ, speedMax) * seconds;
+        }
+
+        // Short of a stop, braking is the steepest way down, so its speed keeps above the curve of braking from now
+        // on. A frame moves it at the speed that the frame starts with, so frames of any length cover that much.
+        var (floor, rate) = isStopMove ? (0, StoppingRate) : (MathF.Min(speedMin, speedMax), BrakingRate);
+        float above = MathF.Max(curSpeedZ - floor, 0);
+        return MathF.Min(curSpeedZ, floor) * seconds + above * (1 - MathF.Exp(-rate * seconds)) / rate;
+    }
 
     public void SetOriginPos(float x) => moveVector.X = x;
 
@@ -84,7 +106,7 @@ public sealed partial class BotController : PoolObject
         Node.Position = new(moveVector.X, moveVector.Y, Node.Position.Z + VelocityZ * dt);
         if (isStopMove)
         {
-            curSpeedZ = Maths.Approach(curSpeedZ, 0, dt);
+            curSpeedZ = Maths.Approach(curSpeedZ, 0, StoppingRate * dt);
         }
         else
         {

@@ -72,14 +72,13 @@ public sealed class BotSpawnController : SpawnClock
     public void ClearAround(BikeController bike, float seconds)
     {
         var place = bike.GetPosition();
-        var (speed, pull) = (bike.currentSpeed, bike.controllerData.acceleration);
-        float reach = (speed * seconds + pull * seconds * seconds / 2) * BikeController.speedFactor;
+        float reach = bike.ReachWithin(seconds);
         foreach (var bot in Vehicles.ToList())
         {
             var body = bot.Body;
             double tail = body.Center.Z - body.HalfSize.Z - place.Z;
             double nose = body.Center.Z + body.HalfSize.Z - place.Z;
-            double room = reach - bot.VelocityZ * seconds + Headway.Gap + bike.halfLength;
+            double room = reach - bot.LeastAdvanceWithin(seconds) + Headway.Gap + bike.halfLength;
             if (nose > -Const.disDespawnBehind && tail < room)
             {
                 bot.ResetBotForPool();

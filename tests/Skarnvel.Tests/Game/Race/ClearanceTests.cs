@@ -35,6 +35,37 @@ public sealed class ClearanceTests : RaceTest
         }
     }
 
+    // Flat out from the base speed, and even with no drag: the starter bike (60 km/h a second in first gear, and a
+    // gear for every 26 km/h up to 130) is past 52 km/h at 0.53 s, past 78 at 1.4 s and near 100 at 2.5 s, some 87
+    // units on. The fastest at its first level (245 km/h a second, six gears of 43.6 km/h up to 305) changes up at 87,
+    // 131, 174 and 218 km/h and covers some 210 units. With nitro, four times the pull up to 50 km/h over the top,
+    // the starter bike kept in first gear is at 180 km/h by 0.67 s: some 198 units. Each comes up short of its far
+    // vehicle by more than a headway; a pull of first gear throughout, without nitro, would take the bikes 119 and
+    // 408 units.
+    [Theory]
+    [InlineData(1, false, 60, 120)]
+    [InlineData(12, false, 160, 250)]
+    [InlineData(1, true, 120, 250)]
+    public void APutBackClearsOnlyWhatTheBikeCouldReachWhileTheRoadIsKeptClear(
+        int bike, bool hasNitro, float near, float far)
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.TIME_TRIAL) { Bike = bike });
+        PutBike(Const.xLane1, 60);
+        StateBike.isNitroActive = StateBike.isNitroDown = hasNitro;
+        var (reached, beyond) = (Stalled(near), Stalled(far));
+        double nearTail = reached.Body.Center.Z - reached.Body.HalfSize.Z;
+        Bike.SetBikeHitsBot();
+        Assert.Equal((false, true), (reached.Node.IsActive, beyond.Node.IsActive));
+
+        // Ridden flat out for as long as the road is kept clear, the bike passes where the near one stood.
+        Game.SetKey(Key.W, true);
+        Game.Wait(2.5f);
+        Game.SetKey(Key.W, false);
+        double farTail = beyond.Body.Center.Z - beyond.Body.HalfSize.Z;
+        Assert.InRange(Bike.GetPosition().Z + Bike.halfLength, nearTail, farTail - Headway.Gap);
+        Assert.True(beyond.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(MODE_TYPE.CAREER)]
     [InlineData(MODE_TYPE.TIME_TRIAL)]
@@ -118,6 +149,15 @@ public sealed class ClearanceTests : RaceTest
         }
 
         WatchTheView(seconds: 4, hitsOneAhead ? "after a hit" : "at the base speed");
+    }
+
+    /// <summary>A vehicle standing in the lane that a put-back bike lands in.</summary>
+    private BotController Stalled(float ahead)
+    {
+        var bot = PutVehicle(Const.xLane1, ahead);
+        bot.curSpeedZ = 0;
+        bot.StopMove();
+        return bot;
     }
 
     /// <summary>Vehicles on every lane round the bike: beside it, just behind and ahead, some stopped.</summary>
