@@ -47,12 +47,65 @@ public sealed class SceneSet
     public Scene? GetLoaded(string name) => loaded.Find(scene => scene.Name == name);
 
     /// <summary>The first active node of that name in the whole world.</summary>
-    public Node? FindNode(string name) =>
-        Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(n => n.IsActive && n.Name == name);
+    public Node? FindNode(string name) => First(node => node.Name == name ? node : null);
 
     /// <summary>The first component of that type on an active node of the whole world.</summary>
     public T? Find<T>()
-        where T : Component => Roots.SelectMany(root => root.AllInChildren<T>()).FirstOrDefault(c => c.Node.IsActive);
+        where T : Component => First(static node =>
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T found)
+                {
+                    return found;
+                }
+            }
+
+            return null;
+        });
+
+    /// <summary>
+    /// The first that <paramref name="pick"/> finds, node by node, each before its children. It passes over the
+    /// inactive, and all below them, as a race's world holds thousands of nodes and a camera is looked for as it
+    /// switches, mid-ride.
+    /// </summary>
+    private T? First<T>(Func<Node, T?> pick)
+        where T : class
+    {
+        foreach (var root in Roots)
+        {
+            if (First(root, pick) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? First<T>(Node node, Func<Node, T?> pick)
+        where T : class
+    {
+        if (!node.IsActive)
+        {
+            return null;
+        }
+
+        if (pick(node) is { } found)
+        {
+            return found;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (First(child, pick) is { } below)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Starts a load. Null, with an error in the log, when no scene has that name.</summary>
     public SceneOperation? Load(string name, LoadMode mode)

@@ -19,6 +19,24 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void The_world_finds_the_first_active_one_each_node_before_its_children()
+    {
+        Camera Eye(string name) => Node.For(new Camera(), name).Require<Camera>();
+        var (hidden, upper, lower, last) = (Eye("Hidden"), Eye("Upper"), Eye("Lower"), Eye("Last"));
+        new Node("Off").Inactive().With(hidden.Node).Spawn();
+        new Node("Holder").With(new Node("Inner").With(lower.Node), upper.Node).Spawn();
+        last.Node.Spawn();
+        Assert.Same(lower, Camera.Main);
+        Assert.Same(lower.Node.Parent, sandbox.World.Scenes.FindNode("Inner"));
+        Assert.Null(sandbox.World.Scenes.FindNode("Hidden"));
+
+        lower.Node.Parent!.ActiveSelf = false;
+        Assert.Same(upper, Camera.Main);
+        upper.Node.Parent!.Add(new Camera());
+        Assert.NotSame(upper, Camera.Main);
+    }
+
+    [Fact]
     public void Children_can_be_destroyed_while_they_are_walked_and_are_absent_at_once()
     {
         var root = new Node("Root").With(new Node("A"), new Node("B"), new Node("C")).Spawn();
