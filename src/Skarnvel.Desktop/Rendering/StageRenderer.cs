@@ -100,6 +100,17 @@ internal sealed unsafe class StageRenderer
         leading.Drawn();
     }
 
+    private void KeepMeshes(List<DrawnLater> later)
+    {
+        foreach (var surfaces in later)
+        {
+            for (int i = 0; surfaces.KeepsMeshes && i < surfaces.Surfaces.Count; i++)
+            {
+                _ = resources[surfaces.Surfaces[i].Mesh];
+            }
+        }
+    }
+
     /// <summary>Draws what <see cref="Prepare"/> sorted out, into a target of the aspect that it was given.</summary>
     /// <param name="cutOut">Indoors, leaves the background clear.</param>
     public void Submit(Stage stage, RenderTarget target, bool cutOut = false)
@@ -113,6 +124,7 @@ internal sealed unsafe class StageRenderer
         target.Bind();
         GpuState.Clear(Color.Clear);
         meshes.Begin(stage, view, shadows, quality);
+        KeepMeshes(stage.Later);
         meshes.Draw(queue.Opaque);
         if (GpuState.IsSoftware && stage.Later.Count > 0 && queue.Opaque.Length > 0)
         {

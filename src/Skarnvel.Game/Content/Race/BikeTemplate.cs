@@ -86,12 +86,15 @@ internal static class BikeTemplate
 
     /// <summary>
     /// The wreck is shown first in a crash, and some of its surfaces, its glass above all, are drawn by nothing else:
-    /// their shaders are readied with the race, or the first crash would stall for a quarter of a second.
+    /// their shaders and meshes are readied with the race, or the first crash would stall for a quarter of a second.
     /// </summary>
     private static DrawnLater Wrecked(Node wreck) => new([
         .. from part in wreck.AllInChildren<MeshRenderer>()
         from mesh in part.DetailLevels.Select(level => level.Mesh).Prepend(part.Mesh).OfType<Mesh>()
-        select (mesh, part.Material)]);
+        select (mesh, part.Material)])
+    {
+        KeepsMeshes = true,
+    };
 
     private static HUDController Instruments(Dashboard dashboard) => new()
     {
