@@ -8,6 +8,7 @@ namespace Skarnvel.Playtest.Bench;
 /// <summary>
 /// How far the slowest frames of a ride on high quality stand above its median, every frame drawn, from the first
 /// second of the race on: a shader, texture or mesh made mid-ride, or a garbage collection, shows here as a hitch.
+/// Each ride crashes once, so that the wreck, the crash view, the revive and the blink after it are counted too.
 /// </summary>
 /// <remarks>
 /// A shared machine now and then holds up one of the renderer's threads for several milliseconds, and that frame
@@ -20,7 +21,10 @@ internal sealed class SteadinessBenchmark : IBenchmark
 {
     private const int Rides = 3;
     private const float UncountedSeconds = 1;
-    private const float CountedSeconds = 5;
+    private const float CountedSeconds = 9;
+
+    /// <summary>From the start of the race: a time trial puts the bike back three seconds after a crash.</summary>
+    private const float CrashSeconds = 2.5f;
 
     /// <summary>Set in a ride's own process: the file that its frame times go to, in place of figures.</summary>
     public static string? FramesFile { get; set; }
@@ -112,6 +116,7 @@ internal sealed class SteadinessBenchmark : IBenchmark
         var (pilot, frame) = (new Autopilot(), 1 / game.FramesPerSecond);
         int uncounted = (int)(UncountedSeconds * game.FramesPerSecond);
         int frames = uncounted + (int)(CountedSeconds * game.FramesPerSecond);
+        int crash = (int)(CrashSeconds * game.FramesPerSecond);
         int collections = 0, shaders = 0, uploads = 0;
         var photographer = Pictures.Photographer;
         var seconds = new List<double>(frames);
@@ -120,6 +125,13 @@ internal sealed class SteadinessBenchmark : IBenchmark
             pilot.Ride(frame);
             var before = (GC.CollectionCount(0), photographer.ShaderCount, photographer.ResourceCount);
             long start = Stopwatch.GetTimestamp();
+
+            // In a frame, as a hit would be.
+            if (i == crash)
+            {
+                game.Bike.OnCrash();
+            }
+
             game.Step();
             photographer.DrawFrame(game.World);
             if (i >= uncounted)
