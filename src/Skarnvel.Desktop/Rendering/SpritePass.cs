@@ -13,6 +13,9 @@ internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
 
     private readonly QuadBuffer<Corner> quads = new(VertexField.Float3, VertexField.Bytes4, VertexField.Float4);
 
+    /// <summary>Whether the shader has drawn once, which a software renderer needs to turn it into machine code.</summary>
+    private bool hasDrawn;
+
     public void Draw(Stage stage, in Viewpoint view)
     {
         quads.Clear();
@@ -30,8 +33,17 @@ internal sealed class SpritePass(GpuResources resources, ViewUniforms uniforms)
             }
         }
 
+        // A day's ride may show no sprite until the first sparks or the finish's fireworks, and building the shader
+        // then would hold up that frame: so the first frame draws a sprite with its corners all at one point.
+        if (quads.Count == 0 && !hasDrawn && GpuState.IsSoftware)
+        {
+            var nowhere = new Corner(Vector3.Zero, 0, Vector4.Zero);
+            quads.Add(nowhere, nowhere, nowhere, nowhere);
+        }
+
         if (quads.Count > 0)
         {
+            hasDrawn = true;
             GpuState.BeginPass(testDepth: true, writeDepth: false, blend: true);
             uniforms.Use(resources.Shaders.Get("Sprite"));
             quads.Upload();
