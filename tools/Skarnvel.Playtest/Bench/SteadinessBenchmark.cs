@@ -47,28 +47,29 @@ internal sealed class SteadinessBenchmark : IBenchmark
             Judge(scene, rides[0][scene].FirstCounted, [.. rides.Select(ride => ride[scene].Seconds)])).ToList();
         return
         [
-            ("frame_p99_over_median", scenes.Max(scene => scene.P99)),
-            ("frame_max_over_median", scenes.Max(scene => scene.Max)),
-            ("frame_max_over_median_every_ride", scenes.Max(scene => scene.Repeated)),
+            ("frame_p99_over_median", scenes.Max(scene => scene.Any.P99)),
+            ("frame_max_over_median", scenes.Max(scene => scene.Any.Max)),
+            ("frame_p99_over_median_every_ride", scenes.Max(scene => scene.Every.P99)),
+            ("frame_max_over_median_every_ride", scenes.Max(scene => scene.Every.Max)),
         ];
     }
 
-    private static (double P99, double Max, double Repeated) Judge(string scene, int firstCounted, double[][] rides)
+    /// <summary>The worst of any ride, and the worst of what each frame took at least, over all the rides.</summary>
+    private static (Spread Any, Spread Every) Judge(string scene, int firstCounted, double[][] rides)
     {
         var ratios = rides.Select(seconds =>
         {
             double median = seconds.Order().ElementAt(seconds.Length / 2);
             return seconds.Select(time => time / median).ToArray();
         }).ToList();
-        double p99 = ratios.Max(ride => ride.Order().ElementAt((int)(ride.Length * 0.99)));
-        double max = ratios.Max(ride => ride.Max());
-        var leastEachFrame = Enumerable.Range(0, ratios.Min(ride => ride.Length))
-            .Select(frame => ratios.Min(ride => ride[frame])).ToList();
-        double repeated = leastEachFrame.Max();
+        var least = Enumerable.Range(0, ratios.Min(ride => ride.Length))
+            .Select(frame => ratios.Min(ride => ride[frame])).ToArray();
+        var any = new Spread(ratios.Max(ride => Spread.Of(ride).P99), ratios.Max(ride => ride.Max()));
+        var every = Spread.Of(least);
         Console.Error.WriteLine(
-            $"  {scene}: over {rides.Length} rides, p99 {p99:0.00}, max {max:0.00}, and in every ride" +
-            $" {repeated:0.00} at frame {firstCounted + leastEachFrame.IndexOf(repeated)}");
-        return (p99, max, repeated);
+            $"  {scene}: over {rides.Length} rides, p99 {any.P99:0.00}, max {any.Max:0.00}; in every ride," +
+            $" p99 {every.P99:0.00}, max {every.Max:0.00} at frame {firstCounted + Array.IndexOf(least, every.Max)}");
+        return (any, every);
     }
 
     /// <summary>The frame times of every chosen scene, ridden by a new process of this program.</summary>
@@ -151,5 +152,14 @@ internal sealed class SteadinessBenchmark : IBenchmark
             $" at frame {uncounted + seconds.IndexOf(order[^1])}, {collections} collections," +
             $" {shaders} shaders and {uploads} meshes or textures made");
         return [$"{uncounted}", .. seconds.Select(second => second.ToString("R", CultureInfo.InvariantCulture))];
+    }
+
+    private readonly record struct Spread(double P99, double Max)
+    {
+        public static Spread Of(double[] ratios)
+        {
+            var order = ratios.Order().ToArray();
+            return new(order[(int)(order.Length * 0.99)], order[^1]);
+        }
     }
 }
