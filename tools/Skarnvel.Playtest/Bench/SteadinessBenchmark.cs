@@ -13,9 +13,10 @@ namespace Skarnvel.Playtest.Bench;
 /// <remarks>
 /// A shared machine now and then holds up one of the renderer's threads for several milliseconds, and that frame
 /// stands out though the game did nothing different in it. So every scene is ridden the same way in
-/// <see cref="Rides"/> processes of their own, each as cold as a player's first ride, and the bench prints two
-/// figures: the worst frame of any ride, and the worst of the frames that stood out in every ride. A hitch of the
-/// game's own comes back at the same frame each time; the machine's don't.
+/// <see cref="Rides"/> processes of their own, each as cold as a player's first ride, and the bench prints the 99th
+/// percentile and the worst frame of any ride, and then the same of what each frame took at least over the rides:
+/// of the frames that stood out in every ride. A hitch of the game's own comes back at the same frame each time; the
+/// machine's don't.
 /// </remarks>
 internal sealed class SteadinessBenchmark : IBenchmark
 {
