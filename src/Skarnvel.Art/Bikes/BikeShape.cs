@@ -5,7 +5,14 @@ namespace Skarnvel.Art.Bikes;
 /// <summary>A whole bike in millimetres, and where it wears its name, its decal and its key.</summary>
 /// <param name="Flank">The bodywork that the name and the decal lie on.</param>
 /// <param name="Head">The top of the steering head.</param>
-internal sealed record BikeShape(Geometry Parts, Geometry Flank, Vector3 Head, Mark Name, Mark Decal);
+/// <param name="Seat">Where a rider sits, holds on and rests the feet.</param>
+internal sealed record BikeShape(Geometry Parts, Geometry Flank, Vector3 Head, Mark Name, Mark Decal, Seating Seat);
+
+/// <summary>A rider's places on a bike; the grip and the footrest are the right ones.</summary>
+/// <param name="Saddle">The top of the saddle under the rider's hips.</param>
+/// <param name="Footrest">The top of the footrest under the ball of the foot.</param>
+/// <param name="Grip">The middle of the grip.</param>
+public readonly record struct Seating(Vector3 Saddle, Vector3 Footrest, Vector3 Grip);
 
 /// <summary>A picture's place on the side of a bike. It is a third as high as it is wide.</summary>
 /// <param name="Tilt">Degrees by which its front end rises.</param>

@@ -49,6 +49,16 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
     /// <summary>Its width, height and length at life size.</summary>
     public static Vector3 SizeOf(int id) => MeshesOf(id).Body.Size * Millimetre;
 
+    /// <summary>Where a rider sits on it, holds on and rests the feet, at life size.</summary>
+    public static Seating PlacesOfRider(int id)
+    {
+        var seat = SeatOf(id);
+        return new(seat.Saddle * Millimetre, seat.Footrest * Millimetre, seat.Grip * Millimetre);
+    }
+
+    /// <summary>As <see cref="PlacesOfRider"/>, in the millimetres that the bike is drawn in.</summary>
+    internal static Seating SeatOf(int id) => MeshesOf(id).Seat;
+
     private static Meshes MeshesOf(int id) => Cache.GetOrAdd(id, _ => new(() => Bake(id))).Value;
 
     private static Meshes Bake(int id)
@@ -73,7 +83,8 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
             shape.Name.On(shape.Flank, isLettering: true).Inflate(1).ToMesh(),
             shape.Decal.On(shape.Flank, isLettering: false).ToMesh(),
             Liveries.Lettering(marque.Name, Color.Hex(marque.Ink)),
-            shape.Head + new Vector3(55, 25, -50));
+            shape.Head + new Vector3(55, 25, -50),
+            shape.Seat);
     }
 
     /// <summary>Paint is a little metallic, and deepens where it turns under, so that its curves show.</summary>
@@ -81,5 +92,6 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
         ? corner.Surface.Shaded(MathF.Min(1, 0.93f + 0.25f * corner.Normal.Y)) with { Gloss = 0.94f, Metal = 0.3f }
         : corner.Surface;
 
-    private sealed record Meshes(Mesh Body, Mesh? Screen, Mesh Name, Mesh Decal, Material Lettering, Vector3 Key);
+    private sealed record Meshes(
+        Mesh Body, Mesh? Screen, Mesh Name, Mesh Decal, Material Lettering, Vector3 Key, Seating Seat);
 }

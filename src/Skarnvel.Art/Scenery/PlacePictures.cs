@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Skarnvel.Art.Bikes;
+using Skarnvel.Art.Bikes.Riders;
 using Skarnvel.Art.Garage;
 using Skarnvel.Art.Vehicles;
 
@@ -52,7 +53,8 @@ public static class PlacePictures
         .With(Node.For(new Camera { FieldOfView = 48 }).At(0, 2.8, 0).Turned(-4, 0, 0))
         .With(Traffic.Select((car, i) => Park(car.Type, (int)place + (int)time * i, time)
             .At(car.X, 0, car.Z).Turned(0, twoWay && car.X < 0 ? 180 : 0, 0)))
-        .With(Motorbike.Build(Bikes[(int)place], BikeScale).Node.With(Showroom.Shadow().Scaled(BikeScale * 0.9f))
+        .With(Motorbike.Build(Bikes[(int)place], BikeScale).Node
+            .With(Rider.Build(Bikes[(int)place], BikeScale), Showroom.Shadow().Scaled(BikeScale * 0.9f))
             .At(BikeX, 0, BikeZ).Turned(0, BikeYaw, 0)),
         twoWay);
 

@@ -10,7 +10,7 @@ namespace Skarnvel.Art.Bikes.Designs;
 /// <summary>Air-cooled bikes in tube frames, with wire wheels and round lamps.</summary>
 internal static class Classics
 {
-    private static readonly Vector3 Pivot = P(-240, 380), Crank = P(70, 345);
+    private static readonly Vector3 Pivot = P(-240, 380), Crank = P(70, 345), Pegs = P(-230, 320, 185);
 
     public static BikeShape Tern(CockpitDesign style)
     {
@@ -58,7 +58,8 @@ internal static class Classics
             tank,
             chassis.Head,
             Name: new(Z: 110, Y: 885, Width: 210, Tilt: 4),
-            Decal: new(Z: 90, Y: 885, Width: 400, Tilt: 4));
+            Decal: new(Z: 90, Y: 885, Width: 400, Tilt: 4),
+            Seat(chassis, style, saddle: P(-400, 860)));
     }
 
     public static BikeShape Brindle(CockpitDesign style)
@@ -102,7 +103,8 @@ internal static class Classics
             tank,
             chassis.Head,
             Name: new(Z: 125, Y: 852, Width: 220, Tilt: 2),
-            Decal: new(Z: 70, Y: 850, Width: 430, Tilt: 2));
+            Decal: new(Z: 70, Y: 850, Width: 430, Tilt: 2),
+            Seat(chassis, style, saddle: P(-430, 815)));
     }
 
     public static BikeShape Vesper(CockpitDesign style)
@@ -165,8 +167,13 @@ internal static class Classics
             tank,
             chassis.Head,
             Name: new(Z: 120, Y: 845, Width: 250),
-            Decal: new(Z: 40, Y: 850, Width: 480));
+            Decal: new(Z: 40, Y: 850, Width: 480),
+            Seat(chassis, style, saddle: P(-420, 797)));
     }
+
+    /// <param name="saddle">Where the seat dips lowest, in front of its ribs.</param>
+    private static Seating Seat(Chassis chassis, CockpitDesign style, Vector3 saddle) =>
+        new(saddle, Controls.Footrest(Pegs), Controls.Grip(chassis.Head, style));
 
     /// <param name="rail">The height of the frame's top rail.</param>
     /// <param name="tail">How far back the frame reaches.</param>
@@ -174,7 +181,7 @@ internal static class Classics
         Frames.Cradle(chassis, Pivot, front: 265, rail, tail),
         chassis.SwingArm(Pivot, depth: 48, Enamel),
         Controls.Bars(chassis.Head, style),
-        Controls.Pegs(at: P(-230, 320, 185), Satin));
+        Controls.Pegs(Pegs, Satin));
 
     /// <summary>Upright slats across the headlamp, as on a scrambler.</summary>
     private static Geometry LampGrille()

@@ -19,7 +19,7 @@ internal static class Commuter
         };
         Chassis chassis = new(
             Wheelbase: 1290, Rake: 25, ForkLength: 730, front, front with { Radius = 305, Width = 120 });
-        Vector3 pivot = P(-220, 370), crank = P(70, 340);
+        Vector3 pivot = P(-220, 370), crank = P(70, 340), pegs = P(-210, 310, 160);
         var tank = Hull(
             rounding: 45,
             new(Z: -200, Bottom: 730, Shoulder: 780, Top: 815, BottomX: 85, ShoulderX: 95, TopX: 55),
@@ -87,12 +87,13 @@ internal static class Commuter
             Lamps.Indicators(P(450, 850, 170), facing: 1, Satin),
             Lamps.Plate(P(-800, 780), P(-970, 660), Satin),
             Controls.Bars(chassis.Head, style),
-            Controls.Pegs(P(-210, 310, 160), Alloy));
+            Controls.Pegs(pegs, Alloy));
         return new(
             parts,
             shrouds,
             chassis.Head,
             Name: new(Z: 250, Y: 795, Width: 230, Tilt: 4),
-            Decal: new(Z: 230, Y: 785, Width: 380, Tilt: 4));
+            Decal: new(Z: 230, Y: 785, Width: 380, Tilt: 4),
+            new(Saddle: P(-390, 802), Controls.Footrest(pegs), Controls.Grip(chassis.Head, style)));
     }
 }

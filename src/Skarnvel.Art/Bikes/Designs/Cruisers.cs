@@ -12,6 +12,17 @@ internal static class Cruisers
 {
     private static readonly Vector3 Pivot = P(-330, 340), Crank = P(20, 320);
 
+    /// <summary>The deepest part of the saddle, low and far back.</summary>
+    private static readonly Vector3 SaddleDip = P(-430, 667);
+
+    /// <summary>Forward controls, for feet stretched out ahead.</summary>
+    private static readonly Vector3 DroverPegs = P(290, 270, 190), GrimvaldPegs = P(250, 290, 230);
+
+    /// <summary>The middle of the right footboard, and the ball of a foot on it, along and over that.</summary>
+    private static readonly Vector3 Footboard = P(275, 235, 190);
+
+    private const float BoardBall = 60, BoardTop = 25;
+
     public static BikeShape Drover(CockpitDesign style)
     {
         Chassis chassis = new(
@@ -46,13 +57,14 @@ internal static class Cruisers
             Lamps.Round(at: P(600, 920), radius: 78, Chrome),
             Lamps.Indicators(at: P(500, 830, 180), facing: 1, Chrome),
             Lamps.Tail(at: P(-1120, 590), Chrome),
-            Controls.Pegs(at: P(290, 270, 190), Chrome));
+            Controls.Pegs(DroverPegs, Chrome));
         return new(
             parts,
             tank,
             chassis.Head,
             Name: new(Z: 90, Y: 860, Width: 220, Tilt: 13),
-            Decal: new(Z: 50, Y: 850, Width: 430, Tilt: 13));
+            Decal: new(Z: 50, Y: 850, Width: 430, Tilt: 13),
+            new(SaddleDip, Controls.Footrest(DroverPegs), Controls.Grip(chassis.Head, style)));
     }
 
     public static BikeShape Ironhollow(CockpitDesign style)
@@ -97,14 +109,15 @@ internal static class Cruisers
             Screens.Shield(foot: P(530, 1020), top: P(370, 1370)),
             Pipe(radius: 15, bend: 90, P(380, 700, 40), P(400, 660, 340), P(370, 330, 310), P(320, 220, 90))
                 .Paint(Chrome).BothSides(),
-            footboard.Rotate(-10, 0, 0).Move(275, 235, 190).BothSides(),
+            footboard.Rotate(-10, 0, 0).Move(Footboard).BothSides(),
             Lamps.Tail(at: P(-1195, 540), Chrome));
         return new(
             parts,
             tank,
             chassis.Head,
             Name: new(Z: 80, Y: 838, Width: 280, Tilt: 12),
-            Decal: new(Z: 50, Y: 840, Width: 440, Tilt: 12));
+            Decal: new(Z: 50, Y: 840, Width: 440, Tilt: 12),
+            new(SaddleDip, Footboard + P(BoardBall, BoardTop), Controls.Grip(chassis.Head, style)));
     }
 
     public static BikeShape Grimvald(CockpitDesign style)
@@ -160,13 +173,14 @@ internal static class Cruisers
             cowl.Face(Lamps.Beam, lift: 3, (0, 790), (42, 792), (70, 848), (0, 856)),
             Saddle(Leather),
             Lamps.Plate(root: P(-1020, 680), top: P(-1190, 590), Satin),
-            Controls.Pegs(at: P(250, 290, 230), Alloy));
+            Controls.Pegs(GrimvaldPegs, Alloy));
         return new(
             parts,
             tank,
             chassis.Head,
             Name: new(Z: 90, Y: 830, Width: 290, Tilt: 14),
-            Decal: new(Z: 50, Y: 830, Width: 480, Tilt: 14));
+            Decal: new(Z: 50, Y: 830, Width: 480, Tilt: 14),
+            new(SaddleDip, Controls.Footrest(GrimvaldPegs), Controls.Grip(chassis.Head, style)));
     }
 
     private static Geometry Core(Chassis chassis, CockpitDesign style, Surface struts) => new(

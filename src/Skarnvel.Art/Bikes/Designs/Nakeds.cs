@@ -40,7 +40,8 @@ internal static class Nakeds
             tank,
             chassis.Head,
             Name: new(Z: 90, Y: 865, Width: 260, Tilt: 3),
-            Decal: new(Z: 60, Y: 870, Width: 440, Tilt: 3));
+            Decal: new(Z: 60, Y: 870, Width: 440, Tilt: 3),
+            SportCore.Seat(chassis, style));
     }
 
     public static BikeShape Ashkar(CockpitDesign style)
@@ -84,7 +85,8 @@ internal static class Nakeds
             shrouds,
             chassis.Head,
             Name: new(Z: 310, Y: 842, Width: 240, Tilt: -8),
-            Decal: new(Z: 290, Y: 835, Width: 400, Tilt: -10));
+            Decal: new(Z: 290, Y: 835, Width: 400, Tilt: -10),
+            SportCore.Seat(chassis, style));
     }
 
     private static Geometry Core(Chassis chassis, Surface cases, Surface covers) => new(

@@ -43,7 +43,8 @@ internal static class Racers
             side,
             chassis.Head,
             Name: new(Z: 480, Y: 745, Width: 330, Tilt: 3),
-            Decal: new(Z: 450, Y: 735, Width: 520, Tilt: 3));
+            Decal: new(Z: 450, Y: 735, Width: 520, Tilt: 3),
+            SportCore.Seat(chassis, style));
     }
 
     public static BikeShape Sablefin(CockpitDesign style)
@@ -72,7 +73,8 @@ internal static class Racers
             side,
             chassis.Head,
             Name: new(Z: 450, Y: 745, Width: 370, Tilt: 3),
-            Decal: new(Z: 420, Y: 730, Width: 560, Tilt: 3));
+            Decal: new(Z: 420, Y: 730, Width: 560, Tilt: 3),
+            SportCore.Seat(chassis, style));
     }
 
     public static BikeShape Skarn(CockpitDesign style)
@@ -106,7 +108,8 @@ internal static class Racers
             side,
             chassis.Head,
             Name: new(Z: 400, Y: 745, Width: 350, Tilt: 5),
-            Decal: new(Z: 380, Y: 730, Width: 560, Tilt: 5));
+            Decal: new(Z: 380, Y: 730, Width: 560, Tilt: 5),
+            SportCore.Seat(chassis, style));
     }
 
     private static Geometry Core(

@@ -11,6 +11,15 @@ internal static class SportCore
 {
     public static Vector3 Crank { get; } = P(90, 370);
 
+    /// <summary>Rear-set, for a rider who tucks in.</summary>
+    private static readonly Vector3 Pegs = P(-330, 390, 192);
+
+    /// <summary>Just behind the tank, where the seat dips lowest.</summary>
+    private static readonly Vector3 Saddle = P(-340, 828);
+
+    public static Seating Seat(Chassis chassis, CockpitDesign style) =>
+        new(Saddle, Controls.Footrest(Pegs), Controls.Grip(chassis.Head, style));
+
     public static Chassis Chassis(Wheel front, float rearWidth, float forkLength) =>
         new(Wheelbase: 1420, Rake: 24, forkLength, front, front with { Radius = 320, Width = rearWidth });
 
@@ -22,7 +31,7 @@ internal static class SportCore
             chassis.SwingArm(P(-190, 440), depth: 135, arm),
             chassis.RearGuard(gap: 22, from: 35, to: 100).Paint(Carbon),
             Controls.Bars(chassis.Head, style),
-            Controls.Pegs(P(-330, 390, 192), Alloy),
+            Controls.Pegs(Pegs, Alloy),
             Seats.Pad(
                 Leather,
                 (Z: -560, Width: 170, Bottom: 830, Top: 885),

@@ -9,15 +9,16 @@ namespace Skarnvel.Art.Bikes.Parts;
 /// <summary>What the rider holds and stands on, in the style of the bike's cockpit.</summary>
 internal static class Controls
 {
+    /// <summary>How far along the right grip, from its inner end, the middle of the rubber lies.</summary>
+    private const float GripMiddle = 80;
+
+    /// <summary>The middle of the right grip on the bike, where a rider's hand closes.</summary>
+    public static Vector3 Grip(Vector3 head, CockpitDesign style) =>
+        head + GripRoot(style) + Vector3.Transform(Vector3.UnitX * GripMiddle, Maths.Euler(style.GripAngles));
+
     public static Geometry Bars(Vector3 head, CockpitDesign style)
     {
-        var grip = style.Bars switch
-        {
-            BarStyle.ClipOns => P(-5, -30, 205),
-            BarStyle.Pullback => P(-170, 125, 270),
-            BarStyle.Flat => P(-35, 65, 245),
-            _ => P(-75, 105, 235),
-        };
+        var grip = GripRoot(style);
         var half = style.Bars == BarStyle.ClipOns
             ? Rod(P(30, -20, 100), grip, 12).Paint(style.Tubing)
             : Pipe(12, 45, P(0, 45), P(0, 45, 85), grip + P(22, 0, -85), grip).Paint(style.Tubing)
@@ -59,6 +60,9 @@ internal static class Controls
             .Add(Pipe(6, 30, root, root + reach * new Vector3(0.2f, 0.65f, 1), root + reach).Paint(style.Fittings));
     }
 
+    /// <summary>Where the right footrest's rubber meets the foot: on top of it, a boot's half-width out.</summary>
+    public static Vector3 Footrest(Vector3 pegs) => pegs + new Vector3(45, 14, 0);
+
     /// <summary>Footrests on their hangers, with the brake and gear pedals.</summary>
     public static Geometry Pegs(Vector3 at, Surface hanger) => new Geometry(
             Slab(-12, 0, 12, (-25, -18), (25, -18), (110, 70), (95, 110), (-45, 75)).Paint(hanger),
@@ -70,6 +74,15 @@ internal static class Controls
     /// <summary>Folded up along the left side.</summary>
     public static Geometry SideStand(float z) =>
         Pipe(10, 15, P(z, 250, -110), P(z - 20, 200, -150), P(z - 250, 235, -175)).Paint(Satin);
+
+    /// <summary>The inner end of the right grip, from the top of the steering head.</summary>
+    private static Vector3 GripRoot(CockpitDesign style) => style.Bars switch
+    {
+        BarStyle.ClipOns => P(-5, -30, 205),
+        BarStyle.Pullback => P(-170, 125, 270),
+        BarStyle.Flat => P(-35, 65, 245),
+        _ => P(-75, 105, 235),
+    };
 
     private static Geometry Instruments(CockpitDesign style)
     {
