@@ -18,8 +18,11 @@ internal static class Cruisers
     /// <summary>Forward controls, for feet stretched out ahead.</summary>
     private static readonly Vector3 DroverPegs = P(290, 270, 190), GrimvaldPegs = P(250, 290, 230);
 
-    /// <summary>The middle of the right footboard, and the ball of a foot on it, along and over that.</summary>
-    private static readonly Vector3 Footboard = P(275, 235, 190);
+    /// <summary>
+    /// The middle of the right footboard, out to the side, up and forward, and the ball of a foot on it, along and over
+    /// that.
+    /// </summary>
+    private static readonly Vector3 Footboard = new(275, 235, 190);
 
     private const float BoardBall = 60, BoardTop = 25;
 
