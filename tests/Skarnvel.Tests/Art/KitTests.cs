@@ -42,19 +42,23 @@ public sealed class KitTests : IDisposable
         Assert.All(shades, shade => Assert.Equal(ItemHeight, shade.Widget.Rect.Size.Y, 0.01f));
     }
 
+    // Narrow cards are all but filled by their names, so a row just short of its end cuts the last name a little.
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.37f)]
-    [InlineData(1)]
-    public void A_row_edge_cuts_no_words_and_fades_none_that_it_leaves_whole(float scrolled)
+    [InlineData(0, 300)]
+    [InlineData(0.37f, 300)]
+    [InlineData(1, 300)]
+    [InlineData(-8, 120)]
+    [InlineData(-20, 120)]
+    public void A_row_edge_cuts_no_words_and_fades_none_that_it_leaves_whole(float scrolled, float cardWidth)
     {
         var names = Enumerable.Range(0, 10).Select(i => Kit.Heading($"CARD {i}")).ToList();
-        var items = names.Select(name => Widget.For(new Image(), "Item").Sized(300, 200).With(name.Fill()));
+        var items = names.Select(name => Widget.For(new Image(), "Item").Sized(cardWidth, 200).With(name.Fill()));
         var row = Kit.ScrollRow(Kit.Row(items));
         Canvas.Create("UI").With(row.Sized(1000, 260)).Spawn();
         sandbox.World.UI.UpdateLayout();
 
-        row.Offset = scrolled * row.Range;
+        // Negative: that far short of the end.
+        row.Offset = scrolled < 0 ? row.Range + scrolled : scrolled * row.Range;
         sandbox.Step();
         var view = row.Widget.ScreenRect;
         foreach (var name in names)

@@ -71,7 +71,6 @@ internal sealed record RiderPose(
             throw new InvalidOperationException("A rider cannot reach both the grips and the footrests.");
         }
 
-
         // The head comes up off the spine to look down the road.
         var head = neck + Vector3.Normalize(spine + Vector3.UnitY * 0.8f) * NeckLength + Vector3.UnitZ * 30;
         return new(

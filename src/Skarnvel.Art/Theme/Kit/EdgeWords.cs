@@ -17,9 +17,13 @@ internal sealed class EdgeWords : Component
         var view = Row.Widget.ScreenRect;
         float scale = Canvas.ScaleAt(Node);
 
-        // Where the row has nothing beyond an edge, the words there keep clear of it by the row's own padding.
         var (before, after) = (Row.Offset, Row.Range - Row.Offset);
         Fade(Row.Content);
+
+        // Where the row has nothing beyond an edge, the words near it keep clear of it by the row's own padding, and
+        // stay; they fade in full only once the row runs on that far past the edge. A word cut goes at once.
+        static float Seen(float inside, float beyond) =>
+            inside < 0 ? 0 : float.Lerp(Maths.Clamp01(inside / Reach), 1, Maths.Clamp01(1 - beyond / Reach));
 
         void Fade(Node node)
         {
@@ -28,9 +32,9 @@ internal sealed class EdgeWords : Component
                 if (component is Label label)
                 {
                     var (box, (from, to)) = (label.Widget.ScreenRect, label.Spread());
-                    float start = (box.Min.X + box.Width * from - view.Min.X) / scale + MathF.Max(Reach - before, 0);
-                    float end = (view.Max.X - box.Min.X - box.Width * to) / scale + MathF.Max(Reach - after, 0);
-                    label.GetOrAdd<WidgetGroup>().Alpha = Maths.Clamp01(MathF.Min(start, end) / Reach);
+                    float start = (box.Min.X + box.Width * from - view.Min.X) / scale;
+                    float end = (view.Max.X - box.Min.X - box.Width * to) / scale;
+                    label.GetOrAdd<WidgetGroup>().Alpha = MathF.Min(Seen(start, before), Seen(end, after));
                 }
             }
 

@@ -25,10 +25,10 @@ public sealed class BotSpawnController : SpawnClock
     public float offsetHard;
 
     private readonly List<BotSpawner> spawners = [];
+    private readonly List<BotController> botPrefabs = [];
 
     /// <summary>How many of each model this race has sent out, which picks their number plates.</summary>
     private int[] sentOut = [];
-    private readonly List<BotController> botPrefabs = [];
 
     protected override bool IsSwitchedOn => RelaxDensity != 0;
 
