@@ -5,10 +5,8 @@ namespace Skarnvel.Tests.Art;
 
 public sealed class RiderTests
 {
-    public static TheoryData<int> Ids => [.. Tables.Bikes().listBike.Select(bike => bike.ID)];
-
     [Theory]
-    [MemberData(nameof(Ids))]
+    [MemberData(nameof(MotorbikeTests.Ids), MemberType = typeof(MotorbikeTests))]
     public void ARiderSitsOnTheSaddleWithGlovesRoundTheGripsAndBootsOnTheFootrests(int id)
     {
         var places = Motorbike.PlacesOfRider(id);
