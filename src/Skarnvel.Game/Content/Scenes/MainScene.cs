@@ -10,6 +10,7 @@ public static class MainScene
     private static IEnumerable<Entity> Build()
     {
         RaceView.Screens = new RaceScreens();
+        FlowDoor.Instance = new MainSceneDoor();
         return Entities();
     }
 
