@@ -59,7 +59,7 @@ public sealed partial class AdmobNativeUI : PopupBase
                 DrawBox();
             }
 
-            SetActive(RouteController.Instance.ShowNativeBanner);
+            SetActive(FlowDoor.Instance.ShowNativeBanner);
         }
     }
 

@@ -28,7 +28,6 @@ internal static class FolderOrder
     public static readonly (string From, string To, string Reason)[] Allowed =
     [
         ("Common", "NamedAssets", "The library's loader finds its assets by name among the game's content."),
-        ("Ads", "RouteController", "The native banner asks the flow's ad switches whether it may show."),
         ("Garage", "MenuMainUI", "The garage camera fades the menu and the bar while the player turns the bike."),
         ("Garage", "UITop", "The garage camera fades the menu and the bar while the player turns the bike."),
         ("Store", "WaitingUI", "A purchase holds the screen under a wait until the store answers."),
