@@ -60,7 +60,7 @@ public sealed class InappController : Component, IStoreListener
             }
 
             Trace($"Purchasing product asychronously: '{product.Id}'");
-            UIManager.Instance.ShowPopup<WaitingUI>(hideAll: false);
+            FlowDoor.Instance.ShowPurchaseWait();
             m_StoreController.InitiatePurchase(product);
         }
         else
@@ -179,12 +179,12 @@ public sealed class InappController : Component, IStoreListener
 
     private void ReportFailure()
     {
-        UIManager.Instance.ShowNotification("PURCHASE FAILED!");
+        FlowDoor.Instance.ShowNotification("PURCHASE FAILED!");
         StopWaiting(WaitAfterFailureSeconds);
     }
 
     private void StopWaiting(float seconds) =>
-        Tween.Delay(seconds, () => UIManager.Instance.HidePopup<WaitingUI>()).Unscaled().For(this);
+        Tween.Delay(seconds, () => FlowDoor.Instance.HidePurchaseWait()).Unscaled().For(this);
 
     private void Trace(string message)
     {

@@ -30,8 +30,6 @@ internal static class FolderOrder
         ("Common", "NamedAssets", "The library's loader finds its assets by name among the game's content."),
         ("Garage", "MenuMainUI", "The garage camera fades the menu and the bar while the player turns the bike."),
         ("Garage", "UITop", "The garage camera fades the menu and the bar while the player turns the bike."),
-        ("Store", "WaitingUI", "A purchase holds the screen under a wait until the store answers."),
-        ("Store", "UIManager.ShowNotification", "A failed purchase tells the player so."),
         ("Race", "RouteController", "The race's own replay, next and home start those routes."),
         ("Screens", "RouteController", "A screen starts the route that the player chose."),
     ];
