@@ -94,8 +94,7 @@ public sealed class Rotation : Singleton<Rotation>
     {
         Enabled = target.Exists();
         (x, y) = (Node.EulerAngles.Y, Node.EulerAngles.X);
-        menuMainCanvasGroup = UIManager.Instance.GetUI<MenuMainUI>().GetOrAdd<WidgetGroup>();
-        topCanvasGroup = UIManager.Instance.GetUI<UITop>().GetOrAdd<WidgetGroup>();
+        (menuMainCanvasGroup, topCanvasGroup) = FlowDoor.Instance.MenuFade();
     }
 
     protected override void OnAfterFrame()
