@@ -122,14 +122,14 @@ public sealed partial class LevelController : Singleton<LevelController>
     {
         if (IsCareer)
         {
-            RouteController.Instance.StartLevel(dataManager.GetLevelBeside(level, level.ID) ?? level);
+            FlowDoor.Instance.StartLevel(dataManager.GetLevelBeside(level, level.ID) ?? level);
         }
         else
         {
             // From the race itself, since either family's chooser may have started it.
             var (map, time, road) = (curEndLessLevel.MapType, curEndLessLevel.MapTime, curEndLessLevel.RoadType);
             RaceStart.Begin(() =>
-                RouteController.Instance.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
+                FlowDoor.Instance.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
         }
     }
 
@@ -137,11 +137,11 @@ public sealed partial class LevelController : Singleton<LevelController>
     {
         if (IsCareer && dataManager.GetLevel(level.ID + 1) is { } next)
         {
-            RouteController.Instance.StartLevel(next);
+            FlowDoor.Instance.StartLevel(next);
         }
         else
         {
-            RouteController.Instance.PrepareGarage();
+            FlowDoor.Instance.PrepareGarage();
         }
     }
 

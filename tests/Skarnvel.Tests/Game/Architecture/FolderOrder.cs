@@ -28,7 +28,6 @@ internal static class FolderOrder
     public static readonly (string From, string To, string Reason)[] Allowed =
     [
         ("Common", "NamedAssets", "The library's loader finds its assets by name among the game's content."),
-        ("Race", "RouteController", "The race's own replay, next and home start those routes."),
         ("Screens", "RouteController", "A screen starts the route that the player chose."),
     ];
 
