@@ -11,7 +11,7 @@ public sealed class PausedUI : PopupBase
     {
         Click();
         LevelRewardCalculator.Instance.UpdateFreeRideResult();
-        RouteController.Instance.PrepareGarage();
+        FlowDoor.Instance.PrepareGarage();
         LogFirebaseQuit();
     }
 
@@ -27,10 +27,7 @@ public sealed class PausedUI : PopupBase
         Hide();
         Click();
         LevelController.Instance.OnReplay();
-        if (RouteController.Instance is { } route)
-        {
-            route.isLoadMrec = false;
-        }
+        FlowDoor.Instance.SkipEndLevelMrec();
         LevelController.Instance.LogLevelRestart();
     }
 

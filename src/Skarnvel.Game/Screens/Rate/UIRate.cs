@@ -16,7 +16,7 @@ public sealed class UIRate : RatePopup
     public void BackGarage()
     {
         data.Save();
-        Hide(RouteController.Instance.PrepareGarage);
+        Hide(FlowDoor.Instance.PrepareGarage);
     }
 
     protected override void BuildLayout() => Add(Kit.Dialog(

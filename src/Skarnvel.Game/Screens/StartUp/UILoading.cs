@@ -24,7 +24,7 @@ public sealed partial class UILoading : PopupBase
 
     private static AdsController Ads => AdsController.Instance;
 
-    public void LoadGame() => RouteController.Instance.GetUserInfo();
+    public void LoadGame() => FlowDoor.Instance.GetUserInfo();
 
     public void LoadDone()
     {
@@ -59,10 +59,10 @@ public sealed partial class UILoading : PopupBase
     {
         base.OnStart();
         targetLoad = 1;
-        RouteController.OnGaraLoaded += LoadDone;
+        FlowDoor.Instance.GarageLoaded += LoadDone;
     }
 
-    protected override void OnDestroy() => RouteController.OnGaraLoaded -= LoadDone;
+    protected override void OnDestroy() => FlowDoor.Instance.GarageLoaded -= LoadDone;
 
     protected override void OnEnable()
     {
@@ -88,7 +88,7 @@ public sealed partial class UILoading : PopupBase
 
     protected override void OnUpdate()
     {
-        if (timerLoad && imgFill.FillAmount >= 1 && RouteController.Instance.InitDone)
+        if (timerLoad && imgFill.FillAmount >= 1 && FlowDoor.Instance.InitDone)
         {
             timerLoad = false;
             LoadGame();

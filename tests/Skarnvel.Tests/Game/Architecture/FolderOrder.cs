@@ -28,7 +28,6 @@ internal static class FolderOrder
     public static readonly (string From, string To, string Reason)[] Allowed =
     [
         ("Common", "NamedAssets", "The library's loader finds its assets by name among the game's content."),
-        ("Screens", "RouteController", "A screen starts the route that the player chose."),
     ];
 
     public static int Rank(string folder)
