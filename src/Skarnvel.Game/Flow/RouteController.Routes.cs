@@ -29,7 +29,7 @@ public sealed partial class RouteController
     }
 
     /// <summary>Starts a race of the chosen mode outside the career. Ids count from 1.</summary>
-    public void StartEndless(int mapId, int timeId, bool isOneWay)
+    public void StartEndless(int mapId, int timeId, bool isOneWay, MODE_TYPE mode)
     {
         if (!BeginRoute())
         {
@@ -43,7 +43,7 @@ public sealed partial class RouteController
             (int)(Enum.IsDefined(time) ? time : MAP_TIME.NIGHT),
             (int)(isOneWay ? ROAD_TYPE.ONE_LANE : ROAD_TYPE.TWO_LANE));
         race.isDay = time != MAP_TIME.NIGHT;
-        StartRoutine(LoadRace(data.GetLevelNonCareer((int)ui.GetUI<SelectModeUI>().curretMode)!));
+        StartRoutine(LoadRace(data.GetLevelNonCareer((int)mode)!));
     }
 
     public void PrepareGarage()
@@ -54,24 +54,26 @@ public sealed partial class RouteController
         }
     }
 
-    /// <summary>After a career result: on to the next level's selection.</summary>
-    public void BackToSelectLevel()
+    /// <summary>
+    /// After a career result: on to the next level's selection, or to the modes when the career has no next level or
+    /// the result has just opened a new mode. That notice is taken, and so forgotten, once the garage is back.
+    /// </summary>
+    public void BackToSelectLevel(Func<bool> takeNewModeNotice)
     {
         if (BeginRoute())
         {
-            StartRoutine(ReturnToGarage(OpenNextSelection));
+            StartRoutine(ReturnToGarage(() => OpenNextSelection(takeNewModeNotice)));
         }
     }
 
     public void GetRaceScene(LevelModel level) => GetRaceSceneEndLess(level.MapType, level.MapTime);
 
-    private static void OpenNextSelection()
+    private static void OpenNextSelection(Func<bool> takeNewModeNotice)
     {
-        var levelUp = ui.GetUI<LevelUpUI>();
         var campaign = data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal);
-        if (campaign == CAMPAIGN_MODE_TYPE.NONE || levelUp.isNotBackToNewMode)
+        bool newMode = takeNewModeNotice();
+        if (campaign == CAMPAIGN_MODE_TYPE.NONE || newMode)
         {
-            levelUp.isNotBackToNewMode = false;
             ui.ShowPopup<SelectModeUI>();
         }
         else
