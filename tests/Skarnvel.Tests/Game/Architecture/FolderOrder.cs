@@ -27,7 +27,6 @@ internal static class FolderOrder
     /// </summary>
     public static readonly (string From, string To, string Reason)[] Allowed =
     [
-        ("Common", "NamedAssets", "The library's loader finds its assets by name among the game's content."),
     ];
 
     public static int Rank(string folder)
