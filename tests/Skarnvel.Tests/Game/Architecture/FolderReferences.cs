@@ -13,11 +13,18 @@ internal static class FolderReferences
 {
     public sealed record Reference(string FromFile, string FromFolder, string ToFolder, string Symbol, int Line);
 
-    private static readonly Lazy<IReadOnlyList<Reference>> All = new(ReadSources);
+    private static readonly Lazy<IReadOnlyList<Reference>> All = new(() => ReadSources(
+        Directory.EnumerateFiles(GameRoot, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Select(path => (path, File.ReadAllText(path)))));
 
     public static string GameRoot => Path.Combine(RepositoryRoot, "src", "Skarnvel.Game");
 
     public static IReadOnlyList<Reference> Read() => All.Value;
+
+    /// <summary>The references of sources that stand in for the game's, each at a path inside its folders.</summary>
+    public static IReadOnlyList<Reference> Of(IReadOnlyDictionary<string, string> sources) =>
+        ReadSources(sources.Select(source => (Path.Combine(GameRoot, source.Key), source.Value)));
 
     private static string RepositoryRoot
     {
@@ -48,12 +55,11 @@ internal static class FolderReferences
         return listed ?? (slash < 0 ? "" : relative[..slash]);
     }
 
-    private static IReadOnlyList<Reference> ReadSources()
+    private static IReadOnlyList<Reference> ReadSources(IEnumerable<(string Path, string Text)> sources)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
-        var trees = Directory.EnumerateFiles(GameRoot, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path))
+        var trees = sources
+            .Select(source => CSharpSyntaxTree.ParseText(source.Text, options, source.Path))
             .Append(CSharpSyntaxTree.ParseText(GlobalUsings(), options, "GlobalUsings.cs"))
             .ToList();
         var compilation = CSharpCompilation.Create(
@@ -75,12 +81,14 @@ internal static class FolderReferences
                     continue;
                 }
 
+                // Keyed by the whole member: two types' members of one name are two references.
+                string described = Describe(symbol);
                 foreach (string to in FoldersOf(symbol).Where(to => to != from))
                 {
-                    if (seen.Add((to, symbol.Name)))
+                    if (seen.Add((to, described)))
                     {
                         int line = name.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
-                        found.Add(new(Path.GetRelativePath(GameRoot, tree.FilePath), from, to, Describe(symbol), line));
+                        found.Add(new(Path.GetRelativePath(GameRoot, tree.FilePath), from, to, described, line));
                     }
                 }
             }
