@@ -95,8 +95,10 @@ public sealed class TrafficTests : RaceTest
         Game.Race.OnResume();
         vehicle.Node.Position += new Vec3d(0, 0, 500);
         Game.Until(() => !vehicle.Node.IsActive);
-        while (!vehicle.Node.IsActive)
+        // The pool hands the vehicle back once those it holds before it are out; it holds far fewer than this.
+        for (int put = 0; !vehicle.Node.IsActive; put++)
         {
+            Assert.True(put < 100, "The pool never handed the vehicle back.");
             PutVehicle(-Const.xLane2, 250);
         }
 
