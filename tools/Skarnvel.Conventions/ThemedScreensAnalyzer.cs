@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Immutable;
 using System.Linq;
 using Microsoft.CodeAnalysis;
@@ -13,11 +14,27 @@ namespace Skarnvel.Conventions;
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class ThemedScreensAnalyzer : DiagnosticAnalyzer
 {
+    public const string LostTypeId = "SKV0000";
     public const string RawColourId = "SKV0001";
     public const string RawFontSizeId = "SKV0002";
 
-    private const string ColorType = "Skarnvel.Engine.Graphics.Color";
-    private const string LabelType = "Skarnvel.Engine.UI.Label";
+    public const string ColorType = "Skarnvel.Engine.Graphics.Color";
+    public const string LabelType = "Skarnvel.Engine.UI.Label";
+
+    private const string FontSize = "FontSize";
+    private const string ColourTag = "<color";
+
+    /// <summary>
+    /// On whenever the analyser runs: were a watched type renamed or moved, the rules would pass everything unseen.
+    /// </summary>
+    private static readonly DiagnosticDescriptor LostType = new(
+        LostTypeId,
+        "The screens' rules watch a type that is gone",
+        "The screens' rules watch '{0}', which this compilation lacks: point ThemedScreensAnalyzer at where it is now",
+        "Conventions",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true,
+        customTags: WellKnownDiagnosticTags.CompilationEnd);
 
     private static readonly DiagnosticDescriptor RawColour = new(
         RawColourId,
@@ -36,7 +53,7 @@ public sealed class ThemedScreensAnalyzer : DiagnosticAnalyzer
         isEnabledByDefault: false);
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } =
-        ImmutableArray.Create(RawColour, RawFontSize);
+        ImmutableArray.Create(LostType, RawColour, RawFontSize);
 
     public override void Initialize(AnalysisContext context)
     {
@@ -44,17 +61,23 @@ public sealed class ThemedScreensAnalyzer : DiagnosticAnalyzer
         context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
-            if (start.Compilation.GetTypeByMetadataName(ColorType) is not { } color
-                || start.Compilation.GetTypeByMetadataName(LabelType) is not { } label)
+            var color = start.Compilation.GetTypeByMetadataName(ColorType);
+            var label = start.Compilation.GetTypeByMetadataName(LabelType);
+            if (color is null || label is null || !label.GetMembers(FontSize).OfType<IPropertySymbol>().Any())
             {
+                string lost = color is null ? ColorType : label is null ? LabelType : $"{LabelType}.{FontSize}";
+                start.RegisterCompilationEndAction(end =>
+                    end.ReportDiagnostic(Diagnostic.Create(LostType, Location.None, lost)));
                 return;
             }
 
             start.RegisterOperationAction(
                 operation => OnCreation(operation, color, label), OperationKind.ObjectCreation);
             start.RegisterOperationAction(operation => OnCall(operation, color), OperationKind.Invocation);
+            start.RegisterOperationAction(operation => OnWith(operation, color), OperationKind.With);
             start.RegisterOperationAction(
                 operation => OnPropertyReference(operation, label), OperationKind.PropertyReference);
+            start.RegisterOperationAction(OnText, OperationKind.Literal, OperationKind.InterpolatedStringText);
         });
     }
 
@@ -71,27 +94,95 @@ public sealed class ThemedScreensAnalyzer : DiagnosticAnalyzer
         }
     }
 
-    /// <summary>A colour made from numbers; a named one, such as white for no tint, is the theme's too.</summary>
+    /// <summary>
+    /// A colour made from numbers or words, by return or through an out parameter. One mixed from other colours, or
+    /// a named one such as white for no tint, is the theme's too.
+    /// </summary>
     private static void OnCall(OperationAnalysisContext context, INamedTypeSymbol color)
     {
+        static bool IsColour(ITypeSymbol type, INamedTypeSymbol color) =>
+            SymbolEqualityComparer.Default.Equals(type, color);
+
         var method = ((IInvocationOperation)context.Operation).TargetMethod;
-        if (method.IsStatic && SymbolEqualityComparer.Default.Equals(method.ContainingType, color)
-            && SymbolEqualityComparer.Default.Equals(method.ReturnType, color) && method.Parameters.Length > 0
-            && method.Parameters.All(parameter => parameter.Type.SpecialType != SpecialType.None))
+        if (!method.IsStatic || !SymbolEqualityComparer.Default.Equals(method.ContainingType, color))
+        {
+            return;
+        }
+
+        var inputs = method.Parameters.Where(parameter => parameter.RefKind != RefKind.Out).ToList();
+        bool makesColour = IsColour(method.ReturnType, color)
+            || method.Parameters.Any(parameter => parameter.RefKind == RefKind.Out && IsColour(parameter.Type, color));
+        if (makesColour && inputs.Count > 0 && !inputs.Any(parameter => IsColour(parameter.Type, color)))
         {
             Report(context, RawColour);
         }
     }
 
+    /// <summary>A palette colour with a channel set by hand is a colour of the screen's own.</summary>
+    private static void OnWith(OperationAnalysisContext context, INamedTypeSymbol color)
+    {
+        if (SymbolEqualityComparer.Default.Equals(((IWithOperation)context.Operation).Type, color))
+        {
+            Report(context, RawColour);
+        }
+    }
+
+    /// <summary>
+    /// A text size written anywhere: assigned, in an initialiser, stepped, or as one of a tuple's targets.
+    /// </summary>
     private static void OnPropertyReference(OperationAnalysisContext context, INamedTypeSymbol label)
     {
         var reference = (IPropertyReferenceOperation)context.Operation;
-        if (reference.Property.Name == "FontSize"
-            && SymbolEqualityComparer.Default.Equals(reference.Property.ContainingType, label)
-            && reference.Parent is IAssignmentOperation assignment && assignment.Target == reference)
+        if (reference.Property.Name != FontSize || !IsOrDerivesFrom(reference.Property.ContainingType, label))
+        {
+            return;
+        }
+
+        IOperation written = reference;
+        while (written.Parent is ITupleOperation tuple)
+        {
+            written = tuple;
+        }
+
+        bool isWritten = written.Parent switch
+        {
+            IAssignmentOperation assignment => assignment.Target == written,
+            IIncrementOrDecrementOperation => true,
+            _ => false,
+        };
+        if (isWritten)
         {
             Report(context, RawFontSize);
         }
+    }
+
+    /// <summary>A colour tag in a text names its colour in the text, where the theme cannot reach it.</summary>
+    private static void OnText(OperationAnalysisContext context)
+    {
+        string? text = context.Operation switch
+        {
+            IInterpolatedStringTextOperation part => part.Text.ConstantValue.Value as string,
+            ILiteralOperation literal when literal.Parent is not IInterpolatedStringTextOperation =>
+                literal.ConstantValue.Value as string,
+            _ => null,
+        };
+        if (text is not null && text.IndexOf(ColourTag, StringComparison.OrdinalIgnoreCase) >= 0)
+        {
+            Report(context, RawColour);
+        }
+    }
+
+    private static bool IsOrDerivesFrom(INamedTypeSymbol? type, INamedTypeSymbol ancestor)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (SymbolEqualityComparer.Default.Equals(type, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Report(OperationAnalysisContext context, DiagnosticDescriptor rule) =>

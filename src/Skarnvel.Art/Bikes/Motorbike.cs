@@ -13,8 +13,11 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
 
     private static readonly ConcurrentDictionary<int, Lazy<Meshes>> Cache = new();
 
-    /// <summary>The ids run from 1 to this.</summary>
-    public static int Count => Marque.All.Count;
+    /// <summary>The ids of the bikes that are drawn, from the lowest.</summary>
+    public static IEnumerable<int> Ids => Marque.Ids;
+
+    /// <summary>The name on its tank.</summary>
+    public static string BadgeOf(int id) => Marque.Of(id).Name;
 
     /// <param name="scale">1 is life size in metres, a little over 2 long.</param>
     public static Motorbike Build(int id, float scale = 1)

@@ -8,8 +8,7 @@ public sealed class CockpitTests
     [Fact]
     public void EveryBikeHasACockpitOfItsOwnThatIsCheapToDraw()
     {
-        Assert.Equal(Tables.Bikes().listBike.Count, CockpitModel.Count);
-        for (int id = 1; id <= CockpitModel.Count; id++)
+        foreach (int id in Tables.Bikes().listBike.Select(bike => bike.ID))
         {
             var cockpit = CockpitModel.Build(id, topSpeed: 200);
             cockpit.WearGloves(1 + id % GloveModel.Count);

@@ -8,9 +8,9 @@ public sealed class DrawingsTests
 {
     public static TheoryData<string, Action> Undrawn => new()
     {
-        { "bike", () => Motorbike.Build(Motorbike.Count + 1) },
+        { "bike", () => Motorbike.Build(Motorbike.Ids.Max() + 1) },
         { "bike", () => BikePictures.Of(0) },
-        { "cockpit", () => CockpitModel.Build(CockpitModel.Count + 1, topSpeed: 200) },
+        { "cockpit", () => CockpitModel.Build(CockpitModel.Bikes.Max() + 1, topSpeed: 200) },
         { "gloves", () => GloveModel.Build(0) },
         { "decal", () => Liveries.Decal(-1) },
         { "place", () => _ = new Landscape((Place)Enum.GetValues<Place>().Length, DayTime.Noon) },

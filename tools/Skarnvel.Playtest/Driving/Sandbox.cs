@@ -74,6 +74,28 @@ public partial class Sandbox : IDisposable
         }
     }
 
+    /// <summary>
+    /// As <see cref="Until"/>, for what waits on work outside the game, such as a socket, which the manual clock
+    /// outruns: the patience is in real seconds, and the frames give that work the processor between them.
+    /// </summary>
+    public void UntilOutside(
+        Func<bool> condition,
+        float patienceSeconds = DefaultPatienceSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed.TotalSeconds > patienceSeconds)
+            {
+                throw new PlaytestException($"Waited {patienceSeconds} real s in vain for {what}.\n{Dump()}");
+            }
+
+            Thread.Yield();
+            Step();
+        }
+    }
+
     public void Dispose()
     {
         World.Dispose();

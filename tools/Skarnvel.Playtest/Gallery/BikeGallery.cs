@@ -10,7 +10,7 @@ internal sealed class BikeGallery : IGalleryArea
 
     private static readonly Vector3 Focus = new(0, 0.58f, 0);
 
-    public IEnumerable<Exhibit> Exhibits => Enumerable.Range(1, Motorbike.Count).SelectMany(id => new[]
+    public IEnumerable<Exhibit> Exhibits => Motorbike.Ids.SelectMany(id => new[]
     {
         View($"bike-{id}", id, 0, 118),
         View($"profile-{id}", id, 60, 90) with { IsStudy = true },

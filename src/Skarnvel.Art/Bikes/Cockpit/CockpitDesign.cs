@@ -44,37 +44,43 @@ internal enum TankStyle
 }
 
 /// <summary>What sets one bike's cockpit apart. Lengths are metres from the top of the steering head.</summary>
-internal sealed record CockpitDesign(BarStyle Bars, Nose Nose, Cluster Cluster, MirrorStyle Mirrors, TankStyle Tank)
+/// <param name="Bike">The id of the bike that it is the cockpit of.</param>
+internal sealed record CockpitDesign(
+    int Bike, BarStyle Bars, Nose Nose, Cluster Cluster, MirrorStyle Mirrors, TankStyle Tank)
 {
     private static readonly CockpitDesign[] All =
     [
-        new(BarStyle.Upright, Nose.Cowl, Cluster.Binnacle, MirrorStyle.Oblong, TankStyle.Striped)
+        new(1, BarStyle.Upright, Nose.Cowl, Cluster.Binnacle, MirrorStyle.Oblong, TankStyle.Striped)
             { TankWidth = 0.3f, BarFinish = Finishes.Aluminium },
-        new(BarStyle.Braced, Nose.Headlamp, Cluster.BigSpeedometer, MirrorStyle.Round, TankStyle.Striped)
+        new(2, BarStyle.Braced, Nose.Headlamp, Cluster.BigSpeedometer, MirrorStyle.Round, TankStyle.Striped)
             { TankWidth = 0.28f, Accent = 0xFF8A2A, Stripe = 0x1B1C20, Grips = 0x7A4A26 },
-        new(BarStyle.Upright, Nose.Headlamp, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Striped)
+        new(3, BarStyle.Upright, Nose.Headlamp, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Striped)
             { IsChromed = true, HasPaleDials = true, Stripe = 0xD9B55A, Revs = 9 },
-        new(BarStyle.Pullback, Nose.Headlamp, Cluster.BigSpeedometer, MirrorStyle.Oblong, TankStyle.Console)
+        new(4, BarStyle.Pullback, Nose.Headlamp, Cluster.BigSpeedometer, MirrorStyle.Oblong, TankStyle.Console)
             { IsChromed = true, TankWidth = 0.38f, Accent = 0xFFB347, Revs = 8 },
-        new(BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
+        new(5, BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
             { Accent = 0xA6F04A, Stripe = 0x1B1C20, Revs = 14 },
-        new(BarStyle.Flat, Nose.Flyscreen, Cluster.TwinClocks, MirrorStyle.Blade, TankStyle.Sculpted)
+        new(6, BarStyle.Flat, Nose.Flyscreen, Cluster.TwinClocks, MirrorStyle.Blade, TankStyle.Sculpted)
             { Accent = 0x6FB4FF, Revs = 12 },
-        new(BarStyle.Pullback, Nose.Windshield, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Console)
+        new(7, BarStyle.Pullback, Nose.Windshield, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Console)
             { IsChromed = true, HasPaleDials = true, TankWidth = 0.44f, Accent = 0xFFB347, Revs = 7 },
-        new(BarStyle.ClipOns, Nose.Flyscreen, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Striped)
+        new(8, BarStyle.ClipOns, Nose.Flyscreen, Cluster.TwinClocks, MirrorStyle.Round, TankStyle.Striped)
             { IsChromed = true, TankWidth = 0.3f, Accent = 0xFFE2A8, Stripe = 0x8E1B2C, Grips = 0x7A4A26 },
-        new(BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
+        new(9, BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
             { HasPaleDials = true, Accent = 0xF4F6F8, Anodised = 0xE0AE3C, Revs = 14 },
-        new(BarStyle.Flat, Nose.Cowl, Cluster.BigSpeedometer, MirrorStyle.Blade, TankStyle.Console)
+        new(10, BarStyle.Flat, Nose.Cowl, Cluster.BigSpeedometer, MirrorStyle.Blade, TankStyle.Console)
             { TankWidth = 0.46f, Accent = 0xC79BFF, Anodised = 0x9A6BE0, Revs = 7 },
-        new(BarStyle.Flat, Nose.Cowl, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
+        new(11, BarStyle.Flat, Nose.Cowl, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
             { TankWidth = 0.38f, Accent = 0xFFD23C, Anodised = 0xE0AE3C, Stripe = 0x1B1C20, Revs = 12 },
-        new(BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
+        new(12, BarStyle.ClipOns, Nose.Fairing, Cluster.RacePanel, MirrorStyle.Blade, TankStyle.Sculpted)
             { TankWidth = 0.38f, Accent = 0xFF5A48, Anodised = 0xD8322A, Stripe = 0xD81E26, Revs = 16 },
     ];
 
-    public static int Count => All.Length;
+    private static readonly IReadOnlyDictionary<int, CockpitDesign> ByBike =
+        Drawings.ById(All, design => design.Bike, "the cockpit of bike");
+
+    /// <summary>The ids of the bikes whose cockpits are drawn.</summary>
+    public static IEnumerable<int> Bikes => ByBike.Keys.Order();
 
     public float TankWidth { get; init; } = 0.34f;
 
@@ -125,5 +131,5 @@ internal sealed record CockpitDesign(BarStyle Bars, Nose Nose, Cluster Cluster, 
         Matrix4x4.CreateFromQuaternion(Maths.Euler(GripAngles.X, GripAngles.Y, GripAngles.Z))
         * Matrix4x4.CreateTranslation(Grip);
 
-    public static CockpitDesign Of(int bikeId) => Drawings.Of(All, bikeId, "the cockpit of bike");
+    public static CockpitDesign Of(int bikeId) => Drawings.Of(ByBike, bikeId, "the cockpit of bike");
 }

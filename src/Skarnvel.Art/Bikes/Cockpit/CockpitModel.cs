@@ -24,8 +24,8 @@ public sealed class CockpitModel : Component
     private Vector2 swing, swingSpeed;
     private float surge;
 
-    /// <summary>The bike ids run from 1 to this.</summary>
-    public static int Count => CockpitDesign.Count;
+    /// <summary>The ids of the bikes that have a cockpit.</summary>
+    public static IEnumerable<int> Bikes => CockpitDesign.Bikes;
 
     /// <summary>Turn it about its own y to steer.</summary>
     public Node Bars { get; } = new("Handlebar");

@@ -56,6 +56,9 @@ public static partial class Kit
     public static Image Highlight() =>
         Widget.For(new Image(Plates.BlockFrame) { Color = Palette.Accent }, "Highlight").Fill();
 
+    /// <summary>A few words of a label's text in a colour of their own, as the colour tag that a label reads.</summary>
+    public static string Coloured(string words, Color color) => $"<color=#{color.ToHex()}>{words}</color>";
+
     /// <summary>A word on a small slanted plate: "NEW", "OWNED".</summary>
     public static Widget Tag(string text, Color color) =>
         Row(Display(text, 25).Tinted(Palette.Ink)).Named("Tag").Pad(16, 2).With(Slanted(Plates.Block, color));

@@ -64,7 +64,10 @@ public sealed class ColorPicker : Component, IPressHandler, IDragHandler
 
     public void SetIconPicker(string colorHex)
     {
+        // The bike's paint is the player's own choice, kept as HTML text in the save, not a colour of the theme.
+#pragma warning disable SKV0001
         if (Color.TryParse(colorHex, out var color))
+#pragma warning restore SKV0001
         {
             Mark(color, GetLocalPointFromColor(color, MatchTolerance));
         }

@@ -35,7 +35,10 @@ public sealed class BikeHeading : Component
         classBike.Text = $"{bike.Class}";
         nameBike.Text = bike.Name;
         speedBike.Text = $"{UpgradeBikeManager.Instance.CurBikeFactor(bike, UPGRADE_TYPE.MaxSpeed)}";
+        // The screens hold a lit star's colour as HTML text, and it is the theme's accent unless they set another.
+#pragma warning disable SKV0001
         var lit = Color.TryParse(colorStar, out var parsed) ? parsed : Palette.Accent;
+#pragma warning restore SKV0001
         for (int i = 0; i < listStar.Length; i++)
         {
             listStar[i].Color = i < bike.Star ? lit : Color.White;

@@ -34,7 +34,7 @@ public sealed class ItemSelectCampaign : Component
         targetLevel.Text = $"LEVELS {data.TotalCompletedCampaign(campaignMode)}/{levels}";
         numberMedal.Text = isOpen
             ? $"{data.TotalMedalCampaign(campaignMode)}/{levels}"
-            : $"<color=#FF0000>Require</color> {data.TotalMedal()}/{unlockCampagin}";
+            : $"{Kit.Coloured("Require", Palette.Failed)} {data.TotalMedal()}/{unlockCampagin}";
         targetLevel.SetActive(isOpen);
         txtRequire.Node.Parent!.SetActive(!isOpen);
         icLock.SetActive(!isOpen);

@@ -60,9 +60,14 @@ public sealed partial class UILoading : PopupBase
         base.OnStart();
         targetLoad = 1;
         FlowDoor.Instance.GarageLoaded += LoadDone;
+        LevelController.OnLevelLoaded += LoadDone;
     }
 
-    protected override void OnDestroy() => FlowDoor.Instance.GarageLoaded -= LoadDone;
+    protected override void OnDestroy()
+    {
+        FlowDoor.Instance.GarageLoaded -= LoadDone;
+        LevelController.OnLevelLoaded -= LoadDone;
+    }
 
     protected override void OnEnable()
     {

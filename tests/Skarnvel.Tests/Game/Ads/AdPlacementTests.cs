@@ -115,11 +115,14 @@ public sealed class AdPlacementTests : IDisposable
     /// <summary>Closes every page that covers the game, until that ad has been seen and none is left.</summary>
     private void SitThroughAds(string until, float patienceSeconds = 10)
     {
+        // Each round either watches an ad or fails its wait, so a bound on the ads bounds it all.
+        int ads = 0;
         do
         {
             game.Until(() => game.World.IsSuspended || impressions.Contains(until), patienceSeconds, until);
             while (game.World.IsSuspended)
             {
+                Assert.True(++ads <= 10, $"Ten ads came, and {until} was not among them.");
                 game.WatchAd();
             }
         }

@@ -27,7 +27,7 @@ public sealed class DownloadTests : IDisposable
         bool? reported = null;
         FileLib.DownloadAndSaveVideo(
             DDOL.Instance, Serve(status, "frames"), shortPath, (success, _) => reported = success);
-        sandbox.Until(() => WaitedFor(reported));
+        sandbox.UntilOutside(() => reported is not null);
 
         Assert.Equal(succeeds, reported);
         Assert.Equal(succeeds, File.Exists(Path.Combine(sandbox.DataFolder, shortPath)));
@@ -39,17 +39,10 @@ public sealed class DownloadTests : IDisposable
     {
         (string? text, bool? isPicture) = (null, null);
         FileLib.DownloadText(DDOL.Instance, Serve("200 OK", "hello"), (_, result) => text = result);
-        sandbox.Until(() => WaitedFor(text));
+        sandbox.UntilOutside(() => text is not null);
         FileLib.DownloadTexture(DDOL.Instance, Serve("200 OK", "hello"), (success, _) => isPicture = success);
-        sandbox.Until(() => WaitedFor(isPicture));
+        sandbox.UntilOutside(() => isPicture is not null);
         Assert.Equal(("hello", false), (text, isPicture));
-    }
-
-    // The manual clock outruns a real socket.
-    private static bool WaitedFor(object? result)
-    {
-        Thread.Sleep(10);
-        return result is not null;
     }
 
     private string Serve(string status, string body)

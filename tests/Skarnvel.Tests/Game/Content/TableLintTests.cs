@@ -71,8 +71,9 @@ public sealed class TableLintTests
         var maps = Tables.Maps().maps;
         string[] missing =
         [
-            .. Lacking(bikes, b => b.ID <= Motorbike.Count, b => $"bike {b.ID} has no design in Marque.All"),
-            .. Lacking(bikes, b => b.ID <= CockpitModel.Count, b => $"bike {b.ID} has no cockpit in CockpitDesign"),
+            .. Lacking(bikes, b => Motorbike.Ids.Contains(b.ID), b => $"bike {b.ID} has no design in Marque.All"),
+            .. Lacking(bikes, b => CockpitModel.Bikes.Contains(b.ID),
+                b => $"bike {b.ID} has no cockpit in CockpitDesign"),
             .. Lacking(Tables.Gloves().listItems, g => g.ID <= GloveModel.Count, g => $"glove {g.ID} has no style"),
             .. Lacking(Tables.Decals().listItems.Skip(1), d => d.ID - 1 <= Liveries.Count, d => $"decal {d.ID} has no livery"),
             .. Lacking(Tables.KeyChains().listItems.Skip(1), k => KeyChainModel.Build(k.ID) is not null,
@@ -86,6 +87,26 @@ public sealed class TableLintTests
 
         Assert.Empty(missing);
         Assert.Distinct(VehicleType.All.Select(type => type.Name));
+    }
+
+    // The bikes' drawings are found by id: one that says the wrong id, or draws a bike with no row, would hand a bike
+    // another's drawing or be sold nowhere. The badge on the tank shows which bike a design was drawn as.
+    [Fact]
+    public void EveryBikeDesignAndCockpitIsOfTheBikeWhoseIdItGives()
+    {
+        var rows = bikes.Select(b => b.ID).ToHashSet();
+        static string Make(string name) => name.Split(' ')[0].ToUpperInvariant();
+        string[] astray =
+        [
+            .. Motorbike.Ids.Where(id => !rows.Contains(id))
+                .Select(id => $"Marque.All draws bike {id}, which has no row"),
+            .. CockpitModel.Bikes.Where(id => !rows.Contains(id))
+                .Select(id => $"CockpitDesign has bike {id}, which has no row"),
+            .. bikes.Where(b => Motorbike.Ids.Contains(b.ID) && Make(Motorbike.BadgeOf(b.ID)) != Make(b.Name))
+                .Select(b => $"bike {b.ID}, the {b.Name}, is drawn as the {Motorbike.BadgeOf(b.ID)}"),
+        ];
+
+        Assert.Empty(astray);
     }
 
     [Fact]

@@ -239,10 +239,14 @@ public sealed class DataManagerTests : IDisposable
         Finish(lookup);
         Assert.Equal("NO", Player.country);
 
+        // The lookup waits on a real socket, which the rig's clock outruns: the bound is in real seconds.
         void Finish(Routine routine)
         {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
             while (routine.IsRunning)
             {
+                Assert.True(waited.Elapsed.TotalSeconds < 30, "The country's lookup never ended.");
+                Thread.Yield();
                 rig.Play(Time.PhysicsStep);
             }
         }

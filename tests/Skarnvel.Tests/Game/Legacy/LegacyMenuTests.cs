@@ -115,7 +115,8 @@ public sealed class LegacyMenuTests : IDisposable
         var pack = Data.GetInappProduct(ProductEvent.kq51m_cash_x1)!;
         game.Click($"{pack.ValueCash}");
         game.Click("Buy");
-        game.Wait(2);
+        game.Until<WaitingUI>();
+        game.UntilClosed<WaitingUI>();
         Assert.Equal(pack.ValueCash, game.Player.currentCash);
     }
 

@@ -44,10 +44,11 @@ public sealed class LegacyRaceTests : IDisposable
         game.Open("UIComplete");
         int cash = game.Player.currentCash;
         var levelUp = game.Until<UILevelUp>();
-        while (game.IsOpen<UILevelUp>())
+        for (int page = 0; game.IsOpen<UILevelUp>(); page++)
         {
+            Assert.True(page < 10, "The level-up's pages never ended.");
             game.Click("Continue");
-            game.Wait(0.6f);
+            game.Until(() => !game.IsOpen<UILevelUp>() || !levelUp.animating);
         }
 
         // The new feature is pictured by the mode's road and by the kind of road, both rendered.

@@ -98,8 +98,9 @@ public sealed class BikeTests : RaceTest
         var rest = Bike.bodyTransform.AllInChildren<MeshRenderer>().Except(instruments.OfType<MeshRenderer>())
             .Where(part => part != glow).ToList();
         List<(double Time, bool Shown)> blink = [];
-        while (Bike.carStatus == CarStatus.BLINKING)
+        for (int frame = 0; Bike.carStatus == CarStatus.BLINKING; frame++)
         {
+            Assert.True(frame < 60 * Game.FramesPerSecond, "The bike blinked for a minute.");
             Game.Step();
             bool shown = instruments[0].Enabled;
             Assert.All(instruments, part => Assert.Equal(shown, part.Enabled));

@@ -24,6 +24,30 @@ public sealed class TrafficTests : RaceTest
     }
 
     [Fact]
+    public void BrakingAfterASmallHitNeverSpeedsTheBikeUp()
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(Const.xLane2, 60);
+        var vehicle = PutVehicle(Const.xLane2, 20);
+        Cruise(60, until: () => vehicle.isStopMove);
+        Game.SetKey(Key.S, true);
+        float fastest = Bike.currentSpeed;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            fastest = Math.Max(fastest, Bike.currentSpeed);
+        }
+
+        Assert.Equal(BikeController.SpeedAfterHit, fastest);
+
+        // Let go of the brake and the throttle takes the bike away as ever.
+        Game.SetKey(Key.S, false);
+        Game.SetKey(Key.W, true);
+        Game.Wait(1);
+        Assert.True(Bike.currentSpeed > BikeController.baseSpeed);
+    }
+
+    [Fact]
     public void ASecondHitOnAVehiclePutsTheBikeBack()
     {
         StartOnEmptyRoad(TwoWay);
@@ -95,8 +119,10 @@ public sealed class TrafficTests : RaceTest
         Game.Race.OnResume();
         vehicle.Node.Position += new Vec3d(0, 0, 500);
         Game.Until(() => !vehicle.Node.IsActive);
-        while (!vehicle.Node.IsActive)
+        // The pool hands the vehicle back once those it holds before it are out; it holds far fewer than this.
+        for (int put = 0; !vehicle.Node.IsActive; put++)
         {
+            Assert.True(put < 100, "The pool never handed the vehicle back.");
             PutVehicle(-Const.xLane2, 250);
         }
 
