@@ -40,10 +40,11 @@ public sealed class ExpPlayerManager : Component
 
     public int BaseExpLv(int exp) => GetLevel(LvWithExp(exp))?.BaseExp ?? 0;
 
-    /// <summary>The progress through the current level. It is negative until the first threshold is passed.</summary>
+    /// <summary>The progress through the current level.</summary>
     public float CurExpFill()
     {
-        int from = CurrentBaseExpLv();
+        // Nobody stands below level 1, so it runs from no experience at all up to level 2, not from its own row.
+        int from = Player.playerExpLv > 1 ? CurrentBaseExpLv() : 0;
         int to = GetLevel(Player.playerExpLv + 1)?.BaseExp ?? ExpBeyondTheTable;
         return (float)(Player.playerExp - from) / (to - from);
     }
