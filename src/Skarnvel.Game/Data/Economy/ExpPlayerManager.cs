@@ -34,6 +34,19 @@ public sealed class ExpPlayerManager : Component
     /// <summary>The level of a player with that total: as <see cref="LvWithExp"/>, but a beginner is level 1.</summary>
     public int PlayerLvWithExp(int exp) => Math.Max(LvWithExp(exp), 1);
 
+    /// <summary>
+    /// What the levels after <paramref name="from"/> up to <paramref name="to"/> pay, each once: a level's row is the
+    /// one before it in the table, its first reward the cash and its second the gold. A level without either pays none.
+    /// </summary>
+    public (int Cash, int Gold) RewardsOfLevels(int from, int to)
+    {
+        var lists = Enumerable.Range(from + 1, Math.Max(to - from, 0))
+            .Select(level => expData.ListExpLv.ElementAtOrDefault(level - 1)?.ListReward ?? [])
+            .ToList();
+        return (lists.Sum(list => list.ElementAtOrDefault(0)?.Value ?? 0),
+            lists.Sum(list => list.ElementAtOrDefault(1)?.Value ?? 0));
+    }
+
     public ExpLevelModel? GetLevel(int id) => expData.ListExpLv.FindBy(row => row.Id, id);
 
     public int CurrentBaseExpLv() => GetLevel(Player.playerExpLv)?.BaseExp ?? 0;
