@@ -15,8 +15,11 @@ public sealed class Disks : IDisposable
 
     public void Dispose() => copies.ForEach(copy => Directory.Delete(copy, recursive: true));
 
-    /// <summary>Keeps the disk as it stands, and at every write and every frame until <paramref name="done"/>.</summary>
-    public void KeepUntil(GameDriver game, Func<bool> done)
+    /// <summary>
+    /// Keeps the disk as it stands, then runs <paramref name="start"/> and plays until <paramref name="done"/>, keeping
+    /// the disk at every step of every write and at every frame.
+    /// </summary>
+    public void KeepUntil(GameDriver game, Func<bool> done, Action? start = null)
     {
         Keep(game.DataFolder);
         AtomicFile.Stepped = path =>
@@ -29,6 +32,7 @@ public sealed class Disks : IDisposable
 
         try
         {
+            start?.Invoke();
             game.Until(() =>
             {
                 Keep(game.DataFolder);
