@@ -218,6 +218,22 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_the_third_avatar_keeps_it_and_marks_that_cell_alone()
+    {
+        game.Open("UIProfile");
+        game.Click("Change");
+        var cells = game.Screen<UIProfile>().AllInChildren<UIItemAvt>().ToList();
+        game.Click(cells[2]);
+        game.Restart();
+
+        game.Open("UIProfile");
+        Assert.Equal(3, game.Player.avatar);
+        game.Click("Change");
+        cells = [.. game.Screen<UIProfile>().AllInChildren<UIItemAvt>()];
+        Assert.Equal([3], cells.Where(cell => cell.Node.Find("Highlight")!.ActiveSelf).Select(cell => cell.curAvt.id));
+    }
+
+    [Fact]
     public void The_tutorial_leads_into_a_race_and_then_lets_clicks_through()
     {
         game.Open("UITutorial");
