@@ -11,8 +11,10 @@ namespace Verrow;
 /// The save cannot name a purchase, so the ledger names the saves: before a save that holds goods not yet on the
 /// disk is written, the ledger lists the digest of that save's bytes under each purchase. At start-up, the digest of
 /// the save found on the disk then tells whether it holds them. Once it does, every later save comes from it and
-/// holds them too. The ledger has a file of its own, written before the save, so that a ledger that cannot be written
-/// fails the save rather than leave goods on the disk that no entry accounts for.
+/// holds them too. A granted purchase stays listed for good: the store may deliver it again after its confirmation,
+/// when that never reached the disk, or list it twice. The ledger has a file of its own, and a purchase is granted
+/// only once that file has taken it; one that it cannot take waits in the store for a later start, and the player's
+/// other progress is saved meanwhile.
 /// </remarks>
 public sealed class PurchaseLedger
 {
@@ -51,14 +53,27 @@ public sealed class PurchaseLedger
     /// <summary>Whether goods of the purchase are in memory but maybe not on the disk.</summary>
     public bool IsGranting(string transaction) => granting.Contains(transaction);
 
-    /// <summary>Call before the goods of the purchase are added to the profile.</summary>
-    public void Grant(string transaction)
+    /// <summary>
+    /// Call before the goods of the purchase are added to the profile. False when the ledger cannot account for them,
+    /// and so they must not be added.
+    /// </summary>
+    public bool TryGrant(string transaction)
     {
-        granting.Add(transaction);
         entries.Expecting[transaction] = [];
+        if (!Attempt(Write))
+        {
+            entries.Expecting.Remove(transaction);
+            return false;
+        }
+
+        granting.Add(transaction);
+        return true;
     }
 
-    /// <summary>Before a save is written. Throws when the ledger cannot be written, as the save must not be.</summary>
+    /// <summary>
+    /// Before a save is written. Throws when goods not yet on the disk cannot be listed, as the save must not be
+    /// written then; a save without such goods needs nothing of the ledger.
+    /// </summary>
     public void Writing(string digest)
     {
         if (granting.Count == 0)
@@ -95,15 +110,6 @@ public sealed class PurchaseLedger
         }
     }
 
-    /// <summary>After the store has been told, and will not deliver the purchase again.</summary>
-    public void Forget(string transaction)
-    {
-        if (entries.Granted.Remove(transaction))
-        {
-            Attempt(Write);
-        }
-    }
-
     private static Entries Read()
     {
         try
@@ -135,7 +141,7 @@ public sealed class PurchaseLedger
 
     private sealed class Entries
     {
-        /// <summary>Purchases whose goods the save on the disk holds, and that the store may still deliver.</summary>
+        /// <summary>Purchases whose goods the save on the disk holds.</summary>
         public HashSet<string> Granted = [];
 
         /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
