@@ -120,7 +120,7 @@ public sealed class InappController : Component, IStoreListener
         // Unconfirmed, the store delivers it again at a later start.
         if (!data.Purchases.TryGrant(transaction))
         {
-            Log.FileFailure($"[InappPurchase] {purchase.Id} waits for a later start: its record could not be written.");
+            Log.FileFailure($"[InappPurchase] {purchase.Id} waits for a later start, as its record is not at hand.");
             return PurchaseProcessing.Pending;
         }
 

@@ -20,25 +20,45 @@ public sealed class PurchaseLedger
 {
     public const string FileName = "purchases.json";
 
+    /// <summary>Each purchase adds some eighty bytes: no player comes near this.</summary>
+    public const int LargestRecord = 1 << 20;
+
+    public const string UnreadableNotice = "The record of your purchases cannot be read. Purchases wait until it can.";
+    public const string DamagedNotice = "The record of your purchases was damaged. It is kept aside, and a new one begun.";
+    public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
+        + "at a later start.";
+
     /// <summary>Granted in memory, and not yet on the disk for sure.</summary>
     private readonly HashSet<string> granting = [];
     private Entries entries = new();
+
+    /// <summary>
+    /// False while the file cannot be read: what it says is unknown, so it is not replaced and nothing is granted.
+    /// </summary>
+    private bool readable = true;
 
     private static string FilePath => Path.Combine(World.Current.DataFolder, FileName);
 
     /// <summary>Settles what the last run left, from the save that is about to be read. Before any save.</summary>
     public void Resolve(string savePath)
     {
-        entries = Read();
+        granting.Clear();
+        (entries, readable, bool salvaged) = Read();
         if (entries.Expecting.Count == 0)
         {
+            if (salvaged && entries.Granted.Count > 0)
+            {
+                Attempt(Write);
+            }
+
             return;
         }
 
-        string? onDisk = FileDataHelper.ReadIfNotTooLarge(savePath) is { } save ? FileDataHelper.Digest(save) : null;
+        var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
+        string? onDisk = save.Kind == StoredKind.Read ? FileDataHelper.Digest(save.Bytes) : null;
         foreach (var (transaction, digests) in entries.Expecting)
         {
-            if (digests.Contains(onDisk))
+            if (onDisk is not null && digests.Contains(onDisk))
             {
                 entries.Granted.Add(transaction);
             }
@@ -59,10 +79,16 @@ public sealed class PurchaseLedger
     /// </summary>
     public bool TryGrant(string transaction)
     {
+        if (!readable)
+        {
+            return false;
+        }
+
         entries.Expecting[transaction] = [];
         if (!Attempt(Write))
         {
             entries.Expecting.Remove(transaction);
+            FileNotices.Tell(UnwritableNotice);
             return false;
         }
 
@@ -110,17 +136,78 @@ public sealed class PurchaseLedger
         }
     }
 
-    private static Entries Read()
+    /// <summary>
+    /// A damaged file is set aside, and what is sound in it kept: a transaction that it names as granted stays so.
+    /// </summary>
+    private static (Entries Entries, bool Readable, bool Salvaged) Read()
     {
+        var stored = StoredFile.Read(FilePath, LargestRecord);
+        if (stored.Kind == StoredKind.Missing)
+        {
+            return (new(), true, false);
+        }
+
+        if (stored.Kind == StoredKind.Unreadable)
+        {
+            Log.FileFailure($"The purchases could not be read: {stored.Problem}");
+            FileNotices.Tell(UnreadableNotice);
+            return (new(), false, false);
+        }
+
+        var (entries, sound) = stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : (new(), false);
+        if (sound)
+        {
+            return (entries, true, false);
+        }
+
         try
         {
-            return File.Exists(FilePath) ? Json.Read<Entries>(File.ReadAllText(FilePath)) ?? new() : new();
+            string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
+            Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
+            FileNotices.Tell(DamagedNotice);
+            return (entries, true, true);
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.FileFailure($"The purchases could not be read: {exception.Message}");
-            return new();
+            // Left where it is, it must not be written over either.
+            Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
+            FileNotices.Tell(UnreadableNotice);
+            return (new(), false, false);
         }
+    }
+
+    /// <summary>Whether the text is wholly a record, and what it holds that is sound.</summary>
+    private static (Entries Entries, bool Sound) Parse(byte[] bytes)
+    {
+        Stored? stored;
+        try
+        {
+            stored = Json.Read<Stored>(Encoding.UTF8.GetString(bytes));
+        }
+        catch (JsonException)
+        {
+            return (new(), false);
+        }
+
+        var entries = new Entries();
+        if (stored is null)
+        {
+            return (entries, false);
+        }
+
+        bool sound = stored.Granted is not null && stored.Expecting is not null;
+        foreach (string? transaction in stored.Granted ?? [])
+        {
+            sound &= transaction is not null && entries.Granted.Add(transaction);
+        }
+
+        foreach (var (transaction, digests) in stored.Expecting ?? [])
+        {
+            sound &= digests is not null && !digests.Contains(null);
+            entries.Expecting[transaction] = [.. (digests ?? []).OfType<string>()];
+        }
+
+        return (entries, sound);
     }
 
     private static bool Attempt(Action write)
@@ -128,6 +215,7 @@ public sealed class PurchaseLedger
         try
         {
             write();
+            FileNotices.Clear(UnwritableNotice);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
@@ -145,6 +233,14 @@ public sealed class PurchaseLedger
         public HashSet<string> Granted = [];
 
         /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
-        public Dictionary<string, List<string?>> Expecting = [];
+        public Dictionary<string, List<string>> Expecting = [];
+    }
+
+    /// <summary>The file as it may stand, nulls and all.</summary>
+    private sealed class Stored
+    {
+        public List<string?>? Granted { get; init; }
+
+        public Dictionary<string, List<string?>?>? Expecting { get; init; }
     }
 }
