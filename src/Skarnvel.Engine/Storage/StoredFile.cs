@@ -61,7 +61,7 @@ public static class StoredFile
                 return TooLarge(entry.Length, maxBytes);
             }
 
-            return entry.Length == 0 ? ReadEmpty(path) : ReadRegular(path, maxBytes);
+            return entry.Length == 0 ? ReadEmpty(path) : ReadRegular(path, entry.Length, maxBytes);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -71,6 +71,31 @@ public static class StoredFile
         {
             return Unreadable(exception.Message);
         }
+    }
+
+    /// <summary>
+    /// Opens a file of the game's own to add to its end, making it if need be. A link standing in its place is
+    /// removed rather than followed, and a pipe is refused rather than waited on: opened for reading too, it opens
+    /// at once, and cannot seek.
+    /// </summary>
+    public static FileStream OpenToAppend(string path, int bufferSize = 4096)
+    {
+        ThrowIfRefused(path, FileAccess.Write);
+        if (new FileInfo(path).LinkTarget is not null)
+        {
+            File.Delete(path);
+        }
+
+        var stream = new FileStream(
+            path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize);
+        if (!stream.CanSeek)
+        {
+            stream.Dispose();
+            throw new IOException($"{path} is not a regular file but a pipe or a device.");
+        }
+
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
     }
 
     /// <summary>Throws what the system would for a path that a test has made refuse this access.</summary>
@@ -86,10 +111,10 @@ public static class StoredFile
     /// A regular file's length is its own, so one that claims bytes is regular: pipes, sockets and devices all claim
     /// none. The file may still have grown since, hence the bound on what is read.
     /// </summary>
-    private static StoredBytes ReadRegular(string path, int maxBytes)
+    private static StoredBytes ReadRegular(string path, long claimed, int maxBytes)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        byte[] bytes = ReadUpTo(stream, maxBytes + 1L);
+        byte[] bytes = ReadUpTo(stream, maxBytes + 1L, claimed);
         return bytes.Length > maxBytes ? TooLarge(bytes.Length, maxBytes) : new(StoredKind.Read, bytes, "");
     }
 
@@ -118,11 +143,26 @@ public static class StoredFile
         }
     }
 
-    private static byte[] ReadUpTo(Stream stream, long limit)
+    /// <summary>Reads what the file claims in one piece, then whatever it has grown by, never past the limit.</summary>
+    private static byte[] ReadUpTo(Stream stream, long limit, long claimed = 0)
     {
-        using var bytes = new MemoryStream();
+        byte[] start = new byte[Math.Min(claimed, limit)];
+        int filled = stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        if (filled < start.Length)
+        {
+            return start[..filled];
+        }
+
         byte[] buffer = new byte[81920];
-        int read;
+        int read = filled == limit ? 0 : stream.Read(buffer, 0, (int)Math.Min(buffer.Length, limit - filled));
+        if (read == 0)
+        {
+            return start;
+        }
+
+        using var bytes = new MemoryStream();
+        bytes.Write(start);
+        bytes.Write(buffer, 0, read);
         while (bytes.Length < limit
             && (read = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, limit - bytes.Length))) > 0)
         {
