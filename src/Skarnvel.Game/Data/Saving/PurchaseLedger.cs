@@ -43,14 +43,9 @@ public sealed class PurchaseLedger
     public void Resolve(string savePath)
     {
         granting.Clear();
-        (entries, readable, bool salvaged) = Read();
+        (entries, readable) = Read();
         if (entries.Expecting.Count == 0)
         {
-            if (salvaged && entries.Granted.Count > 0)
-            {
-                Attempt(Write);
-            }
-
             return;
         }
 
@@ -136,28 +131,25 @@ public sealed class PurchaseLedger
         }
     }
 
-    /// <summary>
-    /// A damaged file is set aside, and what is sound in it kept: a transaction that it names as granted stays so.
-    /// </summary>
-    private static (Entries Entries, bool Readable, bool Salvaged) Read()
+    /// <summary>A damaged file is set aside, and a new record begun.</summary>
+    private static (Entries Entries, bool Readable) Read()
     {
         var stored = StoredFile.Read(FilePath, LargestRecord);
         if (stored.Kind == StoredKind.Missing)
         {
-            return (new(), true, false);
+            return (new(), true);
         }
 
         if (stored.Kind == StoredKind.Unreadable)
         {
             Log.FileFailure($"The purchases could not be read: {stored.Problem}");
             FileNotices.Tell(UnreadableNotice);
-            return (new(), false, false);
+            return (new(), false);
         }
 
-        var (entries, sound) = stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : (new(), false);
-        if (sound)
+        if ((stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null) is { } entries)
         {
-            return (entries, true, false);
+            return (entries, true);
         }
 
         try
@@ -165,19 +157,22 @@ public sealed class PurchaseLedger
             string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
             Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
             FileNotices.Tell(DamagedNotice);
-            return (entries, true, true);
+            return (new(), true);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             // Left where it is, it must not be written over either.
             Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
             FileNotices.Tell(UnreadableNotice);
-            return (new(), false, false);
+            return (new(), false);
         }
     }
 
-    /// <summary>Whether the text is wholly a record, and what it holds that is sound.</summary>
-    private static (Entries Entries, bool Sound) Parse(byte[] bytes)
+    /// <summary>
+    /// Null unless the text is a record. A null where a list belongs is read as the empty list that it stands for, as
+    /// the other files' nulls are read as their defaults.
+    /// </summary>
+    private static Entries? Parse(byte[] bytes)
     {
         Stored? stored;
         try
@@ -186,28 +181,22 @@ public sealed class PurchaseLedger
         }
         catch (JsonException)
         {
-            return (new(), false);
+            return null;
+        }
+
+        if (stored is null)
+        {
+            return null;
         }
 
         var entries = new Entries();
-        if (stored is null)
-        {
-            return (entries, false);
-        }
-
-        bool sound = stored.Granted is not null && stored.Expecting is not null;
-        foreach (string? transaction in stored.Granted ?? [])
-        {
-            sound &= transaction is not null && entries.Granted.Add(transaction);
-        }
-
+        entries.Granted.UnionWith((stored.Granted ?? []).OfType<string>());
         foreach (var (transaction, digests) in stored.Expecting ?? [])
         {
-            sound &= digests is not null && !digests.Contains(null);
             entries.Expecting[transaction] = [.. (digests ?? []).OfType<string>()];
         }
 
-        return (entries, sound);
+        return entries;
     }
 
     private static bool Attempt(Action write)

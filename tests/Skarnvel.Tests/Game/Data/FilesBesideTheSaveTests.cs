@@ -27,6 +27,8 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             Prefs.DamagedNotice, Prefs.UnreadableNotice),
         new(FileRemoteSettings.FileName, () => """{"ads_config":null,"level_config":null}"""u8.ToArray(),
             FileRemoteSettings.UnusedNotice, FileRemoteSettings.UnusedNotice, SetsDamageAside: false),
+        new(PurchaseLedger.FileName, () => """{"Granted":null,"Expecting":null}"""u8.ToArray(),
+            PurchaseLedger.DamagedNotice, PurchaseLedger.UnreadableNotice),
     ];
 
     public static TheoryData<string, string> Cases
@@ -72,7 +74,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         byte[]? bytesBefore = File.Exists(path) && odd is not (OddEntry.Device or OddEntry.NamedPipe or OddEntry.LinkToDevice)
             ? File.ReadAllBytes(path) : null;
         bool unreadable = odd is not (OddEntry.Missing or OddEntry.Garbage or OddEntry.TooLarge);
-        
+
         // Null fields are read as the defaults they stand for: nothing to tell.
         string? told = odd == OddEntry.Missing || nullFields ? null : unreadable ? file.Unreadable : file.Damaged;
 

@@ -106,25 +106,26 @@ public sealed class PurchaseRecordTests : IDisposable
         Assert.Empty(Store.Unconfirmed);
     }
 
-    /// <summary>The record's contents as damage leaves them. What is sound in them is kept, and the rest set aside.</summary>
+    /// <summary>The record's contents as damage leaves them. Nulls stand for empty lists; what is no record is set aside.</summary>
     [Theory]
-    [InlineData("""{"Granted":null,"Expecting":null}""")]
-    [InlineData("""{"Expecting":{"kq51m_gold_x1#1":null}}""")]
-    [InlineData("""{"Granted":null}""")]
-    [InlineData("""{"Granted":[null],"Expecting":{}}""")]
-    [InlineData("""{"Granted":{},"Expecting":[]}""")]
-    [InlineData("null")]
-    [InlineData("[1, 2]")]
-    [InlineData("not a record")]
-    public void A_record_with_damaged_contents_is_kept_aside_and_a_purchase_still_pays(string contents)
+    [InlineData("""{"Granted":null,"Expecting":null}""", false)]
+    [InlineData("""{"Expecting":{"kq51m_gold_x1#1":null}}""", false)]
+    [InlineData("""{"Granted":null}""", false)]
+    [InlineData("""{"Granted":[null],"Expecting":{}}""", false)]
+    [InlineData("""{"Granted":{},"Expecting":[]}""", true)]
+    [InlineData("null", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("not a record", true)]
+    public void A_record_with_damaged_contents_never_stops_a_purchase(string contents, bool setAside)
     {
         File.WriteAllText(RecordPath, contents);
         Start();
         Buy(Gems);
         Restart();
         Assert.Equal(25, Paid);
-        Assert.Equal(contents, File.ReadAllText(RecordPath + ".damaged"));
         Assert.Empty(Store.Unconfirmed);
+        Assert.Equal(setAside ? contents : null, File.Exists(RecordPath + ".damaged") ? File.ReadAllText(RecordPath + ".damaged") : null);
+        Assert.Equal(setAside ? [PurchaseLedger.DamagedNotice] : [], told);
     }
 
     /// <summary>
