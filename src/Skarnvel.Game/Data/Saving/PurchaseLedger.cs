@@ -14,14 +14,18 @@ namespace Verrow;
 /// holds them too. A granted purchase stays listed for good: the store may deliver it again after its confirmation,
 /// when that never reached the disk, or list it twice. The ledger has a file of its own, and a purchase is granted
 /// only once that file has taken it; one that it cannot take waits in the store for a later start, and the player's
-/// other progress is saved meanwhile.
+/// other progress is saved meanwhile. A copy goes to the preferences, which hold the store's list too: should the
+/// file be lost or damaged, the copy still tells the purchases that the store lists again, and should the
+/// preferences be lost, the store has forgotten them.
 /// </remarks>
 public sealed class PurchaseLedger
 {
     public const string FileName = "purchases.json";
 
-    /// <summary>Each purchase adds some eighty bytes: no player comes near this.</summary>
-    public const int LargestRecord = 1 << 20;
+    /// <summary>Each purchase adds some sixty bytes: no player comes near this, and the copy fits the preferences.</summary>
+    public const int LargestRecord = 1 << 18;
+
+    private const string CopyKey = "purchases.record";
 
     public const string UnreadableNotice = "The record of your purchases cannot be read. Purchases wait until it can.";
     public const string DamagedNotice = "The record of your purchases was damaged. It is kept aside, and a new one begun.";
@@ -135,11 +139,6 @@ public sealed class PurchaseLedger
     private static (Entries Entries, bool Readable) Read()
     {
         var stored = StoredFile.Read(FilePath, LargestRecord);
-        if (stored.Kind == StoredKind.Missing)
-        {
-            return (new(), true);
-        }
-
         if (stored.Kind == StoredKind.Unreadable)
         {
             Log.FileFailure($"The purchases could not be read: {stored.Problem}");
@@ -147,9 +146,11 @@ public sealed class PurchaseLedger
             return (new(), false);
         }
 
-        if ((stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null) is { } entries)
+        var copy = Parse(Encoding.UTF8.GetBytes(Prefs.Current.GetString(CopyKey))) ?? new();
+        if ((stored.Kind == StoredKind.Missing ? new() : stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null)
+            is { } entries)
         {
-            return (entries, true);
+            return (entries.With(copy), true);
         }
 
         try
@@ -157,7 +158,7 @@ public sealed class PurchaseLedger
             string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
             Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
             FileNotices.Tell(DamagedNotice);
-            return (new(), true);
+            return (copy, true);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
@@ -214,7 +215,14 @@ public sealed class PurchaseLedger
         }
     }
 
-    private void Write() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(Json.Write(entries)));
+    /// <summary>The file first: the copy only stands in for it.</summary>
+    private void Write()
+    {
+        string text = Json.Write(entries);
+        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text));
+        Prefs.Current.SetString(CopyKey, text);
+        Prefs.Current.Save();
+    }
 
     private sealed class Entries
     {
@@ -223,6 +231,21 @@ public sealed class PurchaseLedger
 
         /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
         public Dictionary<string, List<string>> Expecting = [];
+
+        /// <summary>
+        /// Both may be a write behind the other. A purchase granted in either was granted, and a save that either
+        /// lists holds the goods.
+        /// </summary>
+        public Entries With(Entries other)
+        {
+            Granted.UnionWith(other.Granted);
+            foreach (var (transaction, digests) in other.Expecting)
+            {
+                Expecting[transaction] = [.. Expecting.GetValueOrDefault(transaction, []).Union(digests)];
+            }
+
+            return this;
+        }
     }
 
     /// <summary>The file as it may stand, nulls and all.</summary>
