@@ -115,4 +115,38 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         again.ReachMenu();
         Assert.Equal(file.Name == SaveName && unreadable ? new PlayerModel().currentCash : cash, again.Player.currentCash);
     }
+
+    [Fact]
+    public void A_save_that_fails_is_told_once_until_one_lands_and_leaves_the_old_one()
+    {
+        using var game = new GameDriver(new() { DataFolder = folder });
+        game.ReachMenu();
+        string save = Path.Combine(folder, SaveName);
+        byte[] old = File.ReadAllBytes(save);
+        var told = new List<string>();
+        FileNotices.Told += told.Add;
+        try
+        {
+            Directory.CreateDirectory(save + AtomicFile.TemporarySuffix);
+            game.Player.currentCash += 10;
+            DataManager.Instance.Save();
+            DataManager.Instance.Save();
+            game.Until(() => game.Shows(FileDataHelper.UnsavedNotice), 10, "the notice that the save failed");
+            Assert.Equal(old, File.ReadAllBytes(save));
+
+            Directory.Delete(save + AtomicFile.TemporarySuffix);
+            DataManager.Instance.Save();
+            Assert.NotEqual(old, File.ReadAllBytes(save));
+            using (OddEntries.Refusing(save, FileAccess.Write))
+            {
+                DataManager.Instance.Save();
+            }
+        }
+        finally
+        {
+            FileNotices.Told -= told.Add;
+        }
+
+        Assert.Equal([FileDataHelper.UnsavedNotice, FileDataHelper.UnsavedNotice], told);
+    }
 }
