@@ -114,11 +114,16 @@ public sealed class InappController : Component, IStoreListener
         if (data.Purchases.IsGranted(transaction) || IsOwned(purchase.Id))
         {
             m_StoreController!.ConfirmPendingPurchase(purchase);
-            data.Purchases.Forget(transaction);
             return PurchaseProcessing.Complete;
         }
 
-        data.Purchases.Grant(transaction);
+        // Unconfirmed, the store delivers it again at a later start.
+        if (!data.Purchases.TryGrant(transaction))
+        {
+            Log.FileFailure($"[InappPurchase] {purchase.Id} waits for a later start, as its record is not at hand.");
+            return PurchaseProcessing.Pending;
+        }
+
         OnPurchaseComplete?.Invoke(purchase.Id);
         if (data.Purchases.IsGranting(transaction) && !data.LastSaveFailed)
         {
@@ -174,7 +179,6 @@ public sealed class InappController : Component, IStoreListener
         }
 
         m_StoreController!.ConfirmPendingPurchase(purchase);
-        purchases.Forget(transaction);
     }
 
     private void ReportFailure()

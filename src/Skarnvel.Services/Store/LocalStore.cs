@@ -15,7 +15,10 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
     /// <summary>The identifiers of what was paid for and not confirmed, in the order of purchase.</summary>
     public List<string> Unconfirmed => [.. Pending.Select(purchase => purchase.Split(TransactionMark)[0])];
 
-    /// <summary>Each a product's identifier with its transaction, or alone, as older builds kept it.</summary>
+    /// <summary>
+    /// Each a product's identifier with its transaction, or alone, as older builds kept it. A damaged list may name
+    /// one transaction more than once.
+    /// </summary>
     private static List<string> Pending
     {
         get => [.. Prefs.Current.GetString(UnconfirmedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
@@ -37,10 +40,15 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
     public void InitiatePurchase(StoreProduct product) =>
         Answer(() => Ask(product), () => listener.OnPurchaseFailed(product, PurchaseFailure.PaymentDeclined));
 
+    /// <summary>Every listing of the transaction goes: however often it was listed, it is one purchase.</summary>
     public void ConfirmPendingPurchase(StoreProduct product)
     {
         var left = Pending;
-        left.Remove(left.Find(purchase => purchase == product.Transaction) ?? product.Id);
+        if (left.RemoveAll(purchase => purchase == product.Transaction) == 0)
+        {
+            left.Remove(product.Id);
+        }
+
         Pending = left;
     }
 
@@ -60,7 +68,8 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
         if (!hasRedelivered)
         {
             hasRedelivered = true;
-            foreach (string purchase in Pending)
+            NumberOlderPurchases();
+            foreach (string purchase in Pending.Distinct())
             {
                 if (Find(purchase.Split(TransactionMark)[0]) is { } product)
                 {
@@ -87,16 +96,38 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
         sheet!.Destroy();
         if (bought)
         {
-            // The number and the purchase go to the disk together, so that no number is ever given twice.
-            int number = Prefs.Current.GetInt(LastTransactionKey) + 1;
-            Prefs.Current.SetInt(LastTransactionKey, number);
-            var purchase = product with { Transaction = $"{product.Id}{TransactionMark}{number}" };
+            var purchase = product with { Transaction = NewTransaction(product.Id) };
             Pending = [.. Pending, purchase.Transaction];
             Deliver(purchase);
         }
         else
         {
             Notify(() => listener.OnPurchaseFailed(product, PurchaseFailure.UserCancelled));
+        }
+    }
+
+    /// <summary>
+    /// The count and the purchase go to the disk together. The count alone would start again with lost preferences,
+    /// and the game, which remembers the transactions that it has granted, would take a new purchase for an old one.
+    /// </summary>
+    private static string NewTransaction(string productId)
+    {
+        int number = Prefs.Current.GetInt(LastTransactionKey) + 1;
+        Prefs.Current.SetInt(LastTransactionKey, number);
+        return $"{productId}{TransactionMark}{number}.{Guid.NewGuid():N}";
+    }
+
+    /// <summary>
+    /// Older builds listed a purchase by its product alone, so two of one pack looked alike. Each gets a transaction
+    /// of its own before it is delivered.
+    /// </summary>
+    private static void NumberOlderPurchases()
+    {
+        var pending = Pending;
+        if (pending.Exists(purchase => !purchase.Contains(TransactionMark, StringComparison.Ordinal)))
+        {
+            Pending = [.. pending.Select(purchase =>
+                purchase.Contains(TransactionMark, StringComparison.Ordinal) ? purchase : NewTransaction(purchase))];
         }
     }
 

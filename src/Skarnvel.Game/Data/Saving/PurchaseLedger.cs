@@ -11,32 +11,53 @@ namespace Verrow;
 /// The save cannot name a purchase, so the ledger names the saves: before a save that holds goods not yet on the
 /// disk is written, the ledger lists the digest of that save's bytes under each purchase. At start-up, the digest of
 /// the save found on the disk then tells whether it holds them. Once it does, every later save comes from it and
-/// holds them too. The ledger has a file of its own, written before the save, so that a ledger that cannot be written
-/// fails the save rather than leave goods on the disk that no entry accounts for.
+/// holds them too. A granted purchase stays listed for good: the store may deliver it again after its confirmation,
+/// when that never reached the disk, or list it twice. The ledger has a file of its own, and a purchase is granted
+/// only once that file has taken it; one that it cannot take waits in the store for a later start, and the player's
+/// other progress is saved meanwhile. A copy goes to the preferences, which hold the store's list too: should the
+/// file be lost or damaged, the copy still tells the purchases that the store lists again, and should the
+/// preferences be lost, the store has forgotten them.
 /// </remarks>
 public sealed class PurchaseLedger
 {
     public const string FileName = "purchases.json";
 
+    /// <summary>Each purchase adds some sixty bytes: no player comes near this, and the copy fits the preferences.</summary>
+    public const int LargestRecord = 1 << 18;
+
+    private const string CopyKey = "purchases.record";
+
+    public const string UnreadableNotice = "The record of your purchases cannot be read. Purchases wait until it can.";
+    public const string DamagedNotice = "The record of your purchases was damaged. It is kept aside, and a new one begun.";
+    public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
+        + "at a later start.";
+
     /// <summary>Granted in memory, and not yet on the disk for sure.</summary>
     private readonly HashSet<string> granting = [];
     private Entries entries = new();
+
+    /// <summary>
+    /// False while the file cannot be read: what it says is unknown, so it is not replaced and nothing is granted.
+    /// </summary>
+    private bool readable = true;
 
     private static string FilePath => Path.Combine(World.Current.DataFolder, FileName);
 
     /// <summary>Settles what the last run left, from the save that is about to be read. Before any save.</summary>
     public void Resolve(string savePath)
     {
-        entries = Read();
+        granting.Clear();
+        (entries, readable) = Read();
         if (entries.Expecting.Count == 0)
         {
             return;
         }
 
-        string? onDisk = FileDataHelper.ReadIfNotTooLarge(savePath) is { } save ? FileDataHelper.Digest(save) : null;
+        var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
+        string? onDisk = save.Kind == StoredKind.Read ? FileDataHelper.Digest(save.Bytes) : null;
         foreach (var (transaction, digests) in entries.Expecting)
         {
-            if (digests.Contains(onDisk))
+            if (onDisk is not null && digests.Contains(onDisk))
             {
                 entries.Granted.Add(transaction);
             }
@@ -51,14 +72,33 @@ public sealed class PurchaseLedger
     /// <summary>Whether goods of the purchase are in memory but maybe not on the disk.</summary>
     public bool IsGranting(string transaction) => granting.Contains(transaction);
 
-    /// <summary>Call before the goods of the purchase are added to the profile.</summary>
-    public void Grant(string transaction)
+    /// <summary>
+    /// Call before the goods of the purchase are added to the profile. False when the ledger cannot account for them,
+    /// and so they must not be added.
+    /// </summary>
+    public bool TryGrant(string transaction)
     {
-        granting.Add(transaction);
+        if (!readable)
+        {
+            return false;
+        }
+
         entries.Expecting[transaction] = [];
+        if (!Attempt(Write))
+        {
+            entries.Expecting.Remove(transaction);
+            FileNotices.Tell(UnwritableNotice);
+            return false;
+        }
+
+        granting.Add(transaction);
+        return true;
     }
 
-    /// <summary>Before a save is written. Throws when the ledger cannot be written, as the save must not be.</summary>
+    /// <summary>
+    /// Before a save is written. Throws when goods not yet on the disk cannot be listed, as the save must not be
+    /// written then; a save without such goods needs nothing of the ledger.
+    /// </summary>
     public void Writing(string digest)
     {
         if (granting.Count == 0)
@@ -95,26 +135,69 @@ public sealed class PurchaseLedger
         }
     }
 
-    /// <summary>After the store has been told, and will not deliver the purchase again.</summary>
-    public void Forget(string transaction)
+    /// <summary>A damaged file is set aside, and a new record begun.</summary>
+    private static (Entries Entries, bool Readable) Read()
     {
-        if (entries.Granted.Remove(transaction))
+        var stored = StoredFile.Read(FilePath, LargestRecord);
+        if (stored.Kind == StoredKind.Unreadable)
         {
-            Attempt(Write);
+            Log.FileFailure($"The purchases could not be read: {stored.Problem}");
+            FileNotices.Tell(UnreadableNotice);
+            return (new(), false);
+        }
+
+        var copy = Parse(Encoding.UTF8.GetBytes(Prefs.Current.GetString(CopyKey))) ?? new();
+        if ((stored.Kind == StoredKind.Missing ? new() : stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null)
+            is { } entries)
+        {
+            return (entries.With(copy), true);
+        }
+
+        try
+        {
+            string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
+            Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
+            FileNotices.Tell(DamagedNotice);
+            return (copy, true);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            // Left where it is, it must not be written over either.
+            Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
+            FileNotices.Tell(UnreadableNotice);
+            return (new(), false);
         }
     }
 
-    private static Entries Read()
+    /// <summary>
+    /// Null unless the text is a record. A null where a list belongs is read as the empty list that it stands for, as
+    /// the other files' nulls are read as their defaults.
+    /// </summary>
+    private static Entries? Parse(byte[] bytes)
     {
+        Stored? stored;
         try
         {
-            return File.Exists(FilePath) ? Json.Read<Entries>(File.ReadAllText(FilePath)) ?? new() : new();
+            stored = Json.Read<Stored>(Encoding.UTF8.GetString(bytes));
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
+        catch (JsonException)
         {
-            Log.FileFailure($"The purchases could not be read: {exception.Message}");
-            return new();
+            return null;
         }
+
+        if (stored is null)
+        {
+            return null;
+        }
+
+        var entries = new Entries();
+        entries.Granted.UnionWith((stored.Granted ?? []).OfType<string>());
+        foreach (var (transaction, digests) in stored.Expecting ?? [])
+        {
+            entries.Expecting[transaction] = [.. (digests ?? []).OfType<string>()];
+        }
+
+        return entries;
     }
 
     private static bool Attempt(Action write)
@@ -122,6 +205,7 @@ public sealed class PurchaseLedger
         try
         {
             write();
+            FileNotices.Clear(UnwritableNotice);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
@@ -131,14 +215,44 @@ public sealed class PurchaseLedger
         }
     }
 
-    private void Write() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(Json.Write(entries)));
+    /// <summary>The file first: the copy only stands in for it.</summary>
+    private void Write()
+    {
+        string text = Json.Write(entries);
+        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text));
+        Prefs.Current.SetString(CopyKey, text);
+        Prefs.Current.Save();
+    }
 
     private sealed class Entries
     {
-        /// <summary>Purchases whose goods the save on the disk holds, and that the store may still deliver.</summary>
+        /// <summary>Purchases whose goods the save on the disk holds.</summary>
         public HashSet<string> Granted = [];
 
         /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
-        public Dictionary<string, List<string?>> Expecting = [];
+        public Dictionary<string, List<string>> Expecting = [];
+
+        /// <summary>
+        /// Both may be a write behind the other. A purchase granted in either was granted, and a save that either
+        /// lists holds the goods.
+        /// </summary>
+        public Entries With(Entries other)
+        {
+            Granted.UnionWith(other.Granted);
+            foreach (var (transaction, digests) in other.Expecting)
+            {
+                Expecting[transaction] = [.. Expecting.GetValueOrDefault(transaction, []).Union(digests)];
+            }
+
+            return this;
+        }
+    }
+
+    /// <summary>The file as it may stand, nulls and all.</summary>
+    private sealed class Stored
+    {
+        public List<string?>? Granted { get; init; }
+
+        public Dictionary<string, List<string?>?>? Expecting { get; init; }
     }
 }

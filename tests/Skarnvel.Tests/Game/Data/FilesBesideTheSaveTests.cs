@@ -27,6 +27,8 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             Prefs.DamagedNotice, Prefs.UnreadableNotice),
         new(FileRemoteSettings.FileName, () => """{"ads_config":null,"level_config":null}"""u8.ToArray(),
             FileRemoteSettings.UnusedNotice, FileRemoteSettings.UnusedNotice, SetsDamageAside: false),
+        new(PurchaseLedger.FileName, () => """{"Granted":null,"Expecting":null}"""u8.ToArray(),
+            PurchaseLedger.DamagedNotice, PurchaseLedger.UnreadableNotice),
     ];
 
     public static TheoryData<string, string> Cases

@@ -1,10 +1,24 @@
+using System.Text.Json.Nodes;
 using Skarnvel.Services.Store;
 
 namespace Skarnvel.Tests.Game.Rewards;
 
 public sealed class PurchaseCrashTests : IDisposable
 {
+    private const string UnconfirmedKey = "store.unconfirmed";
+
     private readonly List<string> disks = [];
+
+    /// <summary>What may befall the files between two steps, besides the kill.</summary>
+    public enum Mishap
+    {
+        None,
+        PreferencesLost,
+        PreferencesDamaged,
+        RecordLost,
+        RecordDamaged,
+        DeliveredTwice,
+    }
 
     private static LocalStore Store => (LocalStore)Platform.Store;
 
@@ -12,11 +26,18 @@ public sealed class PurchaseCrashTests : IDisposable
 
     /// <summary>
     /// The game may die at any instant of a purchase. What the disk holds at each step of each write is what a kill
-    /// there would leave, so the game starts again from each of those. Until the store has taken the money it pays
-    /// nothing, and from then on the pack exactly once.
+    /// there would leave, so the game starts again from each of those, with a file lost or damaged there too, or with
+    /// the store listing the purchase twice. Until the store has taken the money it pays nothing, and from then on
+    /// the pack exactly once. Lost preferences take the store's list with them, as if the money had never been taken.
     /// </summary>
-    [Fact]
-    public void A_purchase_is_paid_once_whatever_instant_the_game_dies_at()
+    [Theory]
+    [InlineData(Mishap.None)]
+    [InlineData(Mishap.PreferencesLost)]
+    [InlineData(Mishap.PreferencesDamaged)]
+    [InlineData(Mishap.RecordLost)]
+    [InlineData(Mishap.RecordDamaged)]
+    [InlineData(Mishap.DeliveredTwice)]
+    public void A_purchase_is_paid_once_whatever_instant_the_game_dies_at(Mishap mishap)
     {
         using (var game = new GameDriver())
         {
@@ -49,15 +70,41 @@ public sealed class PurchaseCrashTests : IDisposable
             }
         }
 
-        var paid = disks.Select(GemsAfterRestarting).ToList();
+        var paid = disks.Select(disk => GemsAfterRestarting(disk, mishap)).ToList();
         Assert.True(paid.Count > 6);
         Assert.Equal((0, 25), (paid[0], paid[^1]));
         Assert.All(paid, gems => Assert.True(gems is 0 or 25, $"Paid {string.Join(", ", paid)}"));
         Assert.Equal(paid.Order(), paid);
     }
 
-    private static int GemsAfterRestarting(string disk)
+    private static int GemsAfterRestarting(string disk, Mishap mishap)
     {
+        string prefs = Path.Combine(disk, Prefs.FileName);
+        string record = Path.Combine(disk, PurchaseLedger.FileName);
+        switch (mishap)
+        {
+            case Mishap.PreferencesLost:
+                File.Delete(prefs);
+                break;
+            case Mishap.RecordLost:
+                File.Delete(record);
+                break;
+            case Mishap.PreferencesDamaged or Mishap.RecordDamaged:
+                string damaged = mishap == Mishap.RecordDamaged ? record : prefs;
+                if (File.Exists(damaged))
+                {
+                    File.WriteAllText(damaged, "{ cut sho");
+                }
+
+                break;
+            case Mishap.DeliveredTwice:
+                var stored = JsonNode.Parse(File.ReadAllText(prefs))!;
+                string listed = (string?)stored[UnconfirmedKey] ?? "";
+                stored[UnconfirmedKey] = $"{listed} {listed}".Trim();
+                File.WriteAllText(prefs, stored.ToJsonString());
+                break;
+        }
+
         using var game = new GameDriver(new() { DataFolder = disk });
         game.ReachMenu();
         game.Wait(3);

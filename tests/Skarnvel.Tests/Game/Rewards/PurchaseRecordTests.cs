@@ -1,0 +1,222 @@
+using Skarnvel.Services.Store;
+using Skarnvel.Tests.Engine.Storage;
+
+namespace Skarnvel.Tests.Game.Rewards;
+
+/// <summary>
+/// The record of purchases as a broken disk or a hostile player leaves it, and the store's list of what it has not
+/// had confirmed as a damaged preferences file may hold it. A purchase is paid once, or waits in the store for a
+/// start at which it can be accounted for, and the player's progress is saved all the while.
+/// </summary>
+public sealed class PurchaseRecordTests : IDisposable
+{
+    private const string Gems = "$0.99";
+    private const string UnconfirmedKey = "store.unconfirmed";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("skarnvel-record-").FullName;
+    private readonly List<string> told = [];
+    private GameDriver? game;
+
+    public PurchaseRecordTests()
+    {
+        FileNotices.ClearAll();
+        FileNotices.Told += told.Add;
+    }
+
+    private static LocalStore Store => (LocalStore)Platform.Store;
+
+    private string RecordPath => Path.Combine(folder, PurchaseLedger.FileName);
+
+    private string PrefsPath => Path.Combine(folder, Prefs.FileName);
+
+    private int Paid => game!.Player.currentGold;
+
+    public void Dispose()
+    {
+        FileNotices.Told -= told.Add;
+        StoredFile.Refuses = null;
+        game?.Dispose();
+        Directory.Delete(folder, recursive: true);
+        File.Delete(OddEntries.OutsideFile(RecordPath));
+    }
+
+    /// <summary>
+    /// Damaged contents are kept aside and a new record begun. Whatever cannot be read right now is left as it
+    /// stands: the purchase waits in the store, and arrives at the first start at which the record can be read.
+    /// </summary>
+    [Theory]
+    [InlineData(OddEntry.Missing, true)]
+    [InlineData(OddEntry.Garbage, true)]
+    [InlineData(OddEntry.TooLarge, true)]
+    [InlineData(OddEntry.Folder, false)]
+    [InlineData(OddEntry.LinkOut, false)]
+    [InlineData(OddEntry.LinkToDevice, false)]
+    [InlineData(OddEntry.Device, false)]
+    [InlineData(OddEntry.NamedPipe, false)]
+    [InlineData(OddEntry.Unreadable, false)]
+    public void An_odd_record_neither_stops_the_game_nor_pays_a_purchase_twice(OddEntry entry, bool paysAtOnce)
+    {
+        var planted = OddEntries.Plant(entry, RecordPath, tooLarge: 3L << 30);
+        string before = OddEntries.Describe(RecordPath);
+        Start();
+        Buy(Gems);
+        Progress(cash: 1234);
+
+        Restart();
+        Assert.Equal((1234, paysAtOnce ? 25 : 0), (game!.Player.currentCash, Paid));
+        if (paysAtOnce)
+        {
+            Assert.Empty(Store.Unconfirmed);
+            Assert.Equal(entry is OddEntry.Missing ? [] : [PurchaseLedger.DamagedNotice], told);
+            Assert.Equal(entry is OddEntry.Missing ? "nothing" : before, OddEntries.Describe(RecordPath + ".damaged"));
+            return;
+        }
+
+        Assert.Single(Store.Unconfirmed);
+        Assert.Equal(before, OddEntries.Describe(RecordPath));
+        Assert.Equal([PurchaseLedger.UnreadableNotice], told.Distinct());
+
+        planted.Dispose();
+        Clear(RecordPath);
+        Restart();
+        Restart();
+        Assert.Equal((1234, 25), (game.Player.currentCash, Paid));
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>A record that cannot be written lets the saves go on, and the purchase waits until it can.</summary>
+    [Fact]
+    public void A_record_that_cannot_be_written_keeps_the_purchase_waiting_and_the_progress_saved()
+    {
+        string inTheWay = RecordPath + AtomicFile.TemporarySuffix;
+        Start();
+        Directory.CreateDirectory(inTheWay);
+        Buy(Gems);
+        Progress(cash: 1234);
+        Assert.Equal([PurchaseLedger.UnwritableNotice], told);
+
+        Restart();
+        Assert.Equal((1234, 0), (game!.Player.currentCash, Paid));
+        Assert.Single(Store.Unconfirmed);
+
+        Directory.Delete(inTheWay);
+        Restart();
+        Restart();
+        Assert.Equal((1234, 25), (game.Player.currentCash, Paid));
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>The record's contents as damage leaves them. Nulls stand for empty lists; what is no record is set aside.</summary>
+    [Theory]
+    [InlineData("""{"Granted":null,"Expecting":null}""", false)]
+    [InlineData("""{"Expecting":{"kq51m_gold_x1#1":null}}""", false)]
+    [InlineData("""{"Granted":null}""", false)]
+    [InlineData("""{"Granted":[null],"Expecting":{}}""", false)]
+    [InlineData("""{"Granted":{},"Expecting":[]}""", true)]
+    [InlineData("null", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("not a record", true)]
+    public void A_record_with_damaged_contents_never_stops_a_purchase(string contents, bool setAside)
+    {
+        File.WriteAllText(RecordPath, contents);
+        Start();
+        Buy(Gems);
+        Restart();
+        Assert.Equal(25, Paid);
+        Assert.Empty(Store.Unconfirmed);
+        Assert.Equal(setAside ? contents : null, File.Exists(RecordPath + ".damaged") ? File.ReadAllText(RecordPath + ".damaged") : null);
+        Assert.Equal(setAside ? [PurchaseLedger.DamagedNotice] : [], told);
+    }
+
+    /// <summary>
+    /// What the store lists as unconfirmed, as the preferences hold it: one transaction listed three times is one
+    /// purchase, while older builds listed each purchase by its product alone.
+    /// </summary>
+    [Theory]
+    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#7 kq51m_gold_x1#7", 25)]
+    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#8", 50)]
+    [InlineData("kq51m_gold_x1 kq51m_gold_x1", 50)]
+    public void Each_purchase_that_the_store_lists_pays_once(string listed, int gems)
+    {
+        File.WriteAllText(PrefsPath, $$"""{"{{UnconfirmedKey}}":"{{listed}}"}""");
+        Start();
+        Restart();
+        Restart();
+        Assert.Equal(gems, Paid);
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>The store still lists the purchase at the next start, as its confirmation never reached the disk.</summary>
+    [Fact]
+    public void A_confirmation_that_does_not_reach_the_disk_pays_nothing_more()
+    {
+        bool refusing = false;
+        Start(() => refusing = false);
+        StoredFile.Refuses = (path, access) => refusing && path == PrefsPath && access.HasFlag(FileAccess.Write);
+        InappController.Instance.OnPurchaseComplete += _ => refusing = true;
+        Buy(Gems);
+
+        Restart();
+        Restart();
+        Assert.Equal(25, Paid);
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>
+    /// A kill left the record naming the first purchase of the pack, and then the preferences, which hold the store's
+    /// count, were lost: the next purchase of that pack is a new one all the same.
+    /// </summary>
+    [Fact]
+    public void A_purchase_after_the_preferences_are_lost_is_never_taken_for_an_earlier_one()
+    {
+        File.WriteAllText(RecordPath, """{"Granted":["kq51m_gold_x1#1"],"Expecting":{}}""");
+        Start();
+        Buy(Gems);
+        Restart();
+        Assert.Equal(25, Paid);
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    private void Start(Action? atEachBoot = null)
+    {
+        game = new GameDriver(new() { DataFolder = folder, BeforeFirstScene = atEachBoot });
+        game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+    }
+
+    private void Restart()
+    {
+        game!.Restart();
+        game.ReachMenu();
+    }
+
+    private void Buy(string price)
+    {
+        game!.Click("btnShop2");
+        game.Click(price);
+        game.Click("Buy");
+        game.Wait(2);
+        if (game.IsOpen<ReceiveUI>())
+        {
+            game.Click("Collect");
+        }
+    }
+
+    private void Progress(int cash)
+    {
+        game!.Player.currentCash = cash;
+        DataManager.Instance.Save();
+        Assert.False(DataManager.Instance.LastSaveFailed);
+    }
+
+    private static void Clear(string path)
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        {
+            Directory.Delete(path, recursive: true);
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+}
