@@ -18,7 +18,6 @@ public sealed class HudTests : RaceTest
 
         Game.Until(() => Game.Race.IsRunning, 3);
         Bike.currentSpeed = 50;
-        Game.Wait(1);
         Game.Until(() => Score.isHighSpeed);
         Game.Wait(0.1f);
         Assert.True(Game.Race.IsRunning);
@@ -110,7 +109,9 @@ public sealed class HudTests : RaceTest
         foreach (var (size, lowest) in new[] { (new Vector2(1024, 768), 0.5f), (new(1280, 960), 0.5f), (new(1280, 720), 0) })
         {
             Game.World.ScreenSize = size;
-            Game.Wait(0.1f);
+            Game.Until(
+                () => LowestControl() is var low && low >= lowest - 0.05f && low <= lowest + 0.1f,
+                what: $"the controls laid out for {size}");
             Assert.InRange(LowestControl(), lowest - 0.05f, lowest + 0.1f);
             var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
                 .Select(button => ((Widget)button.Node).ScreenRect).ToList();
