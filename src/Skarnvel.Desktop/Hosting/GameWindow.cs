@@ -36,9 +36,9 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (!hidden && !OperatingSystem.IsMacOS())
+        if (!hidden)
         {
-            GrowForDenseDisplay();
+            FitTheScreen();
         }
     }
 
@@ -74,17 +74,78 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>Only macOS sizes windows in points; elsewhere the desktop's scale is ours to apply.</summary>
-    private static void GrowForDenseDisplay()
+    /// <summary>
+    /// The first size: 1280 by 720, grown for a dense display, or shrunk at 16:9 to what the screen leaves free.
+    /// </summary>
+    /// <param name="scale">Pixels to the point, which only macOS applies of itself.</param>
+    /// <param name="free">What the monitor leaves free of panels, less the window's frame.</param>
+    internal static (int Width, int Height) FirstSize(float scale, (int Width, int Height) free)
+    {
+        float grown = MathF.Max(1, scale);
+        float fitted = MathF.Min(grown, MathF.Min((float)free.Width / StartWidth, (float)free.Height / StartHeight));
+        float least = (float)LeastWidth / StartWidth;
+        float chosen = MathF.Max(fitted, least);
+        return ((int)MathF.Round(StartWidth * chosen), (int)MathF.Round(StartHeight * chosen));
+    }
+
+    private static unsafe void FitTheScreen()
     {
         int monitor = Raylib.GetCurrentMonitor();
-        var desktop = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = new Vector2(StartWidth, StartHeight) * Raylib.GetWindowScaleDPI().X;
-        if (size.X > StartWidth && size.X < desktop.X && size.Y < desktop.Y)
+        var (corner, free) = (Raylib.GetMonitorPosition(monitor),
+            new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+
+        // The work area leaves out the panels; without it, a title bar's and a panel's worth is kept free.
+        var workArea = (delegate* unmanaged<nint, int*, int*, int*, int*, void>)
+            RaylibSymbols.Find("glfwGetMonitorWorkarea");
+        var monitors = (delegate* unmanaged<int*, nint*>)RaylibSymbols.Find("glfwGetMonitors");
+        int count = 0;
+        if (workArea is not null && monitors is not null && monitors(&count) is var list && monitor < count)
         {
-            var corner = Raylib.GetMonitorPosition(monitor) + (desktop - size) / 2;
-            Raylib.SetWindowSize((int)size.X, (int)size.Y);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            int areaX, areaY, areaWidth, areaHeight;
+            workArea(list[monitor], &areaX, &areaY, &areaWidth, &areaHeight);
+            (corner, free) = areaWidth > 0 && areaHeight > 0
+                ? (new(areaX, areaY), new(areaWidth, areaHeight))
+                : (corner, free - UnknownFrame);
         }
+        else
+        {
+            free -= UnknownFrame;
+        }
+
+        var frame = FrameSize();
+        // A little clear of the area's edges too, since a frame that is not yet drawn may say that it takes nothing.
+        var inside = free - new Vector2(frame.Left + frame.Right, frame.Top + frame.Bottom) - new Vector2(2 * Clearance);
+        float scale = OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().X;
+        var (width, height) = FirstSize(scale, ((int)inside.X, (int)inside.Y));
+        if (width == StartWidth && height == StartHeight)
+        {
+            return;
+        }
+
+        var place = corner + new Vector2(frame.Left + Clearance, frame.Top + Clearance)
+            + (inside - new Vector2(width, height)) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)MathF.Max(place.X, corner.X), (int)MathF.Max(place.Y, corner.Y));
     }
+
+    /// <summary>The title bar and borders that the window manager puts around the window, where it says.</summary>
+    private static unsafe (int Left, int Top, int Right, int Bottom) FrameSize()
+    {
+        var getWindow = (delegate* unmanaged<nint>)RaylibSymbols.Find("glfwGetCurrentContext");
+        var frameSize = (delegate* unmanaged<nint, int*, int*, int*, int*, void>)
+            RaylibSymbols.Find("glfwGetWindowFrameSize");
+        if (getWindow is null || frameSize is null)
+        {
+            return (0, (int)UnknownFrame.Y, 0, 0);
+        }
+
+        int left, top, right, bottom;
+        frameSize(getWindow(), &left, &top, &right, &bottom);
+        return (left, top, right, bottom);
+    }
+
+    private const float Clearance = 16;
+
+    /// <summary>Room for a title bar and a panel, where the screen does not say what they take.</summary>
+    private static readonly Vector2 UnknownFrame = new(0, 64);
 }

@@ -46,5 +46,5 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => stream.Dispose();
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    private FileStream Open() => StoredFile.OpenToAppend(path, bufferSize: 0);
 }

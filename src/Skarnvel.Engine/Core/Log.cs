@@ -26,6 +26,12 @@ public static class Log
     /// <summary>For a player's file that could not be read or written: no bug, but it must leave a trace.</summary>
     public static void FileFailure(string message) => Written?.Invoke(LogLevel.Error, message);
 
+    /// <summary>
+    /// For a value from outside that the game would not take, such as a setting that a player edited: whoever edited it
+    /// must be able to learn why, in every build.
+    /// </summary>
+    public static void Refused(string message) => Written?.Invoke(LogLevel.Warning, message);
+
     /// <summary>For a bug: it fails any test or playtest.</summary>
     public static void Exception(Exception exception) => Written?.Invoke(LogLevel.Exception, exception.ToString());
 

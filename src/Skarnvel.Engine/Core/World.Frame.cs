@@ -39,14 +39,23 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Stops the loop, both clocks and the sound, lets go of held keys and raises application pause.</summary>
+    /// <summary>Stops the loop, both clocks and the sound, lets go of the pointer and raises application pause.</summary>
+    /// <remarks>
+    /// Keys are let go of only in the background, where their releases may never come. A cover is in this window,
+    /// which goes on hearing them, so a key held through it is still held after it.
+    /// </remarks>
     public void Suspend(Suspension reason)
     {
         bool wasRunning = !IsSuspended;
+        if (reason.HasFlag(Suspension.Background) && !Suspension.HasFlag(Suspension.Background))
+        {
+            Input.ReleaseKeys();
+        }
+
         Suspension |= reason;
         if (wasRunning)
         {
-            Input.ReleaseAll();
+            Input.ReleasePointer();
             Broadcast(Hook.Pause);
             Prefs.Save();
         }

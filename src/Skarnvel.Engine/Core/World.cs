@@ -15,6 +15,7 @@ public sealed partial class World : IDisposable
         Calendar = calendar;
         GameRandom = new Rng(seed);
         EffectsRandom = new Rng(~seed);
+        FileNotices.ClearAll();
         Prefs = new Prefs(Path.Combine(dataFolder, Prefs.FileName));
     }
 

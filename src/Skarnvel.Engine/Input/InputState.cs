@@ -56,15 +56,19 @@ public sealed class InputState
 
     internal void DropEvents() => events.Clear();
 
-    /// <summary>Lets go of everything; the first frame after the suspension sees the releases.</summary>
-    internal void ReleaseAll()
+    /// <summary>Lets go of every key; the first frame after the suspension sees the releases.</summary>
+    internal void ReleaseKeys()
     {
         for (int i = 0; i < keys.Length; i++)
         {
             owedReleases[i] |= keys[i].IsHeld;
             keys[i].IsHeld = false;
         }
+    }
 
+    /// <summary>Lets go of the pointer, whose press the cover or the background takes over.</summary>
+    internal void ReleasePointer()
+    {
         owesPointerRelease |= pointer.IsHeld;
         pointer.IsHeld = false;
         World.Current.UI.CancelPress();
@@ -97,8 +101,9 @@ public sealed class InputState
             case InputKind.KeyDown when SetHeld(ref keys[(int)input.Key], true):
                 ui.PressKey(input.Key);
                 break;
-            case InputKind.KeyUp:
-                SetHeld(ref keys[(int)input.Key], false);
+            case InputKind.KeyUp when SetHeld(ref keys[(int)input.Key], false) && World.Current.IsSuspended:
+                // Let go of under a cover: the game, which sees no frame of it, sees the release after it.
+                owedReleases[(int)input.Key] = true;
                 break;
             case InputKind.Text:
                 ui.Type(input.Typed!);

@@ -16,7 +16,12 @@ public static class AtomicFile
     {
         string temporary = path + TemporarySuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        StoredFile.ThrowIfRefused(path, FileAccess.Write);
+
+        // The temporary is always made new: whatever stands at its name (a link planted there above all) is removed,
+        // never opened, and if something takes the name again before the file is made, the write gives up.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             stream.Write(contents);
             stream.Flush(flushToDisk: true);

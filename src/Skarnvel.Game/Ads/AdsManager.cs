@@ -35,7 +35,7 @@ public sealed partial class AdsManager : Component
     public static void InitAdsConfig(string? text)
     {
         Log.Info(text ?? "");
-        Ins.AdsConfig = RemoteText.Read<StructAdsConfig>(text);
+        Ins.AdsConfig = RemoteText.Read<StructAdsConfig>("ads_config", text);
     }
 
     /// <summary>Chooses the ad core and starts it. Only the first call of a run counts.</summary>

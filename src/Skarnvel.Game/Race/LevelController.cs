@@ -5,6 +5,14 @@ using Verrow;
 /// </summary>
 public sealed partial class LevelController : Singleton<LevelController>
 {
+    /// <summary>
+    /// Where the loading screen listens for a race's scene, as it does for the garage's. A race's set-up does not
+    /// raise it, so the bar only creeps on the way to a race until the countdown's screen takes over.
+    /// </summary>
+#pragma warning disable CS0067 // Listened to, and raised by nothing yet: see above.
+    public static event Action? OnLevelLoaded;
+#pragma warning restore CS0067
+
     /// <summary>The map, the time of day and the road of a race outside the career.</summary>
     public readonly LevelModel curEndLessLevel = new();
 

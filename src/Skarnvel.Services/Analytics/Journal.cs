@@ -18,8 +18,14 @@ public sealed class Journal(string dataFolder, int maxBytes = Journal.DefaultMax
     {
         try
         {
-            File.AppendAllBytes(path, Line(kind, name, parameters));
-            if (new FileInfo(path).Length > maxBytes)
+            long length;
+            using (var stream = StoredFile.OpenToAppend(path))
+            {
+                stream.Write(Line(kind, name, parameters));
+                length = stream.Length;
+            }
+
+            if (length > maxBytes)
             {
                 DropOlderHalf();
             }
@@ -69,10 +75,18 @@ public sealed class Journal(string dataFolder, int maxBytes = Journal.DefaultMax
         return line.ToArray();
     }
 
+    /// <summary>
+    /// Through the atomic write, so that a kill while trimming leaves the whole journal or its newer half. One grown
+    /// far past its size by something else is started again.
+    /// </summary>
     private void DropOlderHalf()
     {
-        ReadOnlySpan<byte> all = File.ReadAllBytes(path);
-        ReadOnlySpan<byte> newer = all[^(maxBytes / 2)..];
-        File.WriteAllBytes(path, newer[(newer.IndexOf(LineEnd) + 1)..]);
+        var stored = StoredFile.Read(path, 2 * maxBytes);
+        byte[] all = stored.Bytes;
+        ReadOnlySpan<byte> newer = all.AsSpan()[Math.Max(0, all.Length - maxBytes / 2)..];
+        if (stored.Kind != StoredKind.Unreadable)
+        {
+            AtomicFile.Write(path, newer[(newer.IndexOf(LineEnd) + 1)..]);
+        }
     }
 }

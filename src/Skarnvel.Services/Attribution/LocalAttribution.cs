@@ -11,6 +11,9 @@ public sealed class LocalAttribution(Journal journal, string dataFolder) : Stand
 {
     public const string FileName = "attribution.json";
 
+    /// <summary>A real one is a line or two.</summary>
+    public const int LargestFile = 64 * 1024;
+
     private const string DeviceIdKey = "device_id";
     private const string Organic = "Organic";
 
@@ -55,9 +58,13 @@ public sealed class LocalAttribution(Journal journal, string dataFolder) : Stand
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (File.Exists(path)
-                && JsonSerializer.Deserialize<AttributionRecord>(File.ReadAllText(path), JsonSerializerOptions.Web)
-                    is { } record)
+            var stored = StoredFile.Read(path, LargestFile);
+            if (stored.Kind is StoredKind.TooLarge or StoredKind.Unreadable)
+            {
+                Log.Warning($"{FileName} cannot be read: {stored.Problem}");
+            }
+            else if (stored.Kind == StoredKind.Read
+                && JsonSerializer.Deserialize<AttributionRecord>(stored.Bytes, JsonSerializerOptions.Web) is { } record)
             {
                 return record;
             }

@@ -9,6 +9,11 @@ public sealed class FileRemoteSettings(string dataFolder, string shippedDocument
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>The shipped file is a few kilobytes; a person's edits never come near this.</summary>
+    public const int LargestFile = 1 << 20;
+
+    public const string UnusedNotice = $"{FileName} can't be used, so the game's own settings apply.";
+
     private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -47,18 +52,25 @@ public sealed class FileRemoteSettings(string dataFolder, string shippedDocument
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (!File.Exists(path))
+            // Only a file that is not there is given the shipped one: anything else in its place is the player's.
+            var stored = StoredFile.Read(path, LargestFile);
+            if (stored.Kind == StoredKind.Missing)
             {
                 AtomicFile.Write(path, Encoding.UTF8.GetBytes(shippedDocument));
+                stored = new(StoredKind.Read, Encoding.UTF8.GetBytes(shippedDocument), "");
             }
 
-            fetched = SettingsDocument.Parse(File.ReadAllText(path));
+            fetched = stored.Kind == StoredKind.Read
+                ? SettingsDocument.Parse(Encoding.UTF8.GetString(stored.Bytes).TrimStart('\uFEFF'))
+                : throw new IOException(stored.Problem);
+            FileNotices.Clear(UnusedNotice);
             return new FetchInfo(FetchStatus.Success, FetchTime: Time.UtcNow);
         }
         catch (Exception error)
             when (AtomicFile.IsFileError(error) || error is JsonException or InvalidOperationException)
         {
             Log.Warning($"{FileName} cannot be read: {error.Message}");
+            FileNotices.Tell(UnusedNotice);
             return new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);
         }
     }

@@ -78,4 +78,34 @@ public sealed class KitTests : IDisposable
 
         Assert.Contains(names, name => name.Get<WidgetGroup>()?.Alpha is null or 1);
     }
+
+    // A shaded end hides the words under its solid part as surely as the edge itself would cut them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.13f)]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    public void A_faded_row_shows_no_word_that_its_shade_cuts(float scrolled)
+    {
+        var names = Enumerable.Range(0, 10).Select(i => Kit.Heading($"CARD {i}").Aligned(Anchor.Left)).ToList();
+        var items = names.Select(name => Widget.For(new Image(), "Item").Sized(300, 200).With(name.Fill()));
+        var row = Kit.FadedScrollRow(Kit.Row(items).Spaced(24), Palette.Night);
+        Canvas.Create("UI").With(row.Sized(1000, 260)).Spawn();
+        sandbox.World.UI.UpdateLayout();
+
+        row.Offset = scrolled * row.Range;
+        sandbox.Step();
+        var view = row.Widget.ScreenRect;
+        // The shades are solid for the quarter of their width nearest the edge.
+        float solid = row.Widget.Children.First(child => child.Name == "Edge fade").Require<Image>().Widget.ScreenRect.Width / 4;
+        var (shadedStart, shadedEnd) = (row.Offset > 0 ? solid : 0, row.Offset < row.Range ? solid : 0);
+        var shown = names.Where(name => name.Get<WidgetGroup>()?.Alpha is null or > 0).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, name =>
+        {
+            var (box, (from, to)) = (name.Widget.ScreenRect, name.Spread());
+            Assert.InRange(box.Min.X + box.Width * from, view.Min.X + shadedStart, view.Max.X);
+            Assert.InRange(box.Min.X + box.Width * to, view.Min.X, view.Max.X - shadedEnd);
+        });
+    }
 }

@@ -23,4 +23,22 @@ public sealed class LogFileTests
         Assert.EndsWith("run 4 line 99\n", File.ReadAllText(Path.Combine(folder.FullName, "skarnvel.log")));
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void IsNeverAppendedThroughALinkInItsPlace()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string outside = folder.FullName + ".outside";
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "skarnvel.log"), outside);
+        using (var log = new LogFile(folder.FullName))
+        {
+            log.Write("a line");
+        }
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.EndsWith("a line\n", File.ReadAllText(Path.Combine(folder.FullName, "skarnvel.log")));
+        folder.Delete(recursive: true);
+        File.Delete(outside);
+    }
 }

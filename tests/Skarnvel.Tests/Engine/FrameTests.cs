@@ -66,6 +66,20 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_cover_keeps_the_keys_it_hears_held_and_hands_on_those_let_go_of_under_it()
+    {
+        sandbox.Post(InputEvent.KeyDown(Key.W), InputEvent.KeyDown(Key.S));
+        sandbox.World.Suspend(Suspension.Covered);
+        sandbox.Post(InputEvent.KeyUp(Key.S));
+        sandbox.Wait(1);
+        sandbox.World.Resume(Suspension.Covered);
+        sandbox.Step();
+
+        Assert.True(Keyboard.IsHeld(Key.W) && !Keyboard.WasReleased(Key.W));
+        Assert.True(Keyboard.WasReleased(Key.S) && !Keyboard.IsHeld(Key.S));
+    }
+
+    [Fact]
     public void A_tap_inside_one_frame_is_held_for_a_frame()
     {
         sandbox.Post(InputEvent.KeyDown(Key.A), InputEvent.KeyUp(Key.A));

@@ -17,6 +17,14 @@ internal sealed class MenuStagings : IStagings
         }),
         Staging.Of<SelectCampaignUI>(game => Choose(game, MODE_TYPE.CAREER)),
         Staging.Of<SelectLevelCampaignUI>(game => Choose(game, MODE_TYPE.CAREER, "DUST")),
+
+        // A new player's first campaign, where the row starts at its first card and runs on past the right edge.
+        new($"{nameof(SelectLevelCampaignUI)}-first", game =>
+        {
+            Visit(game, "btnRace");
+            game.ChooseMode(MODE_TYPE.CAREER);
+            ClickThrough(game, ["LIBERTY"]);
+        }),
         Staging.Of<SelectThemeUI>(game => Choose(game, MODE_TYPE.RELAX, "DESERT")),
         Staging.Of<SettingsUI>(game => Visit(game, "btnSettings", "btnMusic", "steeringDropdown", "Tilt")),
         new($"{nameof(SettingsUI)}-graphics", game => Visit(game, "btnSettings", "BtnGraphic")),

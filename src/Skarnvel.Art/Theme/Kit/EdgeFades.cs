@@ -10,6 +10,9 @@ internal sealed class EdgeFades : Component
     /// <summary>How far in from the edge the shade reaches.</summary>
     public const float Reach = 260;
 
+    /// <summary>How far in from the edge the shade is solid, and hides what lies under it.</summary>
+    public const float Solid = Reach / 4;
+
     /// <summary>How far the row must run on past an edge for the shade there to be full; it comes in over this.</summary>
     private const float FullFrom = 40;
 
@@ -22,11 +25,14 @@ internal sealed class EdgeFades : Component
     /// <summary>The alpha of the shade at its fullest.</summary>
     public required float Strength { get; init; }
 
+    /// <summary>From 0 to 1, how full the shade at an edge is, with <paramref name="beyond"/> of the row past it.</summary>
+    public static float Fullness(float beyond) => Maths.Clamp01(beyond / FullFrom);
+
     // After the frame, so that the drag, the momentum and any tween of this frame have moved the row.
     protected override void OnAfterFrame()
     {
-        Start.Color = Start.Color.WithAlpha(Strength * Maths.Clamp01(Row.Offset / FullFrom));
-        End.Color = End.Color.WithAlpha(Strength * Maths.Clamp01((Row.Range - Row.Offset) / FullFrom));
+        Start.Color = Start.Color.WithAlpha(Strength * Fullness(Row.Offset));
+        End.Color = End.Color.WithAlpha(Strength * Fullness(Row.Range - Row.Offset));
         if (Row.Content.Children.OfType<Widget>().FirstOrDefault(item => item.IsActive) is { } item)
         {
             // The item's span in the row's own space, whatever its scale as it pops in.

@@ -11,6 +11,9 @@ internal sealed class EdgeWords : Component
 
     public required ScrollView Row { get; init; }
 
+    /// <summary>Whether the row's ends are shaded: what lies under a shade's solid part is as good as cut.</summary>
+    public bool IsShaded { get; set; }
+
     // After the frame, so that the drag, the momentum and any tween of this frame have moved the row.
     protected override void OnAfterFrame()
     {
@@ -18,6 +21,9 @@ internal sealed class EdgeWords : Component
         float scale = Canvas.ScaleAt(Node);
 
         var (before, after) = (Row.Offset, Row.Range - Row.Offset);
+        var (startInset, endInset) = IsShaded
+            ? (EdgeFades.Solid * EdgeFades.Fullness(before), EdgeFades.Solid * EdgeFades.Fullness(after))
+            : (0, 0);
         Fade(Row.Content);
 
         // Where the row has nothing beyond an edge, the words near it keep clear of it by the row's own padding, and
@@ -32,8 +38,8 @@ internal sealed class EdgeWords : Component
                 if (component is Label label)
                 {
                     var (box, (from, to)) = (label.Widget.ScreenRect, label.Spread());
-                    float start = (box.Min.X + box.Width * from - view.Min.X) / scale;
-                    float end = (view.Max.X - box.Min.X - box.Width * to) / scale;
+                    float start = (box.Min.X + box.Width * from - view.Min.X) / scale - startInset;
+                    float end = (view.Max.X - box.Min.X - box.Width * to) / scale - endInset;
                     label.GetOrAdd<WidgetGroup>().Alpha = MathF.Min(Seen(start, before), Seen(end, after));
                 }
             }

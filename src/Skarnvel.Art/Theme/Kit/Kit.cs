@@ -106,6 +106,7 @@ public static partial class Kit
                 .Pin(edge).Sized(EdgeFades.Reach, 0);
         var (start, end) = (Shade(Plates.FadeLeft, Anchor.Left), Shade(Plates.FadeRight, Anchor.Right));
         row.Widget.With(start, end).Add(new EdgeFades { Row = row, Start = start, End = end, Strength = ground.A });
+        row.Require<EdgeWords>().IsShaded = true;
 
         // Over the cards, under the thumb.
         (start.Widget.SiblingIndex, end.Widget.SiblingIndex) = (1, 2);

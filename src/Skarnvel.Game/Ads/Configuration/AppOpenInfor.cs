@@ -14,12 +14,15 @@ public sealed class AppOpenInfor : AdFormatInfor
     [JsonPropertyName("ignoreFirstTimeLaunch")]
     public bool IgnoreFirstTimeLaunch { get; init; }
 
+    [JsonConverter(typeof(FiniteNumber))]
     [JsonPropertyName("waitTimeMin")]
     public float WaitTimeMin { get; init; }
 
+    [JsonConverter(typeof(FiniteNumber))]
     [JsonPropertyName("waitTimeOut")]
     public float WaitTimeOut { get; init; }
 
+    [JsonConverter(typeof(FiniteNumber))]
     [JsonPropertyName("delayAfterResume")]
     public float DelayAfterResume { get; init; }
 }

@@ -6,10 +6,12 @@ namespace ZR_Library.NET;
 public sealed class InterstitialInfor : AdFormatInfor
 {
     /// <summary>The floor of every placement's interval.</summary>
+    [JsonConverter(typeof(FiniteNumber))]
     [JsonPropertyName("minTimeInterstitialShow")]
     public float MinTimeInterstitialShow { get; init; }
 
     /// <summary>Taken off the interval for each interstitial counted so far.</summary>
+    [JsonConverter(typeof(FiniteNumber))]
     [JsonPropertyName("decreaseInterTPI")]
     public float DecreaseInterTPI { get; init; }
 
@@ -38,6 +40,7 @@ public sealed class InterstitialInfor : AdFormatInfor
         public bool IsShow { get; init; }
 
         /// <summary>The least time since the last full-screen ad closed.</summary>
+        [JsonConverter(typeof(FiniteNumber))]
         [JsonPropertyName("timeShow")]
         public float TimeShow { get; init; }
     }

@@ -27,6 +27,7 @@ public sealed class NativeInfor : AdFormatInfor
         public string Pos { get; init => field = value ?? ""; } = "";
 
         /// <summary>Seconds after which a shown ad is replaced.</summary>
+        [JsonConverter(typeof(FiniteNumber))]
         [JsonPropertyName("reloadTime")]
         public float ReloadTime { get; init; }
     }

@@ -82,20 +82,48 @@ public sealed partial class RemoteConfig
     private string CoreText(AdCoreType type) =>
         ListedCores.Take(adCoreLength).Contains(type) ? Service.GetText(CoreKey(type)) : "";
 
-    /// <summary>The member may be the table itself, or a text that holds it.</summary>
+    /// <summary>
+    /// The member may be the table itself, or a text that holds it. A table with one value that is not a finite
+    /// number is refused whole, as one with a value of the wrong kind is: a level whose hardness is not a number
+    /// would get no traffic at all.
+    /// </summary>
     private static Dictionary<int, float>? ParseLevelConfig(string customConfig)
     {
-        try
-        {
-            var members = Json.Read<Dictionary<string, JsonElement>>(customConfig);
-            return members is not null && members.TryGetValue(nameof(level_config), out JsonElement table)
-                ? Json.Read<Dictionary<int, float>>(table.ToString())
-                : null;
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        if (string.IsNullOrWhiteSpace(customConfig)
+            || Parse<Dictionary<string, JsonElement>>(customConfig, "its text") is not { } members
+            || !members.TryGetValue(nameof(level_config), out JsonElement table)
+            || Parse<Dictionary<int, float>>(table.ToString(), nameof(level_config)) is not { } levels)
         {
             return null;
         }
+
+        foreach ((int level, float hardness) in levels)
+        {
+            if (!float.IsFinite(hardness))
+            {
+                RefuseCustom($"{nameof(level_config)}.{level}", $"{hardness} is not a finite number.");
+                return null;
+            }
+        }
+
+        return levels;
+
+        static T? Parse<T>(string text, string what)
+            where T : class
+        {
+            try
+            {
+                return Json.Read<T>(text);
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException)
+            {
+                string path = (error as JsonException)?.Path is { Length: > 1 } inner ? inner[1..] : "";
+                RefuseCustom(what + path, error.Message);
+                return null;
+            }
+        }
+
+        static void RefuseCustom(string member, string reason) => RemoteText.Refuse(nameof(custom_config), member, reason);
     }
 
     private void ReadTexts()

@@ -6,8 +6,11 @@ namespace ZR_Library.NET;
 /// <summary>Reads remote JSON texts, which people edit by hand and which must never stop the game.</summary>
 public static class RemoteText
 {
-    /// <summary>The record that a text holds; the empty record when the text is empty or malformed.</summary>
-    public static T Read<T>(string? text)
+    /// <summary>
+    /// The record that the text of <paramref name="key"/> holds; the empty record when the text is empty or has a
+    /// member that cannot be taken, which the log names in every build.
+    /// </summary>
+    public static T Read<T>(string key, string? text)
         where T : class, new()
     {
         if (string.IsNullOrWhiteSpace(text))
@@ -21,10 +24,14 @@ public static class RemoteText
         }
         catch (JsonException error)
         {
-            Log.Error($"[ZR AD] Malformed {typeof(T).Name} text: {error.Message}");
+            Refuse(key, error.Path is { Length: > 2 } path ? path[2..] : null, error.Message);
             return new T();
         }
     }
+
+    /// <summary>Says that the whole of a key's text was set aside because of one member.</summary>
+    public static void Refuse(string key, string? member, string reason) =>
+        Log.Refused($"[ZR AD] '{key}' is not used, because of {member ?? "its text"}: {reason}");
 
     /// <summary>A list as JSON gave it, where the list itself and any entry may be null.</summary>
     public static T[] Entries<T>(T?[]? list)

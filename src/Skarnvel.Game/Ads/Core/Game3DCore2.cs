@@ -29,7 +29,7 @@ public sealed partial class Game3DCore2 : AdsCore
 
         isInitStats = true;
         Log.Info(text ?? "");
-        configs = RemoteText.Read<Configs>(text);
+        configs = RemoteText.Read<Configs>(RemoteConfig.CoreKey(Type), text);
         foreach (AdGroupInfo group in configs.Fsna_Infos.Concat<AdGroupInfo>(configs.InterstitialInfos))
         {
             foreach (string placement in group.Pos)

@@ -58,6 +58,9 @@ public sealed partial class AdmobMediation
             }
         }
 
+        /// <summary>Asks for the group's next ad, in place of the one that it holds.</summary>
+        public void LoadInterstitial() => unit.Load();
+
         public bool IsInterstitialReady() => unit.IsReady;
 
         public void ShowInterstitial() => unit.Show();

@@ -40,6 +40,15 @@ internal sealed class FullScreenUnit(AdKind kind, string id) : AdUnit(kind, id)
         }
     }
 
+    /// <summary>Drops the ad that is held, if any, and asks for a new one.</summary>
+    public void Load()
+    {
+        ad?.Destroy();
+        ad = null;
+        Platform.Ads.LoadFullScreen(Kind.Format, Id, OnAnswer);
+        ReportRequest();
+    }
+
     protected override void OnLoadEnded(bool filled)
     {
         if (!filled)
@@ -47,14 +56,6 @@ internal sealed class FullScreenUnit(AdKind kind, string id) : AdUnit(kind, id)
             // Real time, so that a video can turn up while a paused screen is offering one.
             Tween.Delay(AdRetry.DelaySeconds(++retryAttempt), Load).Unscaled().For(AdsManager.Ins);
         }
-    }
-
-    private void Load()
-    {
-        ad?.Destroy();
-        ad = null;
-        Platform.Ads.LoadFullScreen(Kind.Format, Id, OnAnswer);
-        ReportRequest();
     }
 
     private void OnAnswer(IFullScreenAd? loaded, AdError? error)

@@ -26,6 +26,9 @@ public sealed class AppOpenCaller : Component
 
     private static bool firstTimeOpenApp = true;
 
+    /// <summary>The splash is still up. A launch ad that comes later would open over the game itself.</summary>
+    private static bool isLaunchWindowOpen = true;
+
     private float AO_BlockTimer;
     private bool AO_BlockAppOpenAfterAds;
 
@@ -37,6 +40,12 @@ public sealed class AppOpenCaller : Component
     public static float WaitAppOpenTimer => Settings.WaitTimeOut;
 
     private static AppOpenInfor Settings => AdsManager.Ins.AdsConfig.OpenApp;
+
+    /// <summary>The splash gives way to the game: a launch ad that has not opened by now is no longer wanted.</summary>
+    public static void CloseLaunchWindow() => isLaunchWindowOpen = false;
+
+    /// <summary>For a full-screen ad that could not show: the block runs out as it does after a close.</summary>
+    public static void NoteShowFailed() => AO_ActiveBlockTimer = true;
 
     /// <summary>For any ad that may have been shown as an app-open ad.</summary>
     public static void NoteAppOpenClosed()
@@ -57,6 +66,11 @@ public sealed class AppOpenCaller : Component
         ZR_Event.AdmobMediation.Interstitial.OnAdFullScreenContentClosed += _ => AO_ActiveBlockTimer = true;
         ZR_Event.AdmobMediation.Rewarded.OnAdFullScreenContentClosed += _ => AO_ActiveBlockTimer = true;
         ZR_Event.AdmobMediation.AppOpen.OnAdFullScreenContentClosed += _ => NoteAppOpenClosed();
+
+        // An ad that failed to show has gone as surely as one that closed, and must not hold the block for good.
+        ZR_Event.AdmobMediation.Interstitial.OnAdFullScreenContentFailed += (_, _) => NoteShowFailed();
+        ZR_Event.AdmobMediation.Rewarded.OnAdFullScreenContentFailed += (_, _) => NoteShowFailed();
+        ZR_Event.AdmobMediation.AppOpen.OnAdFullScreenContentFailed += (_, _) => NoteShowFailed();
     }
 
     protected override void OnStart() => StartRoutine(Launch());
@@ -144,6 +158,12 @@ public sealed class AppOpenCaller : Component
     {
         for (waitAdTimer = Time.Delta; waitAdTimer <= WaitAppOpenTimer; waitAdTimer += Time.Delta)
         {
+            if (!isLaunchWindowOpen)
+            {
+                Report("[AO AD] The splash has gone, and the launch ad with it");
+                yield break;
+            }
+
             if (waitAdTimer >= WaitAppOpenMin && AdsManager.IsLaunchAppOpenReady())
             {
                 AdsManager.ShowLaunchAppOpen();

@@ -17,6 +17,12 @@ public sealed class CheckReadyRewardBtn : Component
 
     public void DoWhenNotReadyAds() => Enter(ready: false);
 
+    /// <summary>The watcher while no video is ready: it takes the ready path once one is.</summary>
+    public IEnumerator<Wait> CheckReadyCorou() => WatchForChange(ready: false);
+
+    /// <summary>The watcher while a video is ready: it takes the not-ready path once there is none.</summary>
+    public IEnumerator<Wait> CheckNotReadyCorou() => WatchForChange(ready: true);
+
     protected override void OnEnable() => Enter(AdsManager.IsRewardedReady());
 
     protected override void OnDisable() => watcher?.Stop();
@@ -30,7 +36,7 @@ public sealed class CheckReadyRewardBtn : Component
 
         (ready ? onReadyAds : onNotReadyAds)?.Invoke();
         watcher?.Stop();
-        watcher = StartRoutine(WatchForChange(ready));
+        watcher = StartRoutine(ready ? CheckNotReadyCorou() : CheckReadyCorou());
     }
 
     private IEnumerator<Wait> WatchForChange(bool ready)

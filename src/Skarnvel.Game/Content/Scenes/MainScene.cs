@@ -26,6 +26,7 @@ public static class MainScene
             bannerSmallAd = AdmobNativeUI.CreateBanner(height: 140).As(out var smallBanner),
         }),
         Node.For(new UIInit()),
+        Node.For(new FileNoticeToasts()),
         Canvas.Create("UI").With(
             new UIManager(),
 

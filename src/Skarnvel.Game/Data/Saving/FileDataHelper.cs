@@ -10,8 +10,21 @@ public static class FileDataHelper
     /// <summary>Some forty times a real profile: anything larger is no save, and could take long to decode.</summary>
     public const int LargestSave = 1 << 20;
 
-    /// <summary>A file that could neither be read nor moved aside. No save may replace it.</summary>
-    private static string? unreadablePath;
+    public const string UnreadableNotice =
+        "Your saved progress can't be read right now. It is left as it is, and this game won't be saved.";
+
+    public const string DamagedNotice = "Your saved progress was damaged. It is kept aside, and a new game begins.";
+
+    public const string UnsavedNotice = "Your progress could not be saved. The game will keep trying.";
+
+    /// <summary>A damaged file that could not be moved aside yet. No save may replace it until it is.</summary>
+    private static string? damagedPath;
+
+    /// <summary>
+    /// A file that could not be read at all when loaded: no permission, a folder, a link, a pipe. It may be the
+    /// player's progress, so nothing in this run writes over it or moves it; the next start reads it again.
+    /// </summary>
+    private static string? keptUnreadPath;
 
     /// <summary>Whether each save is logged. The flow controller sets it, as it holds the testers' switch.</summary>
     public static bool LogDebug { get; set; }
@@ -29,11 +42,17 @@ public static class FileDataHelper
         string path = PathOf(fileName);
         try
         {
+            if (path == keptUnreadPath)
+            {
+                throw new IOException($"{path} could not be read when the game started, so it is not written over.");
+            }
+
             bool existed = File.Exists(path);
-            SetUnreadableFileAside();
+            SetDamagedFileAside();
             byte[] message = NrbfWriter.Encode(data);
             writing?.Invoke(Digest(message));
             AtomicFile.Write(path, message);
+            FileNotices.Clear(UnsavedNotice);
             if (LogDebug)
             {
                 Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{path}");
@@ -42,16 +61,26 @@ public static class FileDataHelper
         catch (Exception exception)
         {
             Report(exception);
+            if (path != keptUnreadPath && AtomicFile.IsFileError(exception))
+            {
+                FileNotices.Tell(UnsavedNotice);
+            }
+
             error?.Invoke(exception);
         }
     }
 
-    /// <summary>Null when the file is missing or unreadable. An unreadable one is kept under another name.</summary>
+    /// <summary>
+    /// Null when the file is missing, damaged or unreadable. A damaged one is kept under another name; one that
+    /// cannot be read right now is left where it is, and no save of this run replaces it.
+    /// </summary>
     public static T? Load<T>(string fileName)
         where T : class
     {
         string path = PathOf(fileName);
-        if (!File.Exists(path))
+        keptUnreadPath = keptUnreadPath == path ? null : keptUnreadPath;
+        var stored = StoredFile.Read(path, LargestSave);
+        if (stored.Kind == StoredKind.Missing)
         {
             if (LogDebug)
             {
@@ -61,9 +90,17 @@ public static class FileDataHelper
             return null;
         }
 
+        if (stored.Kind == StoredKind.Unreadable)
+        {
+            Log.FileFailure($"[LoadData] The save cannot be read, and is left as it is: {stored.Problem}.");
+            keptUnreadPath = path;
+            FileNotices.Tell(UnreadableNotice);
+            return null;
+        }
+
         try
         {
-            var data = NrbfReader.Decode<T>(new MemoryStream(ReadWithinLimits(path)));
+            var data = NrbfReader.Decode<T>(new MemoryStream(WithinLimits(stored)));
             if (LogDebug)
             {
                 Log.Info($"[LoadData] Done: {fileName}");
@@ -75,41 +112,42 @@ public static class FileDataHelper
         {
             // Damaged bytes make the decoder throw all sorts, and none of it is a bug of ours.
             Log.FileFailure(exception.ToString());
-            unreadablePath = path;
-            Attempt(SetUnreadableFileAside);
+            damagedPath = path;
+            FileNotices.Tell(DamagedNotice);
+            Attempt(SetDamagedFileAside);
             return null;
         }
     }
 
-    /// <summary>Null when there is no file, or one too large to be a save.</summary>
+    /// <summary>Null unless a file within a save's size can be read there.</summary>
     public static byte[]? ReadIfNotTooLarge(string path) =>
-        File.Exists(path) && new FileInfo(path).Length <= LargestSave ? File.ReadAllBytes(path) : null;
+        StoredFile.Read(path, LargestSave) is { Kind: StoredKind.Read } stored ? stored.Bytes : null;
 
     public static void Delete(string fileName) => Attempt(() =>
     {
-        if (File.Exists(PathOf(fileName)))
+        if (File.Exists(PathOf(fileName)) && PathOf(fileName) != keptUnreadPath)
         {
             File.Delete(PathOf(fileName));
             Log.Info("ResetData DONE!");
         }
     });
 
-    private static byte[] ReadWithinLimits(string path)
+    private static byte[] WithinLimits(StoredBytes stored)
     {
-        byte[] message = ReadIfNotTooLarge(path)
-            ?? throw new InvalidDataException($"The save file is damaged: it is over {LargestSave} bytes long.");
+        byte[] message = stored.Kind == StoredKind.Read ? stored.Bytes
+            : throw new InvalidDataException($"The save file is damaged: {stored.Problem}.");
         return NrbfNesting.IsShallow(message) ? message : throw new InvalidDataException(
             $"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
     }
 
-    private static void SetUnreadableFileAside()
+    private static void SetDamagedFileAside()
     {
-        if (File.Exists(unreadablePath))
+        if (File.Exists(damagedPath))
         {
-            Log.FileFailure($"[LoadData] The unreadable save is kept as {AtomicFile.SetAside(unreadablePath)}");
+            Log.FileFailure($"[LoadData] The damaged save is kept as {AtomicFile.SetAside(damagedPath)}");
         }
 
-        unreadablePath = null;
+        damagedPath = null;
     }
 
     private static void Attempt(Action step)

@@ -18,6 +18,7 @@ internal ref struct NrbfNesting
     public const int Deepest = 32;
 
     private const byte ArrayWithOffset = 3;
+    private const byte Char = 3, Decimal = 5, String = 18;
     private const byte TypeOfPrimitive = 0, TypeOfSystemClass = 3, TypeOfClass = 4, TypeOfPrimitiveArray = 7;
 
     private readonly ReadOnlySpan<byte> message;
@@ -249,22 +250,67 @@ internal ref struct NrbfNesting
 
     private void SkipPrimitives(byte primitive, int count)
     {
-        long bytes = (long)count * SizeOf(primitive);
-        Skip(bytes is >= 0 and <= int.MaxValue ? (int)bytes : throw new Unknown());
+        if (count < 0)
+        {
+            throw new Unknown();
+        }
+
+        if (SizeOf(primitive) is { } size)
+        {
+            long bytes = (long)count * size;
+            Skip(bytes is >= 0 and <= int.MaxValue ? (int)bytes : throw new Unknown());
+            return;
+        }
+
+        // Each takes a byte at least, so a count that the rest of the message cannot hold is no array of these.
+        Need(count);
+        for (int i = 0; i < count; i++)
+        {
+            SkipPrimitive(primitive);
+        }
     }
 
-    private void SkipPrimitive(byte primitive) => Skip(SizeOf(primitive));
+    private void SkipPrimitive(byte primitive)
+    {
+        switch (primitive)
+        {
+            case Char:
+                SkipChar();
+                break;
+            case Decimal or String:
+                SkipText();
+                break;
+            default:
+                Skip(SizeOf(primitive) ?? throw new Unknown());
+                break;
+        }
+    }
 
-    /// <summary>Bytes in place; texts, decimals and characters vary, and this walk does not go into them.</summary>
-    private static int SizeOf(byte primitive) => primitive switch
+    /// <summary>Bytes in place; null for those that vary: characters, and decimals and texts written as text.</summary>
+    private static int? SizeOf(byte primitive) => primitive switch
     {
         1 or 2 or 10 => 1,
         7 or 14 => 2,
         8 or 11 or 15 => 4,
         6 or 9 or 12 or 13 or 16 => 8,
         17 => 0,
+        Char or Decimal or String => null,
         _ => throw new Unknown(),
     };
+
+    /// <summary>A character is written in UTF-8, its first byte telling how many follow.</summary>
+    private void SkipChar()
+    {
+        byte lead = Byte();
+        Skip(lead switch
+        {
+            < 0x80 => 0,
+            >= 0xC2 and < 0xE0 => 1,
+            >= 0xE0 and < 0xF0 => 2,
+            >= 0xF0 and < 0xF5 => 3,
+            _ => throw new Unknown(),
+        });
+    }
 
     private void SkipText()
     {

@@ -29,6 +29,7 @@ public sealed class ZR_Splash : SplashBase
 
     protected override void OnDestroy()
     {
+        AppOpenCaller.CloseLaunchWindow();
         ZR_Library.NET.RemoteConfig.OnFetchComplete -= FetchComplete;
         AppOpenCaller.OnCloseLaunchAO -= EndWait;
     }
@@ -53,6 +54,7 @@ public sealed class ZR_Splash : SplashBase
     {
         double start = Time.Now;
         yield return Wait.Until(() => Time.Now - start >= timeWait);
+        AppOpenCaller.CloseLaunchWindow();
         AdEventCaller.ShowInter(LaunchPlacement);
         yield return Wait.Seconds(0.1f);
         AdsManager.InitInterstitialManually("gameplay_crash");

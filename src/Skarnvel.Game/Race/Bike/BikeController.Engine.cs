@@ -94,13 +94,18 @@ public sealed partial class BikeController
         }
     }
 
+    /// <summary>
+    /// Down to the base speed and no further. A hit leaves the bike below it, and there the brake holds it where it
+    /// is: a floor that lifted it back to the base speed would make the brake speed the bike up.
+    /// </summary>
     private void Brake(float dt)
     {
         totalGasDuration = 0;
+        float before = currentSpeed;
         currentSpeed -= controllerData.braking * dt;
         if (carStatus != CarStatus.SMALL_HIT)
         {
-            currentSpeed = MathF.Max(currentSpeed, baseSpeed);
+            currentSpeed = MathF.Max(currentSpeed, MathF.Min(before, baseSpeed));
         }
     }
 

@@ -7,6 +7,9 @@ namespace Verrow;
 /// <summary>Records a node's path into the current level's file, and moves a ghost along a recorded one.</summary>
 public sealed class GhostManager : Component
 {
+    /// <summary>A mark a frame is some 9 kB a second: this is hours of riding.</summary>
+    public const int LargestFile = 64 << 20;
+
     public List<GhostShot> framesList = [];
     public List<GhostShot>? lastReplayList;
 
@@ -42,9 +45,13 @@ public sealed class GhostManager : Component
     {
         try
         {
-            string? text = File.Exists(FilePath)
-                ? File.ReadAllText(FilePath)
-                : LoadSource.LoadObject<string>($"Ghost/Level{Level}");
+            var stored = StoredFile.Read(FilePath, LargestFile);
+            string? text = stored.Kind switch
+            {
+                StoredKind.Read => Encoding.UTF8.GetString(stored.Bytes),
+                StoredKind.Missing => LoadSource.LoadObject<string>($"Ghost/Level{Level}"),
+                _ => throw new IOException(stored.Problem),
+            };
             if (text is not null)
             {
                 LoadFromJson(text);

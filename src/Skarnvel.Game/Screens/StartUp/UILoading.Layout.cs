@@ -18,7 +18,7 @@ public sealed partial class UILoading
 
     protected override void BuildLayout()
     {
-        Fades();
+        // It keeps every screen's motion, up from below and back down, so that a scene switch reads as a page.
         Add(
             Kit.Dim(strength: 1),
             Kit.Photo(PlacePictures.Of(Place.Highway, DayTime.Sunset, width: 1600)).Fill(),

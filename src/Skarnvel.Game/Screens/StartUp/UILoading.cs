@@ -60,9 +60,14 @@ public sealed partial class UILoading : PopupBase
         base.OnStart();
         targetLoad = 1;
         RouteController.OnGaraLoaded += LoadDone;
+        LevelController.OnLevelLoaded += LoadDone;
     }
 
-    protected override void OnDestroy() => RouteController.OnGaraLoaded -= LoadDone;
+    protected override void OnDestroy()
+    {
+        RouteController.OnGaraLoaded -= LoadDone;
+        LevelController.OnLevelLoaded -= LoadDone;
+    }
 
     protected override void OnEnable()
     {

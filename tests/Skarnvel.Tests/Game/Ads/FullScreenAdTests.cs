@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Skarnvel.Services;
 using ZR_Library.Common;
 using ZR_Library.NET;
@@ -111,6 +112,67 @@ public sealed class FullScreenAdTests : IDisposable
         game.Wait(6);
         AppOpenCaller.OnBeforeCallResumeAO += AdsManager.Ins.PurchaseRemoveAds;
         Assert.False(ReturningShowsAnAd());
+    }
+
+    [Fact]
+    public void TheLaunchAdWaitsOnlyWhileTheSplashIsUp()
+    {
+        game.RestartWithRemote(texts =>
+        {
+            JsonNode openApp = texts["ads_config"]!["openApp"]!;
+            (openApp["isEnable"], openApp["waitTimeMin"], openApp["waitTimeOut"]) = (true, 20, 1e30);
+        });
+
+        // Launch ads come from the second launch on.
+        game.Wait(3);
+        game.Restart();
+        game.JumpToRace();
+        Assert.True(game.Race.IsRunning);
+        game.Wait(25);
+
+        Assert.Equal("", AdsManager.LastAppOpenPos);
+        Assert.False(game.World.IsSuspended);
+    }
+
+    // A show that fails has opened nothing, so that it must not keep resume ads away for the rest of the run.
+    [Theory]
+    [InlineData("gameplay_home")]
+    [InlineData("gameplay_crash")]
+    [InlineData("resume")]
+    public void AShowThatFailsHoldsBackResumeAdsNoLongerThanAClose(string show)
+    {
+        game.RestartWithRemote(texts =>
+        {
+            JsonNode ads = texts["ads_config"]!;
+            (ads["openApp"]!["isEnable"], ads["openApp"]!["isShowWhenLaunch"]) = (true, false);
+            ads["interstitial"]!["minTimeInterstitialShow"] = 0;
+            foreach (JsonNode? placement in ads["interstitial"]!["posInfos"]!.AsArray()
+                .Where(placement => (string?)placement!["pos"] is "gameplay_home" or "gameplay_crash"))
+            {
+                (placement!["isShow"], placement["timeShow"]) = (true, 0);
+            }
+        });
+        game.SkipFirstRun();
+        game.Until(() => AndroidMediation.Ins!.IsInterstitialReady("gameplay_crash"));
+
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Failing;
+        if (show == "resume")
+        {
+            Assert.False(ReturningShowsAnAd());
+        }
+        else
+        {
+            Assert.True(AdsManager.ShowInterstitial(show));
+        }
+
+        game.Wait(1);
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Working;
+        Assert.False(game.World.IsSuspended);
+        game.Until(AdsManager.IsResumeAppOpenReady, patienceSeconds: 10);
+
+        // A close holds them back for four seconds more; so may a failure, and no longer.
+        game.Wait(4);
+        Assert.True(ReturningShowsAnAd());
     }
 
     [Theory]

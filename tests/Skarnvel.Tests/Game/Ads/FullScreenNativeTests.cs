@@ -46,6 +46,22 @@ public sealed class FullScreenNativeTests : IDisposable
     }
 
     [Fact]
+    public void AGroupWhoseAdCouldNotShowLoadsAgain()
+    {
+        game.Until(() => AndroidMediation.Ins is not null);
+        game.Until(() => IsReady, patienceSeconds: 5);
+
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Failing;
+        AndroidMediation.Ins!.ShowInterstitial(Placement);
+        game.Wait(0.5f);
+        Assert.False(IsReady);
+        ((StandIn)Platform.Ads).Health = ServiceHealth.Working;
+
+        game.Until(() => IsReady, patienceSeconds: 5);
+        Assert.False(game.World.IsSuspended);
+    }
+
+    [Fact]
     public void WhenBothUnitsFailTheGroupStillRetriesOnceARound()
     {
         var requests = new List<double>();

@@ -88,6 +88,71 @@ public sealed class RemoteConfigTests
         Assert.True(RemoteConfig.Ins.isDataFetched);
     }
 
+    // Each value goes into a text with every ad on. A value that cannot be taken sets its key's text aside, and a
+    // count-down longer than an ad can have is cut to the longest; the log says which in every build.
+    [Theory]
+    [InlineData("ads_config", "interstitial.minTimeInterstitialShow", "\"NaN\"", "interstitial.minTimeInterstitialShow")]
+    [InlineData("ads_config", "interstitial.minTimeInterstitialShow", "-5", null)]
+    [InlineData("ads_config", "interstitial.decreaseInterTPI", "1e308", "interstitial.decreaseInterTPI")]
+    [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "\"Infinity\"", "interstitial.posInfos[0].timeShow")]
+    [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "0", null)]
+    [InlineData("ads_config", "interstitial.breakAd.breakTime", "2147483647", null)]
+    [InlineData("ads_config", "interstitial.breakAd.notiTimeBeforeBreakAd", "-3", null)]
+    [InlineData("ads_config", "openApp.waitTimeMin", "null", "openApp.waitTimeMin")]
+    [InlineData("ads_config", "openApp.delayAfterResume", "\"soon\"", "openApp.delayAfterResume")]
+    [InlineData("ads_config", "native.posInfos.0.reloadTime", "-1", null)]
+    [InlineData("custom_config", "level_config.1", "\"NaN\"", "level_config.1")]
+    [InlineData("custom_config", "level_config.1", "null", "level_config")]
+    [InlineData("custom_config", "level_config.1", "1e30", null)]
+    [InlineData("ad_core_config_0", "fsna_infos.0.adTime", "86400", "adTime 86400 s")]
+    [InlineData("ad_core_config_0", "fsna_infos.0.adTime", "-5", "adTime -5 s")]
+    [InlineData("ad_core_config_0", "fsna_infos.0.endCardTime", "2147483647", "endCardTime 2147483647 s")]
+    [InlineData("ad_core_config_0", "fsna_infos.0.adTime", "\"NaN\"", "fsna_infos[0].adTime")]
+    [InlineData("admob_native_config", "unitInfos.0.isUseAllPrice", "\"yes\"", "unitInfos[0].isUseAllPrice")]
+    public void OddValuesAreRefusedOrBoundedAndSaidSoAndNoAdTrapsThePlayer(
+        string key, string member, string value, string? said)
+    {
+        using var game = new GameDriver();
+        game.RestartWithRemote(texts =>
+        {
+            GameDriver.SwitchEveryAdOn(texts);
+            string[] steps = member.Split('.');
+            JsonNode parent = steps[..^1].Aggregate(texts[key]!, (node, step) =>
+                int.TryParse(step, out int index) ? node[index]! : node[step]!);
+            parent[steps[^1]] = JsonNode.Parse(value);
+
+            // The launch ad has a test of its own, and would only cover the menu that this one plays from.
+            texts["ads_config"]!["openApp"]!["isShowWhenLaunch"] = false;
+        });
+        // The splash ends on a full-screen native ad, and the race on another.
+        PlayThroughAds(game, () => DataManager.LoadedPlayer is not null);
+        game.JumpToRace();
+        Assert.True(float.IsFinite(game.Race.botSpawn.offsetHard));
+        game.Ride();
+        PlayThroughAds(game, () => game.IsOpen<WinMissionUI>());
+        Assert.True(game.Race.IsWon);
+
+        string[] refusals = [.. game.LogLines.Where(line => line.StartsWith("[ZR AD] ", StringComparison.Ordinal))];
+        if (said is null)
+        {
+            Assert.Empty(refusals);
+        }
+        else
+        {
+            Assert.Contains(refusals, line => line.Contains(said) && (line.Contains($"'{key}'") || line.Contains("fsna_infos")));
+        }
+
+        // The full-screen native ad and its end card, and then an interstitial, each let the player go.
+        foreach (string placement in new[] { "gameplay_crash", "gameplay_home" })
+        {
+            game.Wait(0.5f);
+            if (AdsManager.ShowInterstitial(placement))
+            {
+                PlayThroughAds(game, () => true);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(ServiceHealth.Failing, "ads")]
     [InlineData(ServiceHealth.Silent, "ads")]
@@ -119,6 +184,27 @@ public sealed class RemoteConfigTests
         {
             Directory.CreateDirectory(Path.Combine(World.Current.DataFolder, Journal.FileName));
         }
+    }
+
+    /// <summary>
+    /// Plays on until the condition holds with nothing over the game, clicking each ad's close as soon as there is one.
+    /// An ad may keep its close away for its count-down, and then its end card's.
+    /// </summary>
+    private static void PlayThroughAds(GameDriver game, Func<bool> condition)
+    {
+        const float Patience = 2 * FSNAInfo.MaxSeconds + 10;
+        game.Until(
+            () =>
+            {
+                if (game.FindControls("CloseAd").FirstOrDefault(game.CanClick) is { } close)
+                {
+                    game.Click(close);
+                }
+
+                return !game.World.IsSuspended && condition();
+            },
+            Patience,
+            "the game to go on past its ads");
     }
 
     private static void AssertRaceCanBeWon(GameDriver game)

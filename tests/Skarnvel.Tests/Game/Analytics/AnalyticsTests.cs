@@ -76,6 +76,35 @@ public sealed class AnalyticsTests : IDisposable
         Assert.StartsWith("199 ", Written[^1]);
     }
 
+    /// <summary>A kill at any step of a trim leaves whole lines; a link in the journal's place is not followed.</summary>
+    [Fact]
+    public void AJournalIsTrimmedAtomicallyAndNeverWrittenThroughALink()
+    {
+        const int MaxBytes = 2000;
+        string outside = game.DataFolder + ".outside";
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(JournalPath, outside);
+        var journal = new Journal(game.DataFolder, MaxBytes);
+        var killedAt = new List<string[]>();
+        AtomicFile.Stepped = path => killedAt.Add(path == JournalPath ? Written : []);
+        try
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                journal.Write("event", $"{i}", []);
+            }
+        }
+        finally
+        {
+            AtomicFile.Stepped = null;
+        }
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.True(killedAt.Count >= 4);
+        Assert.All(killedAt, lines => Assert.NotEmpty(lines));
+    }
+
     [Fact]
     public void AJournalThatCannotBeWrittenComplainsOnceAndNeverThrows()
     {

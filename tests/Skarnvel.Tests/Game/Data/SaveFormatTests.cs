@@ -121,6 +121,71 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(file.Length, new FileInfo(rig.SavePath + AtomicFile.SetAsideSuffix).Length);
     }
 
+    /// <summary>
+    /// The nesting sits behind a value of each kind that a record can hold in place, as a member or as an element,
+    /// given by the format's number for the kind; the walk must step over every one of them to reach it.
+    /// </summary>
+    [Theory]
+    [InlineData(3, new byte[] { 0xE2, 0x82, 0xAC })]
+    [InlineData(3, new byte[] { 0x41 })]
+    [InlineData(5, new byte[] { 4, (byte)'1', (byte)'2', (byte)'.', (byte)'5' })]
+    [InlineData(1, new byte[] { 1 })]
+    [InlineData(7, new byte[] { 1, 2 })]
+    [InlineData(11, new byte[] { 1, 2, 3, 4 })]
+    [InlineData(12, new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(13, new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(16, new byte[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    public void NestingIsFoundBehindAnyValue(byte type, byte[] value)
+    {
+        const int Depth = 1000;
+        const byte Primitive = 0, Object = 2;
+        foreach (bool asMember in new[] { true, false })
+        {
+            var file = new MemoryStream();
+            using (var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true))
+            {
+                writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
+                Array.ForEach([1, -1, 1, 0], writer.Write);
+                if (asMember)
+                {
+                    writer.Write((byte)SerializationRecordType.BinaryLibrary);
+                    writer.Write(2);
+                    writer.Write("L");
+                    writer.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
+                    writer.Write(1);
+                    writer.Write("C");
+                    writer.Write(2);
+                    writer.Write("value");
+                    writer.Write("nested");
+                    writer.Write([Primitive, Object, type]);
+                    writer.Write(2);
+                    writer.Write(value);
+                }
+                else
+                {
+                    writer.Write((byte)SerializationRecordType.ArraySingleObject);
+                    writer.Write(1);
+                    writer.Write(2);
+                    writer.Write((byte)SerializationRecordType.MemberPrimitiveTyped);
+                    writer.Write(type);
+                    writer.Write(value);
+                }
+
+                for (int id = 3; id < 3 + Depth; id++)
+                {
+                    writer.Write((byte)SerializationRecordType.ArraySingleObject);
+                    writer.Write(id);
+                    writer.Write(1);
+                }
+
+                writer.Write((byte)SerializationRecordType.ObjectNull);
+                writer.Write((byte)SerializationRecordType.MessageEnd);
+            }
+
+            Assert.False(NrbfNesting.IsShallow(file.ToArray()), $"Missed behind a {type} {(asMember ? "member" : "element")}");
+        }
+    }
+
     [Fact]
     public void TruncatedAndBitFlippedFilesStartTheGameAndUnreadableBytesAreKept()
     {

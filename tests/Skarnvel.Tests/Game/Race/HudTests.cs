@@ -98,33 +98,42 @@ public sealed class HudTests : RaceTest
     }
 
     // The gloves fill the bottom corners of a window narrower than 16:9, and come back beside them in a wider one.
+    // Beyond the cockpit, from a few lengths ahead, is the road where the traffic is seen.
     [Fact]
-    public void TheControlsRiseAboveTheGlovesInANarrowWindowAndComeBackToTheCornersInAWideOne()
+    public void TheControlsKeepOffTheGlovesTheMirrorsAndTheRoadAheadInAnyWindow()
     {
         Game.JumpToRace(new());
-        float LowestControl() => Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
-            .Min(button => button.Node is Widget widget ? widget.ScreenRect.Min.Y / Game.World.ScreenSize.Y : 1);
-        Assert.InRange(LowestControl(), -0.05f, 0.1f);
-
-        foreach (var (size, lowest) in new[] { (new Vector2(1024, 768), 0.5f), (new(1280, 960), 0.5f), (new(1280, 720), 0) })
+        foreach (var size in new Vector2[] { new(1024, 768), new(1280, 960), new(1680, 720) })
         {
             Game.World.ScreenSize = size;
-            Game.Until(
-                () => LowestControl() is var low && low >= lowest - 0.05f && low <= lowest + 0.1f,
-                what: $"the controls laid out for {size}");
-            Assert.InRange(LowestControl(), lowest - 0.05f, lowest + 0.1f);
+            Game.Wait(0.1f);
+            Game.World.UI.UpdateLayout();
             var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
                 .Select(button => ((Widget)button.Node).ScreenRect).ToList();
-            Assert.All(Gloves(), glove => Assert.All(controls, control => Assert.True(
-                control.Intersect(glove).IsEmpty, $"At {size} a control at {control} covers a glove at {glove}")));
+            Assert.Equal(controls.Count, controls.Distinct().Count());
+            float roadAhead = Camera.Main!.WorldToScreen(Bike.GetPosition() + new Vec3d(0, 0, 8)).Y;
+            var mirrors = Seen(Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(m => m.Material.Name == "Mirror"));
+            foreach (var control in controls)
+            {
+                Assert.True(control.Max.Y < roadAhead, $"At {size} a control at {control} stands over the road ahead");
+                Assert.True(control.Intersect(mirrors).IsEmpty, $"At {size} a control at {control} covers a mirror");
+                Assert.False(
+                    GlovePoints().Any(point => control.Contains(point)), $"At {size} a control at {control} covers a glove");
+            }
         }
     }
 
-    /// <summary>Where each glove is seen, or a little more: the upright bounds of all its corners.</summary>
-    private IEnumerable<Rect> Gloves() => Bike.bodyTransform.SelfAndDescendants().Where(node => node.Name == "Glove")
-        .Select(glove => glove.AllInChildren<MeshRenderer>()
-            .SelectMany(part => part.Mesh.Vertices.Select(
-                vertex => Camera.Main!.WorldToScreen(part.Node.WorldPose.ToWorld(vertex.Position))))
-            .ToList())
-        .Select(seen => new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max)));
+    /// <summary>Where the corners of the gloves' meshes are seen, which lie close enough to show any cover.</summary>
+    private IEnumerable<Vector2> GlovePoints() => Bike.bodyTransform.SelfAndDescendants()
+        .Where(node => node.Name == "Glove")
+        .SelectMany(glove => glove.AllInChildren<MeshRenderer>())
+        .SelectMany(part => part.Mesh.Vertices.Select(
+            vertex => Camera.Main!.WorldToScreen(part.Node.WorldPose.ToWorld(vertex.Position))));
+
+    private static Rect Seen(IEnumerable<MeshRenderer> parts)
+    {
+        var seen = parts.SelectMany(part => part.Mesh.Vertices.Select(
+            vertex => Camera.Main!.WorldToScreen(part.Node.WorldPose.ToWorld(vertex.Position)))).ToList();
+        return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
 }

@@ -69,6 +69,35 @@ public sealed class RaceJourneyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_throttle_held_through_a_crash_and_its_revive_rides_on_after_the_countdown(bool byEnter)
+    {
+        game.JumpToRace(new() { Level = 2 });
+        game.Ride(until: () => game.Bike.currentSpeed > IngameCalculator.speedCrash + 10);
+        game.SetKey(Key.W, true);
+        game.SetKey(Key.D, true);
+        game.Until(() => game.Bike.carStatus == CarStatus.CRASHED);
+        game.SetKey(Key.D, false);
+        game.Until<SecondChangeUI>();
+        game.Wait(1);
+        if (byEnter)
+        {
+            game.Tap(Key.Enter);
+        }
+        else
+        {
+            game.Click("BtnRevive");
+        }
+
+        game.WatchAd();
+        game.Until(() => game.Race.IsRunning);
+        game.Wait(2);
+        Assert.True(InputController.isGasPressed, "The held throttle was let go of by the revive.");
+        Assert.InRange(game.Bike.currentSpeed, BikeController.baseSpeed + 10, float.MaxValue);
+    }
+
     [Fact]
     public void A_declined_crash_fails_once_and_offers_a_retry_but_no_next()
     {

@@ -24,6 +24,30 @@ public sealed class TrafficTests : RaceTest
     }
 
     [Fact]
+    public void BrakingAfterASmallHitNeverSpeedsTheBikeUp()
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(Const.xLane2, 60);
+        var vehicle = PutVehicle(Const.xLane2, 20);
+        Cruise(60, until: () => vehicle.isStopMove);
+        Game.SetKey(Key.S, true);
+        float fastest = Bike.currentSpeed;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            fastest = Math.Max(fastest, Bike.currentSpeed);
+        }
+
+        Assert.Equal(BikeController.SpeedAfterHit, fastest);
+
+        // Let go of the brake and the throttle takes the bike away as ever.
+        Game.SetKey(Key.S, false);
+        Game.SetKey(Key.W, true);
+        Game.Wait(1);
+        Assert.True(Bike.currentSpeed > BikeController.baseSpeed);
+    }
+
+    [Fact]
     public void ASecondHitOnAVehiclePutsTheBikeBack()
     {
         StartOnEmptyRoad(TwoWay);

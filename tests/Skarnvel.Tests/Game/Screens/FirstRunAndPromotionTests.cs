@@ -21,6 +21,27 @@ public sealed class FirstRunAndPromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_rises_from_below_the_bottom_edge_and_drops_back_below_it()
+    {
+        game.ReachMenu();
+        var loading = game.Screen<UILoading>();
+        RouteController.Instance.PrepareGarage();
+        game.Until(() => loading.Node.IsActive, 1);
+        float below = loading.Widget.AnchoredPosition.Y;
+        Assert.True(below <= -loading.Widget.ScreenRect.Height / Canvas.Scale + 1, $"It starts at {below}.");
+        Assert.Equal(1, loading.Get<WidgetGroup>()?.Alpha ?? 1);
+
+        game.Wait(0.25f);
+        Assert.Equal(Vector2.Zero, loading.Widget.AnchoredPosition);
+
+        game.Until(() => loading.isHiding, 10);
+        game.Wait(0.175f / 2);
+        Assert.InRange(loading.Widget.AnchoredPosition.Y, below + 1, -1);
+        game.Until(() => !loading.Node.IsActive, 1);
+        Assert.Equal(below, loading.Widget.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void Each_other_game_is_a_tile_with_its_picture_that_opens_its_store_page()
     {
         game.ReachMenu();

@@ -68,9 +68,20 @@ public sealed partial class AndroidMediation
             Say($"Displayed Ad: {unit}");
         }
 
-        private static void OnShowFailed(UnitState? state, string unit, string error)
+        // A main unit that could not show ends the show, as a close does: the group loads again, as an interstitial
+        // group does, and resume ads are no longer held back by it.
+        private void OnShowFailed(UnitState? state, string unit, string error)
         {
             state?.IsReady = false;
+            if (state == main)
+            {
+                AppOpenCaller.NoteShowFailed();
+                if (info.ReloadAfterShow)
+                {
+                    LoadAd();
+                }
+            }
+
             Hub.OnAdFullScreenContentFailed?.Invoke(unit, error);
             Say($"Displayed Failed: {unit}\nMessage: {error}");
         }

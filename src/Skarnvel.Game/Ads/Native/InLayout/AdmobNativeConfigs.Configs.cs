@@ -21,6 +21,17 @@ public sealed partial class AdmobNativeConfigs
             public string? idMediumPrice;
             public string? idHighPrice;
 
+            public string Pos => pos ?? "";
+
+            /// <summary>Only the unit that takes every price is asked.</summary>
+            public bool IsUseAllPrice => isUseAllPrice;
+
+            public string IdAllPrice => idAllPrice ?? "";
+
+            public string IdMediumPrice => idMediumPrice ?? "";
+
+            public string IdHighPrice => idHighPrice ?? "";
+
             public static UnitInfo CreateDefault() =>
                 new() { pos = "test", isUseAllPrice = true, idAllPrice = "", idMediumPrice = "", idHighPrice = "" };
         }

@@ -11,13 +11,13 @@ public sealed partial class AdmobNativeConfigs : Component
 
     private static NativeInfor.PosInfo[]? Placements => AdsManager.Ins.AdsConfig.Native.PosInfos;
 
-    public void InitConfigs(string? text) => configs = RemoteText.Read<Configs>(text);
+    public void InitConfigs(string? text) => configs = RemoteText.Read<Configs>(RemoteConfig.NativeKey, text);
 
     /// <summary>The placement's units, and its entry in the ads configuration.</summary>
     public (Configs.UnitInfo? Unit, NativeInfor.PosInfo? Place) GetNativeInfo(string pos) =>
         configs?.unitInfos is null
             ? (null, null)
-            : (configs.UnitInfos.FirstOrDefault(unit => unit.pos == pos),
+            : (configs.UnitInfos.FirstOrDefault(unit => unit.Pos == pos),
                 Placements?.FirstOrDefault(place => place.Pos == pos));
 
     /// <summary>What is wrong with the table, a line for each finding; empty when nothing is.</summary>

@@ -156,9 +156,7 @@ public sealed partial class NativeUIManager : Component
 
         _isAble = place.IsEnable && AdsManager.IsNativeAble();
         reloadTime = place.ReloadTime;
-        tiers = unit.isUseAllPrice
-            ? [unit.idAllPrice ?? ""]
-            : [unit.idHighPrice ?? "", unit.idMediumPrice ?? "", unit.idAllPrice ?? ""];
+        tiers = unit.IsUseAllPrice ? [unit.IdAllPrice] : [unit.IdHighPrice, unit.IdMediumPrice, unit.IdAllPrice];
         ResetState();
     }
 

@@ -1,0 +1,113 @@
+namespace Skarnvel.Tests.Engine.Storage;
+
+public sealed class StoredFileTests : IDisposable
+{
+    private const int Bound = 1000;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("skarnvel-stored-").FullName;
+
+    private string FilePath => Path.Combine(folder, "file.json");
+
+    public void Dispose()
+    {
+        StoredFile.Refuses = null;
+        Directory.Delete(folder, recursive: true);
+        File.Delete(OddEntries.OutsideFile(FilePath));
+    }
+
+    /// <summary>Each read returns at once: a pipe or a device would otherwise hang it or fill the memory.</summary>
+    [Theory]
+    [InlineData(OddEntry.Missing, StoredKind.Missing)]
+    [InlineData(OddEntry.Garbage, StoredKind.Read)]
+    [InlineData(OddEntry.TooLarge, StoredKind.TooLarge)]
+    [InlineData(OddEntry.Folder, StoredKind.Unreadable)]
+    [InlineData(OddEntry.LinkOut, StoredKind.Unreadable)]
+    [InlineData(OddEntry.LinkToDevice, StoredKind.Unreadable)]
+    [InlineData(OddEntry.Device, StoredKind.Unreadable)]
+    [InlineData(OddEntry.NamedPipe, StoredKind.Unreadable)]
+    [InlineData(OddEntry.Unreadable, StoredKind.Unreadable)]
+    public async Task Tells_what_stands_at_the_path_without_waiting_or_following_links(OddEntry entry, StoredKind kind)
+    {
+        using var planted = OddEntries.Plant(entry, FilePath, tooLarge: 3L << 30);
+
+        var read = await Task.Run(() => StoredFile.Read(FilePath, Bound)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(kind, read.Kind);
+        Assert.Equal(kind == StoredKind.Read, read.Problem.Length == 0);
+        Assert.True(kind == StoredKind.Read || read.Bytes.Length == 0);
+    }
+
+    [Theory]
+    [InlineData(0, StoredKind.Read)]
+    [InlineData(Bound, StoredKind.Read)]
+    [InlineData(Bound + 1, StoredKind.TooLarge)]
+    public void Reads_regular_files_up_to_the_bound(int length, StoredKind kind)
+    {
+        byte[] contents = Enumerable.Range(0, length).Select(index => (byte)index).ToArray();
+        File.WriteAllBytes(FilePath, contents);
+
+        var read = StoredFile.Read(FilePath, Bound);
+
+        Assert.Equal(kind, read.Kind);
+        Assert.Equal(kind == StoredKind.Read ? contents : [], read.Bytes);
+    }
+
+    [Fact]
+    public void Writes_never_go_through_a_link_planted_at_the_temporary()
+    {
+        string outside = OddEntries.OutsideFile(FilePath);
+        File.CreateSymbolicLink(FilePath + AtomicFile.TemporarySuffix, outside);
+
+        AtomicFile.Write(FilePath, "new"u8);
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Equal("new", File.ReadAllText(FilePath));
+        Assert.False(Path.Exists(FilePath + AtomicFile.TemporarySuffix));
+    }
+
+    [Theory]
+    [InlineData(OddEntry.Folder, "")]
+    [InlineData(OddEntry.Folder, AtomicFile.TemporarySuffix)]
+    [InlineData(OddEntry.Unreadable, "")]
+    public void A_write_that_cannot_land_throws_and_leaves_the_old_file(OddEntry blocker, string suffix)
+    {
+        File.WriteAllText(FilePath, "old");
+        if (blocker == OddEntry.Folder)
+        {
+            File.Delete(FilePath + suffix);
+            OddEntries.Plant(blocker, FilePath + suffix).Dispose();
+        }
+
+        using var refusing = blocker == OddEntry.Unreadable ? OddEntries.Refusing(FilePath, FileAccess.Write) : null;
+
+        var thrown = Record.Exception(() => AtomicFile.Write(FilePath, "new"u8));
+
+        Assert.True(thrown is not null && AtomicFile.IsFileError(thrown), $"{thrown}");
+        Assert.Equal(suffix == "" && blocker == OddEntry.Folder ? "folder" : "file of 3 bytes", OddEntries.Describe(FilePath));
+    }
+
+    [Fact]
+    public void Each_trouble_is_told_once_until_it_clears()
+    {
+        var told = new List<string>();
+        void Listen(string text) => told.Add(text);
+        FileNotices.ClearAll();
+        FileNotices.Told += Listen;
+        try
+        {
+            FileNotices.Tell("a");
+            FileNotices.Tell("b");
+            FileNotices.Tell("a");
+            FileNotices.Clear("a");
+            FileNotices.Tell("a");
+            FileNotices.Tell("b");
+        }
+        finally
+        {
+            FileNotices.Told -= Listen;
+            FileNotices.ClearAll();
+        }
+
+        Assert.Equal(["a", "b", "a"], told);
+    }
+}
