@@ -10,39 +10,57 @@ public sealed class MainThreadDispatcher : Component
 
     private static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
+    /// <summary>
+    /// The dispatcher, made first when it is missing. Only the main thread may make a node, so elsewhere a missing
+    /// dispatcher stays missing, and what was posted to it is dropped.
+    /// </summary>
+    private static MainThreadDispatcher? Instance =>
+        _instance.Exists() || !IsMainThread ? _instance : CreateHiddenInstance();
+
     /// <summary>A failure of the action is logged, and never reaches the caller.</summary>
     public static void EnqueueCallback(Action? action)
     {
+        if (action is null)
+        {
+            return;
+        }
+
         if (IsMainThread)
         {
-            Log.Guard(action);
+            SafeAction(action);
         }
-        else if (action is not null && _instance.Exists())
+        else if (Instance is { } dispatcher && dispatcher.Exists())
         {
-            _instance._actionPending.Enqueue(action);
+            dispatcher._actionPending.Enqueue(action);
         }
     }
 
     public static void EnqueueCoroutine(IEnumerator<Wait>? routine)
     {
-        if (routine is not null && _instance is { } host)
+        if (routine is null)
         {
-            EnqueueCallback(() => host.StartRoutine(routine));
+            return;
+        }
+
+        if (IsMainThread)
+        {
+            if (_instance.Exists())
+            {
+                _instance.StartRoutine(routine);
+            }
+        }
+        else if (Instance is { } dispatcher && dispatcher.Exists())
+        {
+            dispatcher._actionPending.Enqueue(() => dispatcher.StartRoutine(routine));
         }
     }
 
     /// <summary>Called on the main thread before the first scene, since no other thread may create a node.</summary>
-    internal static void Bootstrap()
-    {
-        if (!_instance.Exists())
-        {
-            Node.For(new MainThreadDispatcher()).Node.MakePersistent();
-        }
-    }
+    internal static void Bootstrap() => CreateHiddenInstance();
 
     protected override void OnCreate()
     {
-        if (_instance.Exists())
+        if (_instance.Exists() && _instance != this)
         {
             Node.Destroy();
             return;
@@ -56,7 +74,19 @@ public sealed class MainThreadDispatcher : Component
     {
         while (_actionPending.TryDequeue(out Action? action))
         {
-            Log.Guard(action);
+            SafeAction(action);
         }
     }
+
+    private static MainThreadDispatcher? CreateHiddenInstance()
+    {
+        if (!_instance.Exists())
+        {
+            Node.For(new MainThreadDispatcher(), nameof(MainThreadDispatcher)).Node.MakePersistent();
+        }
+
+        return _instance;
+    }
+
+    private static void SafeAction(Action? action) => Log.Guard(action);
 }

@@ -13,6 +13,20 @@ public sealed class CurrencyManager : Component
     /// <summary>A negative amount pays, and may overdraw: ask <see cref="CheckCur"/> first.</summary>
     public void ChangeCur(CURRENCY_TYPE type, int amount, bool save)
     {
+        Credit(type, amount);
+        Changed.Raise();
+        if (save)
+        {
+            DataManager.Instance.Save();
+        }
+    }
+
+    /// <summary>
+    /// Changes a balance without a save and without a word to what shows it: for a prize that is won, and so kept, at
+    /// once, but seen only when an animation reveals it. The caller saves, and raises <see cref="Changed"/> then.
+    /// </summary>
+    public void Credit(CURRENCY_TYPE type, int amount)
+    {
         switch (type)
         {
             case CURRENCY_TYPE.CASH:
@@ -25,12 +39,6 @@ public sealed class CurrencyManager : Component
             case CURRENCY_TYPE.ADS_SKIP:
                 Player.currentAdsSkip += amount;
                 break;
-        }
-
-        Changed.Raise();
-        if (save)
-        {
-            DataManager.Instance.Save();
         }
     }
 

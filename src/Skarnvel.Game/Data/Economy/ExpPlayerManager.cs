@@ -34,16 +34,30 @@ public sealed class ExpPlayerManager : Component
     /// <summary>The level of a player with that total: as <see cref="LvWithExp"/>, but a beginner is level 1.</summary>
     public int PlayerLvWithExp(int exp) => Math.Max(LvWithExp(exp), 1);
 
+    /// <summary>
+    /// What the levels after <paramref name="from"/> up to <paramref name="to"/> pay, each once: a level's row is the
+    /// one before it in the table, its first reward the cash and its second the gold. A level without either pays none.
+    /// </summary>
+    public (int Cash, int Gold) RewardsOfLevels(int from, int to)
+    {
+        var lists = Enumerable.Range(from + 1, Math.Max(to - from, 0))
+            .Select(level => expData.ListExpLv.ElementAtOrDefault(level - 1)?.ListReward ?? [])
+            .ToList();
+        return (lists.Sum(list => list.ElementAtOrDefault(0)?.Value ?? 0),
+            lists.Sum(list => list.ElementAtOrDefault(1)?.Value ?? 0));
+    }
+
     public ExpLevelModel? GetLevel(int id) => expData.ListExpLv.FindBy(row => row.Id, id);
 
     public int CurrentBaseExpLv() => GetLevel(Player.playerExpLv)?.BaseExp ?? 0;
 
     public int BaseExpLv(int exp) => GetLevel(LvWithExp(exp))?.BaseExp ?? 0;
 
-    /// <summary>The progress through the current level. It is negative until the first threshold is passed.</summary>
+    /// <summary>The progress through the current level.</summary>
     public float CurExpFill()
     {
-        int from = CurrentBaseExpLv();
+        // Nobody stands below level 1, so it runs from no experience at all up to level 2, not from its own row.
+        int from = Player.playerExpLv > 1 ? CurrentBaseExpLv() : 0;
         int to = GetLevel(Player.playerExpLv + 1)?.BaseExp ?? ExpBeyondTheTable;
         return (float)(Player.playerExp - from) / (to - from);
     }

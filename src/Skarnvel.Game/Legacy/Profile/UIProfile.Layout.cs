@@ -12,7 +12,7 @@ public sealed partial class UIProfile
             AvtChoose = Kit.Dialog(
                 "Avatar",
                 Kit.CloseButton().OnClick(OnCloseAvtChoose),
-                Kit.Grid(4, AvatarData.listAvt.Select(avatar => UIItemAvt.Create(avatar, OnChangeAvt)))));
+                Kit.Grid(4, AvatarData.listAvt.Select(avatar => UIItemAvt.Create(avatar)))));
         txtName.HasTags = false;
     }
 

@@ -39,7 +39,19 @@ public sealed partial class UIProfile : LegacyPopup
         SetUpListAvt();
     }
 
-    public void SetUpListAvt() => OnChangeAvt(_player.avatar);
+    /// <summary>The cell at place i shows the avatar of id i + 1; then the profile's own is chosen again.</summary>
+    public void SetUpListAvt()
+    {
+        foreach (var (index, cell) in AvtChoose.AllInChildren<UIItemAvt>().Index())
+        {
+            if (GetAvatar(index + 1) is { } avatar)
+            {
+                cell.SetUp(avatar);
+            }
+        }
+
+        OnChangeAvt(_player.avatar);
+    }
 
     public void OnChangeAvt(int id)
     {

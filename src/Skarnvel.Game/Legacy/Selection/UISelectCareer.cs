@@ -17,7 +17,7 @@ public sealed partial class UISelectCareer : LegacyPopup
 
     public void OnSelectLevel(int id)
     {
-        curLv = data.GetLevel(id)!;
+        curLv = data.GetLevel(id, MODE_TYPE.CAREER)!;
         foreach (var card in ListLevel.AllInChildren<UILvCareerItem>())
         {
             card.SetChoose(card.curLv.ID == id);
@@ -37,6 +37,8 @@ public sealed partial class UISelectCareer : LegacyPopup
     {
         if (curLv.Unlock)
         {
+            // The race goes on in the career, whatever mode the profile was last in.
+            data.CurrentMode = (int)MODE_TYPE.CAREER;
             RouteController.Instance.StartLevel(curLv);
             LeaveGarageAds();
         }
@@ -46,6 +48,7 @@ public sealed partial class UISelectCareer : LegacyPopup
 
     public void StartLevel(LevelModel level)
     {
+        data.CurrentMode = (int)MODE_TYPE.CAREER;
         RouteController.Instance.StartLevel(level);
         _player.currentLevel = level.ID;
         data.Save();
@@ -54,9 +57,9 @@ public sealed partial class UISelectCareer : LegacyPopup
 
     protected override void ShowStart()
     {
-        data.CurrentMode = (int)MODE_TYPE.CAREER;
+        // The career's own levels, whatever mode the profile is in: only starting one of them changes that.
         ListLevel.DestroyChildren();
-        foreach (var level in data.CurrentModeModel!.levels)
+        foreach (var level in data.GetMode(MODE_TYPE.CAREER)!.levels)
         {
             var card = UILvCareerItem.Create();
             ListLevel.With(card);

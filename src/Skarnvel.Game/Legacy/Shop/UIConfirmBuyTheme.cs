@@ -5,18 +5,33 @@ public sealed class UIConfirmBuyTheme : LegacyPopup
 {
     private Label txtUnlockName = null!, txtPrice = null!;
 
-    /// <summary>What is on offer. It is forgotten once answered, so that it cannot be paid for twice.</summary>
-    private (int Price, Action Unlock)? offer;
+    // What is on offer, one or the other. It is forgotten once answered, so that it cannot be paid for twice.
+    private MapModel? curMap;
+    private TimeMap? curTime;
 
-    public void SetUpUi(MapModel map) => Offer(map.Name, map.Price, () => map.Unlock = true);
+    private CurrencyManager currency = null!;
 
-    public void SetUpUi(TimeMap time) => Offer(time.Name, time.Price, () => time.Unlock = true);
+    public void SetUpUi(MapModel map)
+    {
+        (curMap, curTime) = (map, null);
+        Describe(map.Name, map.Price);
+    }
+
+    public void SetUpUi(TimeMap time)
+    {
+        (curMap, curTime) = (null, time);
+        Describe(time.Name, time.Price);
+    }
 
     public void OnYes()
     {
-        if (offer is var (price, unlock))
+        if (curMap is { } map)
         {
-            Buy(price, unlock);
+            Buy(map.Price, () => map.Unlock = true);
+        }
+        else if (curTime is { } time)
+        {
+            Buy(time.Price, () => time.Unlock = true);
         }
 
         OnNo();
@@ -24,8 +39,14 @@ public sealed class UIConfirmBuyTheme : LegacyPopup
 
     public void OnNo()
     {
-        offer = null;
+        (curMap, curTime) = (null, null);
         Hide();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        currency = CurrencyManager.Instance;
     }
 
     protected override void BuildLayout() => Add(Kit.Dialog(
@@ -34,19 +55,20 @@ public sealed class UIConfirmBuyTheme : LegacyPopup
         txtUnlockName = Kit.Heading(),
         YesOrNo(OnYes, OnNo)));
 
-    private static void Buy(int price, Action unlock)
+    // The chooser's race button opens with what it sells, so all of the chooser is brought up to date.
+    private void Buy(int price, Action unlock)
     {
-        if (!CurrencyManager.Instance.CheckCur(CURRENCY_TYPE.CASH, price))
+        if (!currency.CheckCur(CURRENCY_TYPE.CASH, price))
         {
             ui.ShowPopup<UIMoneyLack>(hideAll: false);
             return;
         }
 
         unlock();
-        CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, -price, save: true);
+        currency.ChangeCur(CURRENCY_TYPE.CASH, -price, save: true);
         ui.GetUI<UISelectEndless>().Refresh();
     }
 
-    private void Offer(string name, int price, Action unlock) =>
-        (txtUnlockName.Text, txtPrice.Text, offer) = ($"to unlock {name}", $"{price}", (price, unlock));
+    private void Describe(string name, int price) =>
+        (txtUnlockName.Text, txtPrice.Text) = ($"to unlock {name}", $"{price}");
 }

@@ -41,7 +41,8 @@ public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalcula
         Credit(CURRENCY_TYPE.CASH, cashTotal);
 
         // Before the win is recorded, for a first win is worth more.
-        ExpPlayerManager.Instance.PlusExp(Exp(isWin));
+        int exp = Exp(isWin);
+        PayLevelsReached(exp);
         RecordRun();
         if (isWin)
         {
@@ -50,7 +51,10 @@ public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalcula
         }
 
         CheckMedalRide();
-        Data.Save();
+
+        // Last, for it saves: the whole result, with the new level and what the level pays, goes in one save, and a
+        // game closed at any moment keeps all of it or none.
+        ExpPlayerManager.Instance.PlusExp(exp);
     }
 
     public int Exp(bool isWin) => (int)Math.Clamp(ingameCal.score / ScorePerExp, 0, MostExpForScore)
@@ -77,6 +81,16 @@ public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalcula
             RecordRun();
             Data.Save();
         }
+    }
+
+    /// <summary>Pays the rewards of each level that the experience will reach; the level-up popup only shows them.</summary>
+    private void PayLevelsReached(int exp)
+    {
+        var expManager = ExpPlayerManager.Instance;
+        var (cash, gold) = expManager.RewardsOfLevels(
+            expManager.PlayerLvWithExp(oldExp), expManager.PlayerLvWithExp(oldExp + exp));
+        Credit(CURRENCY_TYPE.CASH, cash);
+        Credit(CURRENCY_TYPE.GOLD, gold);
     }
 
     private static void Credit(CURRENCY_TYPE currency, int amount) =>

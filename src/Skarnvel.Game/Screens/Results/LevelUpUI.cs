@@ -40,33 +40,20 @@ public sealed partial class LevelUpUI : PopupBase
         RewardNewLv();
     });
 
-    /// <summary>Pays each level reached once, as one sum of cash and one of gold.</summary>
+    /// <summary>
+    /// Shows what the levels reached paid, as one sum of cash and one of gold. The race's settlement paid them, in the
+    /// save that holds the new level, so that closing the game while the bar fills loses nothing.
+    /// </summary>
     public void RewardNewLv()
     {
-        var levels = ExpPlayerManager.Instance.expData.ListExpLv;
-        var rewards = Enumerable.Range(fromLv + 1, Math.Max(curLv - fromLv, 0))
-            .Select(level => levels.ElementAtOrDefault(level - 1)?.ListReward ?? [])
-            .ToList();
-        var cash = rewards.Where(list => list.Count > 0).Select(list => list[0]).ToList();
-        var gold = rewards.Where(list => list.Count > 1).Select(list => list[1]).ToList();
-        if (cash.Count > 0)
-        {
-            int sum = cash.Sum(reward => reward.Value);
-            ShowReward(txtCash, sum);
-            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, sum, save: gold.Count == 0);
-        }
-
-        if (gold.Count > 0)
-        {
-            int sum = gold.Sum(reward => reward.Value);
-            ShowReward(TxtReward, sum);
-            CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, sum, save: true);
-        }
+        var (cash, gold) = ExpPlayerManager.Instance.RewardsOfLevels(fromLv, curLv);
+        ShowReward(txtCash, cash);
+        ShowReward(TxtReward, gold);
     }
 
     public void OnContinue()
     {
-        // Going on before the bar is full must not leave the rewards unpaid.
+        // Going on before the bar is full ends the fill, rather than leave it running behind the hidden popup.
         ImgFill.CompleteTweens();
         Hide();
         LevelRewardCalculator.Instance.CheckUnlockBike();
@@ -91,6 +78,11 @@ public sealed partial class LevelUpUI : PopupBase
 
     private static void ShowReward(Label text, int amount)
     {
+        if (amount <= 0)
+        {
+            return;
+        }
+
         text.Text = $"x{amount}";
         text.Node.Parent!.SetActive(true);
         text.Node.Parent.Scaled(0).TweenScale(1, 0.35f).Eased(Ease.OutBack);

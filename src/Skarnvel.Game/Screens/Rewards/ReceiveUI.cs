@@ -1,6 +1,9 @@
 namespace Verrow;
 
-/// <summary>Announces a reward. It grants cash, gold and bikes, so a caller must not; a product it shows.</summary>
+/// <summary>
+/// Announces a reward. <see cref="Reward"/> grants cash, gold and bikes, so its caller must not; a product it shows,
+/// and <see cref="Announce(RewardModel)"/> one that was granted already.
+/// </summary>
 public sealed partial class ReceiveUI : PopupBase
 {
     private bool showAfterHide;
@@ -14,16 +17,58 @@ public sealed partial class ReceiveUI : PopupBase
         switch (type)
         {
             case REWARD_TYPE.CASH:
-                Present(CoinIcons, $"x{amount}");
                 CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.CASH, amount, save: true);
                 break;
             case REWARD_TYPE.GOLD:
-                Present(GemIcons, $"x{amount}");
                 CurrencyManager.Instance.ChangeCur(CURRENCY_TYPE.GOLD, amount, save: true);
                 break;
             case REWARD_TYPE.BIKE:
                 data.UnlockBike(rewardData.TargetID);
                 data.Save();
+                break;
+        }
+
+        Announce(type, amount, rewardData);
+    }
+
+    /// <summary>Shows a reward that was granted already, and the balances that it changed.</summary>
+    public void Announce(RewardModel reward)
+    {
+        CurrencyManager.Changed.Raise();
+        Announce(reward.Type, reward.Value, reward);
+    }
+
+    public void OnClose() => Hide();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        onHideCompleted.Add(ShowAfterHide);
+    }
+
+    protected override void SetUpButtons() => btnClose.Clicked.Add(OnClose);
+
+    // The registry shows it on a later frame, once the hide has put the popup away.
+    private void ShowAfterHide()
+    {
+        if (showAfterHide)
+        {
+            showAfterHide = false;
+            UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
+        }
+    }
+
+    private void Announce(REWARD_TYPE type, int amount, RewardModel rewardData)
+    {
+        switch (type)
+        {
+            case REWARD_TYPE.CASH:
+                Present(CoinIcons, $"x{amount}");
+                break;
+            case REWARD_TYPE.GOLD:
+                Present(GemIcons, $"x{amount}");
+                break;
+            case REWARD_TYPE.BIKE:
                 var bike = data.GetBike(rewardData.TargetID);
                 Present(bike is null ? null : GarageArt.BikePortrait(bike), bike?.Name ?? "");
                 break;
@@ -45,26 +90,6 @@ public sealed partial class ReceiveUI : PopupBase
         else
         {
             Show();
-        }
-    }
-
-    public void OnClose() => Hide();
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        onHideCompleted.Add(ShowAfterHide);
-    }
-
-    protected override void SetUpButtons() => btnClose.Clicked.Add(OnClose);
-
-    // The registry shows it on a later frame, once the hide has put the popup away.
-    private void ShowAfterHide()
-    {
-        if (showAfterHide)
-        {
-            showAfterHide = false;
-            UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
         }
     }
 

@@ -32,13 +32,7 @@ public sealed partial class SpinUI : PopupBase
 
     public void OnSpin()
     {
-        StartSpin();
-        if (!_player.isDailySpin)
-        {
-            _player.isDailySpin = true;
-            data.Save();
-        }
-
+        StartSpin(isFree: true);
         UpdateBtn();
     }
 
@@ -46,19 +40,7 @@ public sealed partial class SpinUI : PopupBase
 
     public void OnAdsSpin() => StartSpin();
 
-    public void StartSpin()
-    {
-        if (isSpinning || !IsActiveAndEnabled)
-        {
-            return;
-        }
-
-        isSpinning = true;
-        SetPrizesOwed(prizesOwed + 1);
-        ButtonInteract(false);
-        ShowAnimSpin(isDone: false);
-        movementCoroutine = StartRoutine(SpinRoutine());
-    }
+    public void StartSpin() => StartSpin(isFree: false);
 
     public void StopSpin()
     {
@@ -101,6 +83,32 @@ public sealed partial class SpinUI : PopupBase
 
     protected override void OnDestroy() => StopSpin();
 
+    /// <summary>
+    /// Draws the prize and grants it at once, in the save that marks a free spin used: the strip only shows it, so a
+    /// game closed during the spin neither loses the prize nor gives the spin again.
+    /// </summary>
+    private void StartSpin(bool isFree)
+    {
+        if (isSpinning || !IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        rewwardID = RandomReward();
+        if (GetSelectedReward() is { } prize)
+        {
+            RewardManager.Instance.Grant(prize, 1);
+        }
+
+        _player.isDailySpin |= isFree;
+        data.Save();
+        isSpinning = true;
+        SetPrizesOwed(prizesOwed + 1);
+        ButtonInteract(false);
+        ShowAnimSpin(isDone: false);
+        movementCoroutine = StartRoutine(SpinRoutine());
+    }
+
     private void SetPrizesOwed(int count) => btnClose.Interactable = (prizesOwed = count) == 0;
 
     private IEnumerator<Wait> SpinRoutine()
@@ -112,11 +120,12 @@ public sealed partial class SpinUI : PopupBase
             yield return Wait.NextFrame;
         }
 
-        yield return Wait.For(ShowReward(RandomReward()));
+        yield return Wait.For(ShowReward(rewwardID));
         yield return Wait.Seconds(AfterFlashSeconds);
         ButtonInteract(true);
         isSpinning = false;
-        StartRoutine(GiveAward());
+        // The prize of this spin: the next may start, and draw its own, before this one is announced.
+        StartRoutine(GiveAward(GetSelectedReward()));
     }
 
     private IEnumerator<Wait> ShowReward(int rewardID)
@@ -133,13 +142,14 @@ public sealed partial class SpinUI : PopupBase
         ShowAnimSpin(isDone: true);
     }
 
-    private IEnumerator<Wait> GiveAward()
+    private IEnumerator<Wait> GiveAward(RewardModel? prize)
     {
         yield return Wait.Seconds(BeforeAwardSeconds);
         SetPrizesOwed(prizesOwed - 1);
-        if (GetSelectedReward() is { } reward)
+        if (prize is not null)
         {
-            UIManager.Instance.ShowReward(reward);
+            UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
+            UIManager.Instance.GetUI<ReceiveUI>().Announce(prize);
             ShowAnimSpin(isDone: false);
         }
         else

@@ -35,6 +35,17 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal((row, level), (ExpPlayerManager.Instance.LvWithExp(exp), Player.playerExpLv));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(40, 0.25f)]
+    [InlineData(160, 1)]
+    [InlineData(190, 0.5f)]
+    public void TheBarFillsFromTheFirstExperienceOfLevelOneOn(int exp, float fill)
+    {
+        ExpPlayerManager.Instance.PlusExp(exp);
+        Assert.Equal(fill, ExpPlayerManager.Instance.CurExpFill(), 0.0001f);
+    }
+
     [Fact]
     public void APlayerLevelOpensWhatAsksForItButNothingThatIsSold()
     {

@@ -198,6 +198,44 @@ public sealed class LegacyMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_career_chooser_shows_the_careers_levels_and_only_a_race_started_from_it_changes_the_mode()
+    {
+        game.ReachMenu();
+        var career = Data.GetMode(MODE_TYPE.CAREER)!.levels;
+        career.Take(3).ToList().ForEach(level => level.Unlock = true);
+        (game.Player.currentMode, game.Player.currentLevel) = ((int)MODE_TYPE.TIME_TRIAL, 1);
+        game.Open("UISelectCareer");
+        var cards = game.Screen<UISelectCareer>().AllInChildren<UILvCareerItem>().Select(card => card.curLv);
+        Assert.Equal(career, cards);
+        game.Click("mission 2");
+        game.Click("btnBack");
+        game.UntilClosed<UISelectCareer>();
+        Assert.Equal(((int)MODE_TYPE.TIME_TRIAL, 1), (game.Player.currentMode, game.Player.currentLevel));
+
+        game.Click("CAREER");
+        game.Click("mission 2");
+        game.Click("btnRace");
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal((MODE_TYPE.CAREER, career[1]), ((MODE_TYPE)game.Player.currentMode, game.Race.level));
+    }
+
+    [Fact]
+    public void Choosing_the_third_avatar_keeps_it_and_marks_that_cell_alone()
+    {
+        game.Open("UIProfile");
+        game.Click("Change");
+        var cells = game.Screen<UIProfile>().AllInChildren<UIItemAvt>().ToList();
+        game.Click(cells[2]);
+        game.Restart();
+
+        game.Open("UIProfile");
+        Assert.Equal(3, game.Player.avatar);
+        game.Click("Change");
+        cells = [.. game.Screen<UIProfile>().AllInChildren<UIItemAvt>()];
+        Assert.Equal([3], cells.Where(cell => cell.Node.Find("Highlight")!.ActiveSelf).Select(cell => cell.curAvt.id));
+    }
+
+    [Fact]
     public void The_tutorial_leads_into_a_race_and_then_lets_clicks_through()
     {
         game.Open("UITutorial");

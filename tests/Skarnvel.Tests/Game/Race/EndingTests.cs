@@ -20,8 +20,9 @@ public sealed class EndingTests : RaceTest
         Race.FailLevel();
         Game.Until(() => !Bike.isPlay);
         Assert.True(Race.level.Medal);
+        int levels = ExpPlayerManager.Instance.RewardsOfLevels(1, Game.Player.playerExpLv).Cash;
         Assert.Equal(
-            (1, LevelRewardCalculator.Instance.cashTotal), (Game.Player.completeCount, Game.Player.currentCash));
+            (1, LevelRewardCalculator.Instance.cashTotal + levels), (Game.Player.completeCount, Game.Player.currentCash));
     }
 
     [Theory]

@@ -62,11 +62,16 @@ public sealed class HudTests : RaceTest
         Game.JumpToRace(new());
         var rewards = ExpPlayerManager.Instance.expData.ListExpLv[1].ListReward;
         rewards.RemoveRange(rewardCount, rewards.Count - rewardCount);
+        var (cash, gold) = (Game.Player.currentCash, Game.Player.currentGold);
         Game.Race.CompleteLevel();
         Game.Until<LevelUpUI>();
-        var (cash, gold) = (Game.Player.currentCash, Game.Player.currentGold);
+        var level = LevelRewardCalculator.Instance.level;
+        var paid = (
+            cash + LevelRewardCalculator.Instance.cashTotal + rewards.Sum(r => r.Value),
+            gold + (level.CompletedBonus ? level.BonusGold : 0));
+        Assert.Equal(paid, (Game.Player.currentCash, Game.Player.currentGold));
         Game.DismissLevelUp();
-        Assert.Equal((cash + rewards.Sum(r => r.Value), gold), (Game.Player.currentCash, Game.Player.currentGold));
+        Assert.Equal(paid, (Game.Player.currentCash, Game.Player.currentGold));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Skarnvel.Tests.Game.Data;
+
 namespace Skarnvel.Tests.Game.Rewards;
 
 public sealed class SpinAndDailyTests : IDisposable
@@ -38,6 +40,35 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.Equal(won.Where(row => row.Type == REWARD_TYPE.GOLD).Sum(row => row.Value), game.Player.currentGold);
     }
 
+    /// <summary>
+    /// Closed at any instant of the free spin, the game starts again either with the spin still to take or with it
+    /// used and its prize granted, and the strip stops on that prize.
+    /// </summary>
+    [Fact]
+    public void A_game_closed_at_any_frame_of_the_free_spin_keeps_the_spin_used_with_its_prize()
+    {
+        using var disks = new Disks();
+        game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+        DataManager.Instance.Save();
+        game.Click("Spin");
+        var spin = game.Until<SpinUI>();
+        var before = Holdings(game.Player);
+        var shown = game.Screen<ReceiveUI>();
+
+        disks.KeepUntil(game, () => shown.Node.IsActive, start: () => game.Click("Free spin"));
+        var prize = spin.GetSelectedReward()!;
+        var won = Holdings(game.Player);
+        Assert.Equal(
+            (true, prize.Type == REWARD_TYPE.CASH ? prize.Value : 0, prize.Type == REWARD_TYPE.GOLD ? prize.Value : 0),
+            (won.isDailySpin, won.currentCash, won.currentGold));
+        Assert.Equal(before.Owned + (prize.Type == REWARD_TYPE.BIKE ? 1 : 0), won.Owned);
+
+        var found = disks.AfterRestarting(Holdings);
+        Assert.True(found.Count > 1, $"Only {found.Count} disks were kept.");
+        Assert.Equal((before, won), (found[0], found[^1]));
+        Assert.All(found, state => Assert.True(state == before || state == won, $"Found {string.Join(", ", found)}"));
+    }
+
     [Theory]
     [InlineData(new float[] { 0, 0, 5 }, 0, 3)]
     [InlineData(new float[] { 1, 3 }, 1, 1)]
@@ -75,6 +106,9 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.Equal((cash + 12_000, gold + 11), (game.Player.currentCash, game.Player.currentGold));
         Assert.True(DataManager.Instance.GetBike(7)!.Unlock);
     }
+
+    private static (bool isDailySpin, int currentCash, int currentGold, int Owned) Holdings(PlayerModel player) =>
+        (player.isDailySpin, player.currentCash, player.currentGold, DataManager.Instance.BikeOwnCount());
 
     /// <summary>Hammers on the close key all the way to the prize.</summary>
     private RewardModel SitThrough(SpinUI spin)
