@@ -18,7 +18,6 @@ public sealed class HudTests : RaceTest
 
         Game.Until(() => Game.Race.IsRunning, 3);
         Bike.currentSpeed = 50;
-        Game.Wait(1);
         Game.Until(() => Score.isHighSpeed);
         Game.Wait(0.1f);
         Assert.True(Game.Race.IsRunning);

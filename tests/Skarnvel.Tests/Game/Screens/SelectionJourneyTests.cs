@@ -52,7 +52,7 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnRace");
         game.ChooseMode(MODE_TYPE.CAREER);
         game.Expect($"LEVELS 1/{DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0].levels.Count}");
-        game.Wait(1);
+        game.Until<SelectCampaignUI>();
         Assert.DoesNotContain(game.FindControls("DUST"), game.CanClick);
         game.Click("LIBERTY");
         game.Click("LEVEL 2");
@@ -86,12 +86,16 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnRace");
         var locked = game.FocusMode(MODE_TYPE.RELAX);
         game.Click(locked);
+
+        // Time for the locked mode to have been taken, had the click gone through.
         game.Wait(2);
         Assert.True(game.Shows("LV4") && game.Shows("LOCKED") && game.IsOpen<SelectModeUI>());
 
         game.Click(game.FocusMode(MODE_TYPE.TIME_TRIAL));
         game.ClickAt(locked.Widget.ScreenRect.Center);
         game.Tap(Key.Escape);
+
+        // Time for the Escape to have undone the choice, had it reached the mode screen.
         game.Wait(3);
         Assert.True(game.IsOpen<SelectThemeUI>() && !game.IsOpen<MenuMainUI>());
         Assert.Equal((int)MODE_TYPE.TIME_TRIAL, game.Player.currentMode);
