@@ -124,6 +124,47 @@ public sealed class SelectionJourneyTests : IDisposable
         game.FocusMode(MODE_TYPE.ENDLESS);
     }
 
+    // Back from a campaign's levels, the chosen mode's card takes the focus again: its name swings off and comes back,
+    // and then stays on the card, whether the player goes back at once or takes a look at each screen first.
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1280, 960, 0)]
+    [InlineData(1280, 720, 1.5f)]
+    [InlineData(1280, 960, 1.5f)]
+    public void The_chosen_modes_card_keeps_its_name_after_going_back_from_a_campaign(
+        int width, int height, float lookSeconds)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.ReachMenu();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Click("LIBERTY");
+        foreach (string screen in new[] { nameof(SelectLevelCampaignUI), nameof(SelectCampaignUI) })
+        {
+            game.Until(() => game.IsOpen(screen), what: screen);
+            game.Wait(lookSeconds);
+            game.Tap(Key.Escape);
+        }
+
+        var card = game.FocusMode(MODE_TYPE.CAREER);
+        var name = card.AllInChildren<Label>().Single(label => label.Text == "CAREER");
+        game.Until(() => !OnCard(), what: "the name to swing off");
+        game.Until(() => OnCard(), what: "the name to come back");
+        for (float seconds = 0; seconds < 3; seconds += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(OnCard() && game.Shows("CAREER"), $"{seconds + 0.25f} s after its swing, the name is gone");
+        }
+
+        bool OnCard()
+        {
+            game.World.UI.UpdateLayout();
+            var (place, seen) = (card.Widget.ScreenRect, name.Widget.ScreenRect);
+            return name.Node.IsActive && place.Intersect(seen) == seen;
+        }
+    }
+
     [Fact]
     public void The_top_bar_leaves_even_when_the_shop_has_only_just_closed()
     {
