@@ -55,7 +55,7 @@ public sealed class UITests : IDisposable
         Assert.True(list.Offset > 30);
 
         sandbox.Post(InputEvent.Wheel(-50));
-        sandbox.Wait(2);
+        sandbox.Until(() => list.NormalizedPosition.Y == 0, what: "the list to scroll back to its top");
         Assert.Equal(0, list.NormalizedPosition.Y);
     }
 
@@ -105,7 +105,7 @@ public sealed class UITests : IDisposable
         page.TweenAnchoredPosition(Vector2.Zero, 0.5f);
         sandbox.Wait(0.2f);
         sandbox.Click(list);
-        sandbox.Wait(1);
+        sandbox.Until(() => page.AnchoredPosition == Vector2.Zero, what: "the page to end its slide");
 
         // The list hangs below the drop-down, from the row under it to its last row.
         var (under, last) = (list.Widget.ScreenRect, sandbox.FindControls("Both").Single().ScreenRect);

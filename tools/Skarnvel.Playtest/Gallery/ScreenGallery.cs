@@ -10,7 +10,8 @@ internal sealed class ScreenGallery : IGalleryArea
 
     private static Exhibit ExhibitOf(Staging staging) => new($"screen-{staging.Name}.png", (path, settings) =>
     {
-        var options = new PlayOptions { ScreenSize = new(settings.Width, settings.Height), Debug = staging.NeedsDebug };
+        var (width, height) = staging.Screen ?? (settings.Width, settings.Height);
+        var options = new PlayOptions { ScreenSize = new(width, height), Debug = staging.NeedsDebug };
         using var game = new GameDriver(options);
         staging.Open(game);
         Pictures.SaveFrame(path);

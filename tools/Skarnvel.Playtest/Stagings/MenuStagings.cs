@@ -18,13 +18,22 @@ internal sealed class MenuStagings : IStagings
         Staging.Of<SelectCampaignUI>(game => Choose(game, MODE_TYPE.CAREER)),
         Staging.Of<SelectLevelCampaignUI>(game => Choose(game, MODE_TYPE.CAREER, "DUST")),
 
-        // A new player's first campaign, where the row starts at its first card and runs on past the right edge.
-        new($"{nameof(SelectLevelCampaignUI)}-first", game =>
+        // Back from a campaign's levels, where the chosen mode's card takes the focus again, its name swung back.
+        new($"{nameof(SelectModeUI)}-back", game =>
         {
             Visit(game, "btnRace");
             game.ChooseMode(MODE_TYPE.CAREER);
-            ClickThrough(game, ["LIBERTY"]);
+            game.Click("LIBERTY");
+            EscapeFrom<SelectLevelCampaignUI>(game);
+            EscapeFrom<SelectCampaignUI>(game);
+            game.FocusMode(MODE_TYPE.CAREER);
+            game.Wait(SettleSeconds);
         }),
+
+        // A new player's first campaign, where the row starts at its first card and runs on past the right edge;
+        // and in the squarest window, where the names at its ends fade under its shade.
+        FirstCampaign("first"),
+        FirstCampaign("first-4x3") with { Screen = (1024, 768) },
         Staging.Of<SelectThemeUI>(game => Choose(game, MODE_TYPE.RELAX, "DESERT")),
         Staging.Of<SettingsUI>(game => Visit(game, "btnSettings", "btnMusic", "steeringDropdown", "Tilt")),
         new($"{nameof(SettingsUI)}-graphics", game => Visit(game, "btnSettings", "BtnGraphic")),
@@ -58,6 +67,21 @@ internal sealed class MenuStagings : IStagings
         game.Click("btnRace");
         game.ChooseMode(mode);
         ClickThrough(game, clicks);
+    }
+
+    private static Staging FirstCampaign(string name) => new($"{nameof(SelectLevelCampaignUI)}-{name}", game =>
+    {
+        Visit(game, "btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        ClickThrough(game, ["LIBERTY"]);
+    });
+
+    private static void EscapeFrom<T>(GameDriver game)
+        where T : PopupBase
+    {
+        game.Until<T>();
+        game.Tap(Key.Escape);
+        game.UntilClosed<T>();
     }
 
     private static void Open<T>(GameDriver game, params string[] clicks)

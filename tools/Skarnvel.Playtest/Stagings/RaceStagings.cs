@@ -12,6 +12,15 @@ internal sealed class RaceStagings : IStagings
             game.Until<UILoading>();
             game.Wait(0.1f);
         }),
+
+        // Half way up from below the bottom edge, as every screen rises.
+        new($"{nameof(UILoading)}-rising", game =>
+        {
+            game.Until(
+                () => UIManager.PopupList.Exists(popup => popup is UILoading { isShow: true, animating: true }),
+                what: "the loading screen to rise");
+            game.Wait(0.12f);
+        }),
         Staging.Of<UISelectAge>(game => game.Until<UISelectAge>()),
         Staging.Of<UILanguage>(game =>
         {

@@ -11,5 +11,8 @@ public sealed record Staging(string Name, Action<GameDriver> Open)
     /// <summary>The screen exists only in a <c>--debug</c> run.</summary>
     public bool NeedsDebug { get; init; }
 
+    /// <summary>A window of another shape than the gallery's, such as the squarest that the game is made for.</summary>
+    public (int Width, int Height)? Screen { get; init; }
+
     public static Staging Of<T>(Action<GameDriver> open) => new(typeof(T).Name, open);
 }

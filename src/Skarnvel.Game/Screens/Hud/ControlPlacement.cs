@@ -2,10 +2,11 @@ namespace Verrow;
 
 /// <summary>
 /// Keeps the race controls off the gloves, the mirrors and the road ahead. In a wide window they sit in the bottom
-/// corners, beside the hands; in a narrower one the hands reach the corners, so each side's controls line up in a row
-/// along the foot of the window between its glove and the middle, over the tank, made smaller where that is narrow.
+/// corners, beside the hands, made smaller where the corner is narrow; in a narrower one the hands reach the corners, so
+/// each side's controls line up in a row along the foot of the window between its glove and the middle, over the tank,
+/// as large as that room allows.
 /// </summary>
-public sealed class ControlPlacement(Widget left, Widget right, float edge, float margin, float controlSize)
+public sealed class ControlPlacement(Widget left, Widget right, float margin, float controlSize)
     : Component
 {
     /// <summary>Narrower than this, the gloves reach under the corners' controls.</summary>
@@ -17,10 +18,25 @@ public sealed class ControlPlacement(Widget left, Widget right, float edge, floa
     /// </summary>
     public const float GlovesInner = 0.29f;
 
-    /// <summary>The gap between the two rows, in the middle of the window.</summary>
-    private const float MiddleGap = 48;
+    /// <summary>Likewise, where the outer edge of the widest-set gloves of any bike is seen.</summary>
+    public const float GlovesOuter = 0.69f;
 
-    private const int ControlsASide = 3;
+    /// <summary>What is left between a glove and the nearest control.</summary>
+    private const float Clearance = 12;
+
+    /// <summary>Between two controls: close, so that the room beside the hands goes to the controls themselves.</summary>
+    private const float Gap = 16;
+
+    /// <summary>From a corner's controls to the side of the window, which leaves the glove the more room.</summary>
+    private const float FromSide = 20;
+
+    /// <summary>The gap between the two rows, in the middle of the window.</summary>
+    private const float MiddleGap = 24;
+
+    private const int ControlsInARow = 3;
+
+    /// <summary>In a corner the steering pair, or the brake and throttle, stand side by side under the third.</summary>
+    private const int ControlsAcrossACorner = 2;
 
     private Vector2 placedFor;
 
@@ -29,6 +45,8 @@ public sealed class ControlPlacement(Widget left, Widget right, float edge, floa
     protected override void OnCreate() => Place();
 
     protected override void OnUpdate() => Place();
+
+    private static float Across(int controls, float size) => controls * size + (controls - 1) * Gap;
 
     private void Place()
     {
@@ -40,11 +58,18 @@ public sealed class ControlPlacement(Widget left, Widget right, float edge, floa
 
         placedFor = canvas;
         bool narrow = IsNarrow(canvas);
-        float rowWidth = ControlsASide * controlSize + (ControlsASide - 1) * edge;
-        float room = canvas.Y * GlovesInner - MiddleGap / 2 - margin;
-        float scale = narrow ? Maths.Clamp01(room / rowWidth) : 1;
+        float scale = narrow
+            ? (canvas.Y * GlovesInner - MiddleGap / 2 - Clearance) / Across(ControlsInARow, controlSize)
+            : (canvas.X / 2 - canvas.Y * GlovesOuter - Clearance - FromSide) / Across(ControlsAcrossACorner, controlSize);
+        scale = Maths.Clamp01(scale);
         foreach (var (group, side) in new[] { (left, -1), (right, 1) })
         {
+            // The group, and the pair in it.
+            foreach (var stack in group.Node.Children.Prepend(group.Node).Select(node => node.Get<StackLayout>()))
+            {
+                stack?.Gap = Gap;
+            }
+
             group.Get<StackLayout>()!.Vertical = !narrow;
             group.LocalScale = new(scale, scale, 1);
             if (narrow)
@@ -55,7 +80,7 @@ public sealed class ControlPlacement(Widget left, Widget right, float edge, floa
             }
             else
             {
-                group.Pin(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, edge, margin);
+                group.Pin(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, FromSide, margin);
             }
         }
     }

@@ -106,6 +106,6 @@ public sealed partial class GameplayUI
         AniIngame = new Animator(
             new AnimationState(ingame, 0.3f, time => group.Alpha = float.Lerp(0.45f, 1, time / 0.3f)));
         return Kit.Layers(left.Aligned(Anchor.Left).Spaced(Edge), right.Aligned(Anchor.Right).Spaced(Edge))
-            .Fill().With(group, AniIngame, new ControlPlacement(left, right, Edge, Kit.Margin, ControlSize));
+            .Fill().With(group, AniIngame, new ControlPlacement(left, right, Kit.Margin, ControlSize));
     }
 }

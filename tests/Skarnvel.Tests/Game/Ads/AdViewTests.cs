@@ -37,6 +37,8 @@ public sealed class AdViewTests : IDisposable
         AdsManager.ShowMrec(anchor);
         AdsManager.HideMrec();
         AdsManager.ShowMrec(anchor);
+
+        // Longer than an ad takes to come: a second request would have been made and paid by now.
         game.Wait(1);
         Assert.Equal((1, 1), (requests, payments));
         Assert.InRange(Vector2.Distance(made, Rectangle!.ScreenRect.Center), 0, 2);
@@ -50,7 +52,7 @@ public sealed class AdViewTests : IDisposable
 
         AdsManager.UpdatePos(anchor);
         anchor.TweenAnchoredPosition(new(500, 100), 0.25f);
-        game.Wait(1);
+        game.Until(() => anchor.AnchoredPosition == new Vector2(500, 100), what: "the anchor to end its slide");
         Assert.InRange(Vector2.Distance(anchor.ScreenRect.Center, Rectangle!.ScreenRect.Center), 0, 2);
     }
 
@@ -81,7 +83,7 @@ public sealed class AdViewTests : IDisposable
     public void BuyingAdsOffTakesDownBothViewsForGoodAndLeavesVideos()
     {
         AdsManager.ShowMrec(anchor);
-        game.Wait(1);
+        game.Until(() => Banner is not null && Rectangle is not null, what: "the banner and the rectangle");
         Assert.NotNull(Banner);
         Assert.NotNull(Rectangle);
 

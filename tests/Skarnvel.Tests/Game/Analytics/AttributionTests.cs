@@ -43,7 +43,7 @@ public sealed class AttributionTests
         var properties = new List<string>();
         FirebaseEvent.PropertyChangedHandler += set => properties.Add($"{set.PropertiesName}={set.Value}");
         Prefs.Current.SetString(AdjustConst.DebugNetworkPath, "mtg");
-        game.Wait(1);
+        game.Until(() => AdsManager.Ins.IsCallInitMediation, what: "the network to be settled and mediation to start");
 
         Assert.Equal(name, AdjustManager.Ins.NetworkName);
         Assert.Equal(["user_network=Organic", "user_campaign=", "user_creative="], properties);
@@ -56,6 +56,7 @@ public sealed class AttributionTests
         game.Step();
         ((StandIn)Platform.Attribution).Health = ServiceHealth.Silent;
 
+        // The answer's wait is seven seconds: mediation must hold until then, and not much longer.
         game.Wait(6.8f);
         Assert.False(AdsManager.Ins.IsCallInitMediation);
         game.Wait(0.6f);

@@ -20,7 +20,9 @@ public sealed class OrbitTests : IDisposable
         game.FramesPerSecond = framesPerSecond;
         game.Post(InputEvent.PointerMove(OnTheBike), InputEvent.PointerDown);
         game.Post(InputEvent.PointerMove(OnTheBike + new Vector2(320, 0)));
-        game.Wait(1);
+        game.Until(
+            () => MathF.Abs(Angles.Y - (Rotation.HomeYaw + 90)) < 1 && Alpha<MenuMainUI>() + Alpha<UITop>() < 0.01,
+            what: "the camera to end its turn and the menu to fade");
         Assert.Equal(Rotation.HomeYaw + 90, Angles.Y, tolerance: 1);
         Assert.Equal(0, Alpha<MenuMainUI>() + Alpha<UITop>(), tolerance: 0.01);
 
@@ -34,7 +36,7 @@ public sealed class OrbitTests : IDisposable
         foreach (var (height, pitch) in new[] { (720, 80f), (0, Rotation.Instance.yMinLimit) })
         {
             game.Drag(OnTheBike, OnTheBike with { Y = height });
-            game.Wait(2);
+            game.Until(() => MathF.Abs(Angles.X - pitch) < 0.1, what: $"the camera to rest at a pitch of {pitch}");
             Assert.Equal(pitch, Angles.X, tolerance: 0.1);
             Assert.True(Rotation.Instance.Node.Position.Y > 0);
         }
@@ -46,6 +48,8 @@ public sealed class OrbitTests : IDisposable
         game.Drag(OnTheBike, OnTheBike + new Vector2(5, 0));
         var cards = game.Screen<MenuMainUI>().GetInChildren<ScrollView>()!;
         game.Drag(cards.Widget.ScreenRect.Center, cards.Widget.ScreenRect.Center - new Vector2(200, 0));
+
+        // Long enough for a turn to show, had either drag started one.
         game.Wait(1);
         Assert.True(cards.Offset > 0);
         Assert.Equal(Rotation.HomeYaw, Angles.Y, tolerance: 0.01);
@@ -58,6 +62,8 @@ public sealed class OrbitTests : IDisposable
     {
         var button = game.FindControls(door).First().ScreenRect.Center;
         game.Drag(button, button + new Vector2(30, 0));
+
+        // Long enough for the top bar to fade, had the slide been taken for a turn.
         game.Wait(1);
         Assert.Equal(1, Alpha<UITop>(), tolerance: 0.01);
         game.Tap(Key.Escape);
@@ -65,15 +71,15 @@ public sealed class OrbitTests : IDisposable
     }
 
     [Theory]
-    [InlineData("btnCustomize")]
-    [InlineData("btnUpgrade")]
-    public void The_menu_frees_the_camera_when_a_workshop_was_left_by_another_way(string door)
+    [InlineData("btnCustomize", nameof(GarageUI))]
+    [InlineData("btnUpgrade", nameof(UpgradeUI))]
+    public void The_menu_frees_the_camera_when_a_workshop_was_left_by_another_way(string door, string workshop)
     {
         var home = Rotation.Instance.Node.Position;
         game.Click(door);
-        game.Wait(1);
+        game.Until(() => game.IsOpen(workshop), what: workshop);
         UIManager.Instance.ShowGarage();
-        game.Wait(1.5f);
+        game.Until(() => Vec3d.Distance(home, Rotation.Instance.Node.Position) < 0.01, what: "the camera back home");
         Assert.Equal(0, Vec3d.Distance(home, Rotation.Instance.Node.Position), tolerance: 0.01);
         AssertMenuIsBack();
     }
@@ -90,7 +96,7 @@ public sealed class OrbitTests : IDisposable
         game.Until<ShopUI>();
         game.Tap(Key.Escape);
         game.UntilClosed<ShopUI>();
-        game.Wait(1);
+        game.Until<SelectModeUI>();
 
         Assert.True(game.IsOpen<SelectModeUI>());
         Assert.False(game.IsOpen<UITop>());
@@ -138,7 +144,9 @@ public sealed class OrbitTests : IDisposable
     /// <summary>Visible, under the top bar, and with the orbit free.</summary>
     private void AssertMenuIsBack()
     {
-        game.Wait(1.5f);
+        game.Until(
+            () => game.IsOpen<MenuMainUI>() && game.IsOpen<UITop>() && Alpha<MenuMainUI>() + Alpha<UITop>() > 1.99,
+            what: "the menu back under the top bar");
         Assert.True(game.IsOpen<MenuMainUI>() && game.IsOpen<UITop>() && game.Shows("RACE"));
         Assert.Equal(2, Alpha<MenuMainUI>() + Alpha<UITop>(), tolerance: 0.01);
 

@@ -31,6 +31,7 @@ public sealed class LegacyMenuTests : IDisposable
         game.Click("BtnHome");
         game.Until<MenuMainUI>();
 
+        // Time for a stray screen to come up, had one been left to.
         game.Wait(0.5f);
         Assert.Empty(game.FindControls("btnBack"));
         Assert.Single(GarageManager.Instance.BikeHolder.Children);

@@ -30,7 +30,7 @@ public sealed class LegacyRaceTests : IDisposable
         game.Click("btnYes");
         game.Until(() => game.Race.IsRunning || game.Race.IsOver);
         game.Screen<UITimeUp>().OnAdsRevive();
-        game.Wait(5);
+        game.UntilClosed<UITimeUp>();
 
         Assert.False(game.IsOpen<UITimeUp>());
         Assert.Equal(
@@ -94,8 +94,8 @@ public sealed class LegacyRaceTests : IDisposable
         game.Click("pauseBtn");
         game.Click("Resume");
         game.Until<UIIngame>();
-        game.Wait(1);
         var progress = (Widget)hud.AllInChildren<Label>().Single(text => text.Text == "PROGRESS").Node.Parent!;
+        game.Until(() => progress.AnchoredPosition.Y == 0, what: "the progress bar back in its place");
         Assert.Equal(0, progress.AnchoredPosition.Y);
         hud.ShowCompleteQuest("Second quest");
         game.Until(() => game.Shows("Second quest"), patienceSeconds: 5);

@@ -18,7 +18,6 @@ public sealed class HudTests : RaceTest
 
         Game.Until(() => Game.Race.IsRunning, 3);
         Bike.currentSpeed = 50;
-        Game.Wait(1);
         Game.Until(() => Score.isHighSpeed);
         Game.Wait(0.1f);
         Assert.True(Game.Race.IsRunning);
@@ -103,28 +102,35 @@ public sealed class HudTests : RaceTest
         Assert.False(Game.IsOpen<WinMissionUI>() || Game.IsOpen<LevelUpUI>() || Game.IsOpen<UnlockBikeUI>());
     }
 
-    // The gloves fill the bottom corners of a window narrower than 16:9, and come back beside them in a wider one.
-    // Beyond the cockpit, from a few lengths ahead, is the road where the traffic is seen.
+    // The gloves fill the bottom corners of a window narrower than 16:9, and come back beside them in a wider one; each
+    // bike holds them a little apart or together. Beyond the cockpit, from a few lengths ahead, is the road where the
+    // traffic is seen. Within all that, a control stays large enough to hit with the mouse and to read its key.
     [Fact]
     public void TheControlsKeepOffTheGlovesTheMirrorsAndTheRoadAheadInAnyWindow()
     {
-        Game.JumpToRace(new());
-        foreach (var size in new Vector2[] { new(1024, 768), new(1280, 960), new(1680, 720) })
+        var sizes = new Vector2[] { new(1024, 768), new(1280, 960), new(1280, 720), new(1920, 1080), new(2560, 1080) };
+        foreach (int bike in Tables.Bikes().listBike.Select(row => row.ID))
         {
-            Game.World.ScreenSize = size;
-            Game.Wait(0.1f);
-            Game.World.UI.UpdateLayout();
-            var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
-                .Select(button => ((Widget)button.Node).ScreenRect).ToList();
-            Assert.Equal(controls.Count, controls.Distinct().Count());
-            float roadAhead = Camera.Main!.WorldToScreen(Bike.GetPosition() + new Vec3d(0, 0, 8)).Y;
-            var mirrors = Seen(Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(m => m.Material.Name == "Mirror"));
-            foreach (var control in controls)
+            Game.JumpToRace(new() { Bike = bike });
+            foreach (var size in sizes)
             {
-                Assert.True(control.Max.Y < roadAhead, $"At {size} a control at {control} stands over the road ahead");
-                Assert.True(control.Intersect(mirrors).IsEmpty, $"At {size} a control at {control} covers a mirror");
-                Assert.False(
-                    GlovePoints().Any(point => control.Contains(point)), $"At {size} a control at {control} covers a glove");
+                Game.World.ScreenSize = size;
+                Game.Wait(0.1f);
+                Game.World.UI.UpdateLayout();
+                var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
+                    .Select(button => ((Widget)button.Node).ScreenRect).ToList();
+                Assert.Equal(controls.Count, controls.Distinct().Count());
+                float roadAhead = Camera.Main!.WorldToScreen(Bike.GetPosition() + new Vec3d(0, 0, 8)).Y;
+                var mirrors = Seen(
+                    Bike.bodyTransform.AllInChildren<MeshRenderer>().Where(m => m.Material.Name == "Mirror"));
+                string where = $"With bike {bike} at {size} a control at";
+                foreach (var control in controls)
+                {
+                    Assert.True(control.Max.Y < roadAhead, $"{where} {control} stands over the road ahead");
+                    Assert.True(control.Intersect(mirrors).IsEmpty, $"{where} {control} covers a mirror");
+                    Assert.False(GlovePoints().Any(control.Contains), $"{where} {control} covers a glove");
+                    Assert.True(control.Width > size.Y / 14, $"{where} {control} is too small to hit");
+                }
             }
         }
     }

@@ -106,6 +106,8 @@ public sealed class RaceJourneyTests : IDisposable
         game.ClickAt(decline);
         game.ClickAt(decline);
         game.Until<WinMissionUI>();
+
+        // Its Next is disabled while it comes in: it must stay so, and a second lose must have had time to land.
         game.Wait(6);
 
         game.Expect("FAILED!");
@@ -142,6 +144,8 @@ public sealed class RaceJourneyTests : IDisposable
         game.Until<PausedUI>();
         double pausedAt = game.Bike.GetPosition().Z;
         game.Tap(Key.Escape);
+
+        // In the count before the race runs again, Escape must not pause it.
         game.Wait(1);
         game.Tap(Key.Escape);
         game.Wait(0.5f);
@@ -150,6 +154,8 @@ public sealed class RaceJourneyTests : IDisposable
         game.Until(() => game.Race.IsRunning);
         game.Click("BtnPause");
         game.Click("btnHome");
+
+        // Long enough for the wheelie bar to have filled, had it gone on in the garage.
         game.Wait(12);
         Assert.Equal(GarageScene.Name, game.World.Scenes.Active.Name);
         Assert.True(game.Score.isLiftRefill, "The wheelie bar went on filling in the garage.");
@@ -165,7 +171,7 @@ public sealed class RaceJourneyTests : IDisposable
         game.World.Suspend(Suspension.Background);
         game.Wait(1);
         game.World.Resume(Suspension.Background);
-        game.Wait(1);
+        game.Until<PausedUI>();
         double pausedAt = game.Bike.GetPosition().Z;
         game.Wait(1);
         Assert.True(game.IsOpen<PausedUI>());

@@ -98,7 +98,7 @@ public sealed class TrafficTests : RaceTest
         beside.Require<BotDespawner>().Despawn();
         Game.Tap(Key.V);
         Assert.True(ahead.lightController.isRightTurn);
-        Game.Wait(4.1f);
+        Game.Until(() => !ahead.lightController.isRightTurn, what: "the lane change to end");
         Assert.Equal(Const.xLane2, ahead.Node.Position.X);
         Assert.False(ahead.lightController.isRightTurn);
     }
@@ -126,6 +126,7 @@ public sealed class TrafficTests : RaceTest
             PutVehicle(-Const.xLane2, 250);
         }
 
+        // Longer than a lane change: the one that it had begun must not go on.
         Game.Wait(4);
         Assert.Equal(-Const.xLane2, vehicle.Node.Position.X);
     }

@@ -12,7 +12,7 @@ public sealed class ReceiveJourneyTests : IDisposable
         game.ReachMenu(player => player.currentCash = 0);
         UIManager.Instance.ShowReward(new RewardModel { Type = REWARD_TYPE.CASH, Value = 100 });
         game.Expect("x100");
-        game.Wait(1);
+        game.Until<ReceiveUI>();
         game.Click("Collect");
         game.Step();
         var popup = game.Screen<ReceiveUI>();
@@ -20,7 +20,7 @@ public sealed class ReceiveJourneyTests : IDisposable
 
         // As a store's late answer would, in the middle of the hide.
         UIManager.Instance.ShowReward(new RewardModel { Type = REWARD_TYPE.CASH, Value = 250 });
-        game.Wait(1);
+        game.Until(() => game.IsOpen<ReceiveUI>(), what: "the second reward, paid, to be shown");
         Assert.True(game.IsOpen<ReceiveUI>(), "The second reward was paid but never shown.");
         game.Expect("x250");
         Assert.Equal(350, game.Player.currentCash);

@@ -47,7 +47,6 @@ public sealed class FirstRunAndPromotionTests : IDisposable
         game.ReachMenu();
         UIManager.Instance.ShowPopup<UIMoreGame>(hideAll: false);
         game.Until<UIMoreGame>();
-        game.Wait(1);
         var games = Tables.MoreGames().listItems;
         var tiles = game.Screen<UIMoreGame>().AllInChildren<MoreGameButton>().ToList();
         Assert.Equal(games.Count, tiles.Count);

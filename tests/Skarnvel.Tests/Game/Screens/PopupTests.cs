@@ -43,7 +43,7 @@ public sealed class PopupTests : IDisposable
 
         UIManager.Instance.ShowPopup<Page>(delay: UIManager.AfterHide);
         Assert.Equal((page, false), (UIManager.Instance.CurrentPopup, page.Node.IsActive));
-        sandbox.Wait(1);
+        sandbox.Until(() => page.isShow, what: "the page, once the overlay's hide ends");
         Assert.Equal((true, isAnchor), (page.isShow, overlay.isShow));
     }
 

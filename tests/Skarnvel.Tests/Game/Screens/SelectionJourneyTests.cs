@@ -52,7 +52,7 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnRace");
         game.ChooseMode(MODE_TYPE.CAREER);
         game.Expect($"LEVELS 1/{DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0].levels.Count}");
-        game.Wait(1);
+        game.Until<SelectCampaignUI>();
         Assert.DoesNotContain(game.FindControls("DUST"), game.CanClick);
         game.Click("LIBERTY");
         game.Click("LEVEL 2");
@@ -86,12 +86,16 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnRace");
         var locked = game.FocusMode(MODE_TYPE.RELAX);
         game.Click(locked);
+
+        // Time for the locked mode to have been taken, had the click gone through.
         game.Wait(2);
         Assert.True(game.Shows("LV4") && game.Shows("LOCKED") && game.IsOpen<SelectModeUI>());
 
         game.Click(game.FocusMode(MODE_TYPE.TIME_TRIAL));
         game.ClickAt(locked.Widget.ScreenRect.Center);
         game.Tap(Key.Escape);
+
+        // Time for the Escape to have undone the choice, had it reached the mode screen.
         game.Wait(3);
         Assert.True(game.IsOpen<SelectThemeUI>() && !game.IsOpen<MenuMainUI>());
         Assert.Equal((int)MODE_TYPE.TIME_TRIAL, game.Player.currentMode);
@@ -118,6 +122,47 @@ public sealed class SelectionJourneyTests : IDisposable
         EscapeFrom<SettingsUI>();
         game.Click("btnRace");
         game.FocusMode(MODE_TYPE.ENDLESS);
+    }
+
+    // Back from a campaign's levels, the chosen mode's card takes the focus again: its name swings off and comes back,
+    // and then stays on the card, whether the player goes back at once or takes a look at each screen first.
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1280, 960, 0)]
+    [InlineData(1280, 720, 1.5f)]
+    [InlineData(1280, 960, 1.5f)]
+    public void The_chosen_modes_card_keeps_its_name_after_going_back_from_a_campaign(
+        int width, int height, float lookSeconds)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.ReachMenu();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Click("LIBERTY");
+        foreach (string screen in new[] { nameof(SelectLevelCampaignUI), nameof(SelectCampaignUI) })
+        {
+            game.Until(() => game.IsOpen(screen), what: screen);
+            game.Wait(lookSeconds);
+            game.Tap(Key.Escape);
+        }
+
+        var card = game.FocusMode(MODE_TYPE.CAREER);
+        var name = card.AllInChildren<Label>().Single(label => label.Text == "CAREER");
+        game.Until(() => !OnCard(), what: "the name to swing off");
+        game.Until(() => OnCard(), what: "the name to come back");
+        for (float seconds = 0; seconds < 3; seconds += 0.25f)
+        {
+            game.Wait(0.25f);
+            Assert.True(OnCard() && game.Shows("CAREER"), $"{seconds + 0.25f} s after its swing, the name is gone");
+        }
+
+        bool OnCard()
+        {
+            game.World.UI.UpdateLayout();
+            var (place, seen) = (card.Widget.ScreenRect, name.Widget.ScreenRect);
+            return name.Node.IsActive && place.Intersect(seen) == seen;
+        }
     }
 
     [Fact]
