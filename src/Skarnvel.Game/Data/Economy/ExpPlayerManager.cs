@@ -40,12 +40,17 @@ public sealed class ExpPlayerManager : Component
     /// </summary>
     public (int Cash, int Gold) RewardsOfLevels(int from, int to)
     {
-        var lists = Enumerable.Range(from + 1, Math.Max(to - from, 0))
-            .Select(level => expData.ListExpLv.ElementAtOrDefault(level - 1)?.ListReward ?? [])
-            .ToList();
+        var lists = Levels(from, to).Select(RewardsOfLevel).ToList();
         return (lists.Sum(list => list.ElementAtOrDefault(0)?.Value ?? 0),
             lists.Sum(list => list.ElementAtOrDefault(1)?.Value ?? 0));
     }
+
+    /// <summary>What those levels hold beyond their cash and gold, each reward to be granted by its own kind.</summary>
+    public IEnumerable<RewardModel> OtherRewardsOfLevels(int from, int to) =>
+        Levels(from, to).SelectMany(level => RewardsOfLevel(level).Skip(2));
+
+    /// <summary>The rewards of reaching a level: the list of the row before it.</summary>
+    public List<RewardModel> RewardsOfLevel(int level) => expData.ListExpLv.ElementAtOrDefault(level - 1)?.ListReward ?? [];
 
     public ExpLevelModel? GetLevel(int id) => expData.ListExpLv.FindBy(row => row.Id, id);
 
@@ -91,6 +96,8 @@ public sealed class ExpPlayerManager : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    private static IEnumerable<int> Levels(int from, int to) => Enumerable.Range(from + 1, Math.Max(to - from, 0));
 
     private static bool IsEarned(CURRENCY_TYPE unlockType, int price) =>
         unlockType == CURRENCY_TYPE.USER_LEVEL && Player.playerExpLv >= price;

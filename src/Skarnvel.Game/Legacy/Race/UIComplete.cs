@@ -95,7 +95,7 @@ public sealed partial class UIComplete : LegacyPopup
         }
 
         cashCal.CheckUnlockForComplete();
-        ui.GetUI<UILevelUp>().SetUpUi(_player.playerExpLv);
+        ui.GetUI<UILevelUp>().SetUpUi(_player.playerExpLv, LevelBefore);
         ui.ShowPopup<UILevelUp>(hideAll: false);
     }
 

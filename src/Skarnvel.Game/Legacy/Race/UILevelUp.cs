@@ -1,6 +1,6 @@
 using Verrow;
 
-/// <summary>The older level-up: pays the level's rewards, then shows what it opened, a panel a press.</summary>
+/// <summary>The older level-up: shows what the new level paid, then what it opened, a panel a press.</summary>
 public sealed partial class UILevelUp : LegacyPopup
 {
     private const float yShow = -480, yHide = 420;
@@ -10,13 +10,19 @@ public sealed partial class UILevelUp : LegacyPopup
     private ExpLevelModel curLev = null!;
     private Widget prev = null!;
 
-    /// <summary>Shows a level's rewards, and grants them.</summary>
-    public void SetUpUi(int lvId)
+    /// <summary>Shows a new level with what reaching it paid.</summary>
+    public void SetUpUi(int lvId) => SetUpUi(lvId, lvId - 1);
+
+    /// <summary>
+    /// Shows a new level with what the race paid for every level after <paramref name="before"/> up to it: the sum of
+    /// their cash, the sum of their gold, and whatever else they hold.
+    /// </summary>
+    public void SetUpUi(int lvId, int before)
     {
         curLev = ExpPlayerManager.Instance.GetLevel(lvId)!;
         txtLevel.Text = $"{curLev.Id}";
         RewardList.DestroyChildren();
-        foreach (var reward in curLev.ListReward)
+        foreach (var reward in Paid(before, lvId))
         {
             var cell = UIRewadLevelUpItem.Create();
             RewardList.With(cell);
@@ -26,7 +32,11 @@ public sealed partial class UILevelUp : LegacyPopup
         OnClaim();
     }
 
-    public void OnClaim() => curLev.ListReward.ForEach(reward => RewardManager.Instance.Reward(reward, 1));
+    /// <summary>
+    /// The race's settlement granted what the popup shows, in the save that holds the new level, so that a game closed
+    /// under the popup keeps it. Claiming it pays nothing more: it shows the balances that hold it.
+    /// </summary>
+    public void OnClaim() => CurrencyManager.Changed.Raise();
 
     public void SetFeature(string text1, string text2, Sprite? img1, Sprite? img2)
     {
@@ -79,6 +89,18 @@ public sealed partial class UILevelUp : LegacyPopup
     {
         OnInit();
         Ads?.HideMrec(MrecName.Mrec_End_Level);
+    }
+
+    private static IEnumerable<RewardModel> Paid(int before, int lvId)
+    {
+        var expManager = ExpPlayerManager.Instance;
+        var (cash, gold) = expManager.RewardsOfLevels(before, lvId);
+        RewardModel[] sums =
+        [
+            new() { Type = REWARD_TYPE.CASH, Value = cash, Icon = expManager.expData.IconCash },
+            new() { Type = REWARD_TYPE.GOLD, Value = gold, Icon = expManager.expData.IconGold },
+        ];
+        return sums.Where(sum => sum.Value > 0).Concat(expManager.OtherRewardsOfLevels(before, lvId));
     }
 
     private static void HidePanel(Widget panel, float seconds) =>

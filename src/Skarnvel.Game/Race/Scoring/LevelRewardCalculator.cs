@@ -87,8 +87,13 @@ public sealed partial class LevelRewardCalculator : Singleton<LevelRewardCalcula
     private void PayLevelsReached(int exp)
     {
         var expManager = ExpPlayerManager.Instance;
-        var (cash, gold) = expManager.RewardsOfLevels(
-            expManager.PlayerLvWithExp(oldExp), expManager.PlayerLvWithExp(oldExp + exp));
+        var (from, to) = (expManager.PlayerLvWithExp(oldExp), expManager.PlayerLvWithExp(oldExp + exp));
+        foreach (var reward in expManager.OtherRewardsOfLevels(from, to))
+        {
+            RewardManager.Instance.Grant(reward, 1);
+        }
+
+        var (cash, gold) = expManager.RewardsOfLevels(from, to);
         Credit(CURRENCY_TYPE.CASH, cash);
         Credit(CURRENCY_TYPE.GOLD, gold);
     }

@@ -41,9 +41,20 @@ public sealed class LegacyRaceTests : IDisposable
     [Fact]
     public void A_level_up_opens_over_the_results_pays_once_and_gives_their_buttons_back()
     {
-        game.Open("UIComplete");
-        int cash = game.Player.currentCash;
+        game.Open("UIIngame");
+
+        // Level 2 is paid by the row before it; a bike beside its cash and gold is paid with them.
+        var row = ExpPlayerManager.Instance.expData.ListExpLv[1];
+        var bike = DataManager.Instance.GetBikeList.First(bike => !bike.Unlock);
+        row.ListReward.Add(new RewardModel { Type = REWARD_TYPE.BIKE, TargetID = bike.ID, Icon = PictureKey.Bike });
+        var before = (game.Player.currentCash, game.Player.currentGold);
+        game.Race.LeaveRace();
+        LevelRewardCalculator.Instance.CalculateReward(isWin: true);
+        game.Screen<UIComplete>().SetUI(isWin: true);
+        UIManager.Instance.ShowPopup<UIComplete>();
         var levelUp = game.Until<UILevelUp>();
+        game.Expect($"+{row.ListReward[0].Value}");
+        Assert.True(bike.Unlock);
         for (int page = 0; game.IsOpen<UILevelUp>(); page++)
         {
             Assert.True(page < 10, "The level-up's pages never ended.");
@@ -62,7 +73,11 @@ public sealed class LegacyRaceTests : IDisposable
         var pictures = panel.AllInChildren<Image>().Where(image => image.Node.Name == "Picture");
         Assert.Equal(2, pictures.Count(picture => picture.Sprite?.Texture is SceneTexture));
 
-        Assert.Equal(cash + ExpPlayerManager.Instance.GetLevel(2)!.ListReward[0].Value, game.Player.currentCash);
+        var level = LevelRewardCalculator.Instance.level;
+        Assert.Equal(
+            (before.currentCash + LevelRewardCalculator.Instance.cashTotal + row.ListReward[0].Value,
+                before.currentGold + row.ListReward[1].Value + (level.CompletedBonus ? level.BonusGold : 0)),
+            (game.Player.currentCash, game.Player.currentGold));
         game.Click("btnContinue");
         game.Until(() => game.Race.IsRunning);
         Assert.Equal(2, game.Race.level.ID);

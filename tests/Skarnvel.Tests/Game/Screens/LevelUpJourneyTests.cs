@@ -74,7 +74,15 @@ public sealed class LevelUpJourneyTests : IDisposable
         Assert.All(found, state => Assert.True(state == before || state == settled, $"Found {string.Join(", ", found)}"));
     }
 
-    private static (int Cash, int Gold) Crossed(int reached) => ExpPlayerManager.Instance.RewardsOfLevels(2, reached);
+    /// <summary>
+    /// What the levels after the second up to <paramref name="reached"/> pay, added up from the table: a level's row is
+    /// the one before it, its first reward the cash and its second the gold.
+    /// </summary>
+    private static (int Cash, int Gold) Crossed(int reached)
+    {
+        var rows = ExpPlayerManager.Instance.expData.ListExpLv.GetRange(2, reached - 2);
+        return (rows.Sum(row => row.ListReward[0].Value), rows.Sum(row => row.ListReward[1].Value));
+    }
 
     /// <summary>So that the first win's experience reaches level 5 or beyond.</summary>
     private void NearTheTopOfLevelTwo() =>
