@@ -51,6 +51,11 @@ internal static class Program
                 Calendar = TimeProvider.System,
                 Debug = options.Debug,
             });
+        if (!log.IsOpen)
+        {
+            FileNotices.Tell(LogFile.UnwritableNotice);
+        }
+
         if (options.Debug)
         {
             Node.For(new DebugTrace(log)).Node.MakePersistent();

@@ -3,7 +3,7 @@ namespace Skarnvel.Desktop.Hosting;
 /// <summary>The one folder that holds all the player's files.</summary>
 internal static class DataFolder
 {
-    /// <summary>Makes the folder, proves that it takes files and opens the log in it.</summary>
+    /// <summary>Makes the folder, proves that it takes files and opens the log in it, if the log can be opened.</summary>
     /// <param name="chosen">Null for the game's own folder under the user's application data.</param>
     /// <exception cref="LaunchException">It cannot be written to.</exception>
     public static (string Path, LogFile Log) Open(string? chosen)

@@ -37,6 +37,9 @@ public sealed class Prefs
 
     public static Prefs Current => World.Current.Prefs;
 
+    /// <summary>Whether every change is on the disk.</summary>
+    public bool IsSaved => !changed;
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -16,14 +16,19 @@ namespace Verrow;
 /// only once that file has taken it; one that it cannot take waits in the store for a later start, and the player's
 /// other progress is saved meanwhile. A copy goes to the preferences, which hold the store's list too: should the
 /// file be lost or damaged, the copy still tells the purchases that the store lists again, and should the
-/// preferences be lost, the store has forgotten them.
+/// preferences be lost, the store has forgotten them. The copy takes every write too, so that while the file
+/// cannot be written a save still lands once the copy lists it: a save that holds goods is never written unless
+/// one of the two lists its digest under the purchase.
 /// </remarks>
 public sealed class PurchaseLedger
 {
     public const string FileName = "purchases.json";
 
-    /// <summary>Each purchase adds some sixty bytes: no player comes near this, and the copy fits the preferences.</summary>
-    public const int LargestRecord = 1 << 18;
+    /// <summary>
+    /// Each purchase adds some sixty bytes and stays for good: some seventeen thousand purchases, which no player
+    /// comes near.
+    /// </summary>
+    public const int LargestRecord = 1 << 20;
 
     private const string CopyKey = "purchases.record";
 
@@ -37,9 +42,10 @@ public sealed class PurchaseLedger
     private Entries entries = new();
 
     /// <summary>
-    /// False while the file cannot be read: what it says is unknown, so it is not replaced and nothing is granted.
+    /// False while the file or the save cannot be read: what the file says, or what the save holds, is unknown, so
+    /// nothing is settled or granted and the purchases wait in the store.
     /// </summary>
-    private bool readable = true;
+    private bool accountable = true;
 
     private static string FilePath => Path.Combine(World.Current.DataFolder, FileName);
 
@@ -47,13 +53,20 @@ public sealed class PurchaseLedger
     public void Resolve(string savePath)
     {
         granting.Clear();
-        (entries, readable) = Read();
-        if (entries.Expecting.Count == 0)
+        (entries, accountable) = Read();
+        var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
+
+        // The save may hold goods that only its digest proves: until it can be read, the lists are all the proof.
+        if (save.Kind == StoredKind.Unreadable)
+        {
+            accountable = false;
+        }
+
+        if (entries.Expecting.Count == 0 || !accountable)
         {
             return;
         }
 
-        var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
         string? onDisk = save.Kind == StoredKind.Read ? FileDataHelper.Digest(save.Bytes) : null;
         foreach (var (transaction, digests) in entries.Expecting)
         {
@@ -64,7 +77,7 @@ public sealed class PurchaseLedger
         }
 
         entries.Expecting.Clear();
-        Attempt(Write);
+        Write(entries);
     }
 
     public bool IsGranted(string transaction) => entries.Granted.Contains(transaction);
@@ -78,26 +91,33 @@ public sealed class PurchaseLedger
     /// </summary>
     public bool TryGrant(string transaction)
     {
-        if (!readable)
+        if (!accountable)
         {
             return false;
         }
 
-        entries.Expecting[transaction] = [];
-        if (!Attempt(Write))
+        // Should it be listed already, its digests may be the only proof that a save holds its goods.
+        bool added = entries.Expecting.TryAdd(transaction, []);
+        string text = Json.Write(entries);
+        if (!WriteFile(text))
         {
-            entries.Expecting.Remove(transaction);
+            if (added)
+            {
+                entries.Expecting.Remove(transaction);
+            }
+
             FileNotices.Tell(UnwritableNotice);
             return false;
         }
 
+        WriteCopy(text);
         granting.Add(transaction);
         return true;
     }
 
     /// <summary>
-    /// Before a save is written. Throws when goods not yet on the disk cannot be listed, as the save must not be
-    /// written then; a save without such goods needs nothing of the ledger.
+    /// Before a save is written. Throws when goods not yet on the disk can be listed neither in the file nor in its
+    /// copy, as the save must not be written then; a save without such goods needs nothing of the ledger.
     /// </summary>
     public void Writing(string digest)
     {
@@ -111,7 +131,10 @@ public sealed class PurchaseLedger
             entries.Expecting[transaction].Add(digest);
         }
 
-        Write();
+        if (!Write(entries))
+        {
+            throw new IOException("The save is held back, as no record of purchases could list it.");
+        }
     }
 
     /// <summary>After a save has been written.</summary>
@@ -122,15 +145,17 @@ public sealed class PurchaseLedger
             return;
         }
 
+        // Until this is on the disk, the record stays as it was, and the next saves are listed as this one was.
+        var landed = entries.Copy();
         foreach (string transaction in granting)
         {
-            entries.Expecting.Remove(transaction);
-            entries.Granted.Add(transaction);
+            landed.Expecting.Remove(transaction);
+            landed.Granted.Add(transaction);
         }
 
-        // Until this is on the disk, the next saves must still be listed.
-        if (Attempt(Write))
+        if (Write(landed))
         {
+            entries = landed;
             granting.Clear();
         }
     }
@@ -215,13 +240,22 @@ public sealed class PurchaseLedger
         }
     }
 
-    /// <summary>The file first: the copy only stands in for it.</summary>
-    private void Write()
+    /// <summary>The file, and then its copy whatever became of the file. Whether either took them.</summary>
+    private static bool Write(Entries written)
     {
-        string text = Json.Write(entries);
-        AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text));
+        string text = Json.Write(written);
+        bool file = WriteFile(text);
+        return WriteCopy(text) || file;
+    }
+
+    private static bool WriteFile(string text) =>
+        Attempt(() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text)));
+
+    private static bool WriteCopy(string text)
+    {
         Prefs.Current.SetString(CopyKey, text);
         Prefs.Current.Save();
+        return Prefs.Current.IsSaved;
     }
 
     private sealed class Entries
@@ -231,6 +265,8 @@ public sealed class PurchaseLedger
 
         /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
         public Dictionary<string, List<string>> Expecting = [];
+
+        public Entries Copy() => new Entries().With(this);
 
         /// <summary>
         /// Both may be a write behind the other. A purchase granted in either was granted, and a save that either

@@ -29,8 +29,25 @@ public sealed class FileNoticeToasts : Component
         while (true)
         {
             yield return Wait.Until(() => waiting.Count > 0);
-            UIToast.Instance.Toast(waiting.Dequeue(), Seconds);
-            yield return Wait.RealSeconds(Seconds);
+            yield return Wait.For(KeepUp(waiting.Dequeue()));
+        }
+    }
+
+    /// <summary>
+    /// A screen that replaces the others puts the toast away with them, and at start-up one does so at once: a notice
+    /// of the player's files comes back once it is put away, until its whole time is up.
+    /// </summary>
+    private static IEnumerator<Wait> KeepUp(string text)
+    {
+        for (float left = Seconds; left > 0; left -= Time.UnscaledDelta)
+        {
+            var toast = UIToast.Instance;
+            if (!toast.isShow)
+            {
+                toast.Toast(text, left);
+            }
+
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -97,6 +97,8 @@ public sealed class RemoteConfigTests
     [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "\"Infinity\"", "interstitial.posInfos[0].timeShow")]
     [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "0", null)]
     [InlineData("ads_config", "interstitial.breakAd.breakTime", "2147483647", null)]
+    [InlineData("ads_config", "interstitial.breakAd.breakTime", "1", "interstitial.breakAd.breakTime 1 s")]
+    [InlineData("ads_config", "interstitial.breakAd.breakTime", "30", null)]
     [InlineData("ads_config", "interstitial.breakAd.notiTimeBeforeBreakAd", "-3", null)]
     [InlineData("ads_config", "openApp.waitTimeMin", "null", "openApp.waitTimeMin")]
     [InlineData("ads_config", "openApp.delayAfterResume", "\"soon\"", "openApp.delayAfterResume")]

@@ -149,4 +149,18 @@ public sealed class FilesBesideTheSaveTests : IDisposable
 
         Assert.Equal([FileDataHelper.UnsavedNotice, FileDataHelper.UnsavedNotice], told);
     }
+
+    [Fact]
+    public void A_notice_told_as_the_game_starts_comes_back_for_its_time_when_the_first_screens_put_it_away()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, Prefs.FileName));
+        using var game = new GameDriver(new() { DataFolder = folder });
+        game.Until(() => game.Shows(Prefs.UnreadableNotice), 30, "the notice that the settings cannot be read");
+        double shown = Time.UnscaledNow;
+
+        // Long enough for the start-up screens to take over, and short of the notice's own time.
+        const double Within = FileNoticeToasts.Seconds - 1;
+        game.Until(() => Time.UnscaledNow - shown > Within, FileNoticeToasts.Seconds, "the notice's time to run");
+        Assert.True(game.Shows(Prefs.UnreadableNotice), "The notice went before its time was up.");
+    }
 }

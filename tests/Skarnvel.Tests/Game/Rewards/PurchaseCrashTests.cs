@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Skarnvel.Services.Store;
+using Skarnvel.Tests.Engine.Storage;
 
 namespace Skarnvel.Tests.Game.Rewards;
 
@@ -18,6 +19,9 @@ public sealed class PurchaseCrashTests : IDisposable
         RecordLost,
         RecordDamaged,
         DeliveredTwice,
+
+        /// <summary>The save cannot be read at the first start, and can again at the next.</summary>
+        SaveUnreadable,
     }
 
     private static LocalStore Store => (LocalStore)Platform.Store;
@@ -27,7 +31,7 @@ public sealed class PurchaseCrashTests : IDisposable
     /// <summary>
     /// The game may die at any instant of a purchase. What the disk holds at each step of each write is what a kill
     /// there would leave, so the game starts again from each of those, with a file lost or damaged there too, or with
-    /// the store listing the purchase twice. Until the store has taken the money it pays nothing, and from then on
+    /// the store listing the purchase twice, or with the save unreadable for one start. Until the store has taken the money it pays nothing, and from then on
     /// the pack exactly once. Lost preferences take the store's list with them, as if the money had never been taken.
     /// </summary>
     [Theory]
@@ -37,6 +41,7 @@ public sealed class PurchaseCrashTests : IDisposable
     [InlineData(Mishap.RecordLost)]
     [InlineData(Mishap.RecordDamaged)]
     [InlineData(Mishap.DeliveredTwice)]
+    [InlineData(Mishap.SaveUnreadable)]
     public void A_purchase_is_paid_once_whatever_instant_the_game_dies_at(Mishap mishap)
     {
         using (var game = new GameDriver())
@@ -105,9 +110,13 @@ public sealed class PurchaseCrashTests : IDisposable
                 break;
         }
 
+        var unreadable = mishap == Mishap.SaveUnreadable
+            ? OddEntries.Refusing(Path.Combine(disk, Platform.ApplicationId + FileDataHelper.Extension), FileAccess.Read)
+            : null;
         using var game = new GameDriver(new() { DataFolder = disk });
         game.ReachMenu();
         game.Wait(3);
+        unreadable?.Dispose();
         game.Restart();
         game.ReachMenu();
         Assert.Empty(Store.Unconfirmed);

@@ -106,6 +106,71 @@ public sealed class PurchaseRecordTests : IDisposable
         Assert.Empty(Store.Unconfirmed);
     }
 
+    /// <summary>
+    /// The purchase writes the record three times: as it is granted, as the save that holds it is listed, and once
+    /// that save has landed. Whichever of them fails, the saves go on, the purchase is paid once, and it is confirmed
+    /// once the record has taken it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 25)]
+    [InlineData(3, 25)]
+    public void A_write_of_the_record_that_fails_neither_stops_the_saves_nor_pays_twice(int failing, int paidAtOnce)
+    {
+        Start();
+        int writes = 0;
+        StoredFile.Refuses = (path, access) =>
+            path == RecordPath && access == FileAccess.Write && ++writes == failing;
+        Buy(Gems);
+        Progress(cash: 1234);
+        game!.Wait(1);
+        Assert.Equal((paidAtOnce, paidAtOnce == 0 ? 1 : 0), (Paid, Store.Unconfirmed.Count));
+        Assert.Empty(game.TakeExceptions());
+
+        Restart();
+        Restart();
+        Assert.Equal((1234, 25), (game.Player.currentCash, Paid));
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>
+    /// Once the goods are granted, the record's file stops taking writes. Its copy in the preferences lists the
+    /// saves instead, and they land; only when neither can be written is the save held back, and the player told.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_record_that_becomes_unwritable_mid_purchase_stops_no_save_that_the_copy_lists(bool copyToo)
+    {
+        Start();
+        int recordWrites = 0;
+        bool lifted = false;
+        StoredFile.Refuses = (path, access) =>
+        {
+            if (lifted || access != FileAccess.Write)
+            {
+                return false;
+            }
+
+            // The first write of the record is the grant's; the copy is refused from then on.
+            return path == RecordPath ? ++recordWrites > 1 : copyToo && path == PrefsPath && recordWrites > 0;
+        };
+        Buy(Gems);
+        game!.Player.currentCash = 1234;
+        DataManager.Instance.Save();
+        Assert.Equal(copyToo, DataManager.Instance.LastSaveFailed);
+        Assert.Equal(copyToo, told.Contains(FileDataHelper.UnsavedNotice));
+
+        lifted = true;
+        Progress(cash: 1234);
+        game.Wait(1);
+        Assert.Empty(Store.Unconfirmed);
+        Restart();
+        Restart();
+        Assert.Equal((1234, 25), (game.Player.currentCash, Paid));
+        Assert.Empty(Store.Unconfirmed);
+    }
+
     /// <summary>The record's contents as damage leaves them. Nulls stand for empty lists; what is no record is set aside.</summary>
     [Theory]
     [InlineData("""{"Granted":null,"Expecting":null}""", false)]
