@@ -9,6 +9,9 @@ public sealed partial class SecondChangeUI : PopupBase
 
     private Tween? cdCor;
 
+    /// <summary>The seconds of the offer still to run, as its bar shows them.</summary>
+    internal float SecondsLeft => imgCountDown.FillAmount * timeCountdown;
+
     private bool IsOpenOffer => cdCor is { IsAlive: true };
 
     public void SetLoseType(LoseType type)

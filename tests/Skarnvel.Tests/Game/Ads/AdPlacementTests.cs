@@ -44,7 +44,6 @@ public sealed class AdPlacementTests : IDisposable
         game.RestartWithRemote(texts => texts["ads_config"]!["mrec"]!["isEnable"] = true);
         RecordImpressions();
         game.JumpToRace();
-        game.Wait(1);
         AdsManager.Ins.LastTimeAd = Time.UnscaledNow - 180;
         game.Ride();
         game.Until<WinMissionUI>();

@@ -26,14 +26,15 @@ public sealed class FullScreenAdTests : IDisposable
         Assert.Equal((scaled, unscaled), (Time.Now, Time.UnscaledNow));
         game.Click("CloseAd");
         Assert.False(AdsManager.ShowRewardVideo("REVIVE", () => heard.Add("paid unseen")));
-        game.Wait(1);
+        game.Until(
+            () => heard.Contains("resume") && AdsManager.IsRewardedReady(), 1, "the game to resume and the next video to load");
         Assert.Equal(["closed", "resume"], heard);
 
         heard.Clear();
         AdEventCaller.ShowRewardVideo("SPIN", () => heard.Add("paid"));
         game.Click("AdAction");
         game.WatchAd();
-        game.Wait(1);
+        game.Until(() => heard.Contains("paid"), 1, "the watched video to pay");
         Assert.Equal(["reward", "closed", "resume", "paid"], heard);
         string[] journal = File.ReadAllLines(Path.Combine(game.DataFolder, "analytics.jsonl"));
         Assert.Single(journal, line => line.Contains("ad_impression") && line.Contains("SPIN"));

@@ -39,7 +39,7 @@ public sealed class FullScreenNativeTests : IDisposable
         game.Tap(Key.Escape);
         Assert.True(game.World.IsSuspended);
         game.Click("CloseAd");
-        game.Wait(0.5f);
+        game.Until(() => heard.Contains("went on") && IsReady, 0.5f, "the game to go on and the next ad to load");
 
         Assert.Equal([$"paid {MainUnit}", "clicked", "paid skarnvel/native-end-card", "went on"], heard);
         Assert.True(IsReady);

@@ -69,7 +69,7 @@ public sealed class NativeSlotTests : IDisposable
         slot.FinishNative(deactiveUI: true, () => finished = true);
         Assert.False(finished);
 
-        game.Wait(1);
+        game.Until(() => finished, 1, "the slot to finish");
         Assert.Equal(["hi", "hi"], ads.Requests);
         Assert.True(finished && !slot.Node.IsActive);
     }

@@ -16,7 +16,7 @@ public sealed class RaceAdTests : IDisposable
         game.JumpToRace(new RaceOptions { Level = 2 });
         game.Crash();
         game.Until<SecondChangeUI>();
-        game.Wait(4);
+        game.Until(() => game.Screen<SecondChangeUI>().SecondsLeft <= 1, 5, "the revive's last second");
         game.Click("BtnRevive");
         Assert.True(game.World.IsSuspended);
 
@@ -28,7 +28,7 @@ public sealed class RaceAdTests : IDisposable
         }
         else
         {
-            game.Wait(3);
+            game.Until(() => game.Shows("Reward in 2"), 5, "the video to be partway through");
             game.Click("CloseAd");
             game.Until(() => game.Race.IsOver, patienceSeconds: 2);
         }

@@ -214,7 +214,6 @@ public sealed class RemoteConfigTests
         game.JumpToRace();
         game.Ride();
         game.Until<WinMissionUI>();
-        game.Wait(3);
         Assert.True(game.Race.IsWon);
         bool continued = false;
         AdsManager.ShowInterstitial("gameplay_home", () => continued = true);

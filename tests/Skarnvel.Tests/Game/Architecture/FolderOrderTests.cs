@@ -108,4 +108,23 @@ public sealed class FolderOrderTests
             Assert.Contains("Flow/Route.cs:5 for Race", loop);
         });
     }
+
+    [Fact]
+    public void Sources_that_do_not_compile_are_refused_with_their_first_errors()
+    {
+        var broken = new Dictionary<string, string>
+        {
+            ["Race/Race.cs"] = """
+                namespace Verrow;
+                public static class Race
+                {
+                    public static void Home() => Route.Instance.Leave();
+                }
+                """,
+        };
+
+        var refusal = Assert.Throws<InvalidOperationException>(() => FolderReferences.Of(broken));
+        Assert.Contains("Race/Race.cs", refusal.Message);
+        Assert.Contains("'Route'", refusal.Message);
+    }
 }

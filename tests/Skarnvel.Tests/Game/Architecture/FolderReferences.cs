@@ -68,6 +68,21 @@ internal static class FolderReferences
             References(),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
 
+        // A name that does not bind is a reference that goes unseen, so sources that do not compile are refused
+        // rather than read as if they kept the order.
+        // The regex generator that writes the other half of a partial member does not run here, and its missing
+        // half hides no reference.
+        string[] generatedHalves = ["CS8795", "CS9248"];
+        var errors = compilation.GetDiagnostics()
+            .Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error && !generatedHalves.Contains(diagnostic.Id))
+            .ToList();
+        if (errors.Count > 0)
+        {
+            throw new InvalidOperationException(
+                $"The sources read for the folder order do not compile ({errors.Count} errors), so references could go unseen:\n"
+                + string.Join("\n", errors.Take(5)));
+        }
+
         var found = new List<Reference>();
         foreach (var tree in trees.Where(tree => tree.FilePath.StartsWith(GameRoot, StringComparison.Ordinal)))
         {

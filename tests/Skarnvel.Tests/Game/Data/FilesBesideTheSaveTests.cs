@@ -89,7 +89,6 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             game.JumpToRace();
             game.Ride();
             game.Until<WinMissionUI>();
-            game.Wait(1);
             Assert.True(game.Race.IsWon);
             cash = game.Player.currentCash;
             Assert.Empty(game.TakeExceptions());

@@ -47,7 +47,7 @@ public sealed class EndingTests : RaceTest
     {
         Start(new() { Level = 2 }, fps);
         Game.Crash();
-        Game.Wait(4);
+        Game.Until<SecondChangeUI>();
         Race.FailLevel();
         Race.FailLevel();
         Race.OnRevive();

@@ -115,7 +115,9 @@ public sealed class HudTests : RaceTest
             foreach (var size in sizes)
             {
                 Game.World.ScreenSize = size;
-                Game.Wait(0.1f);
+
+                // One frame for the camera to take the window's shape; the layout is brought up to date just below.
+                Game.Step();
                 Game.World.UI.UpdateLayout();
                 var controls = Game.Screen<GameplayUI>().Node.AllInChildren<HoldButton>()
                     .Select(button => ((Widget)button.Node).ScreenRect).ToList();

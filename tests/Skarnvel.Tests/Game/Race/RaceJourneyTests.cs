@@ -17,6 +17,8 @@ public sealed class RaceJourneyTests : IDisposable
         int cash = game.Player.currentCash;
         game.Ride();
         game.Until<LevelUpUI>();
+
+        // Past the result's own half-second hold on Next, so that only the level-up can be keeping it disabled.
         game.Wait(0.6f);
         Assert.Contains("BtnNext (disabled)", game.Dump());
 
@@ -56,7 +58,7 @@ public sealed class RaceJourneyTests : IDisposable
     {
         game.FramesPerSecond = framesPerSecond;
         CrashInCareer();
-        game.Wait(4);
+        game.Until(() => game.Screen<SecondChangeUI>().SecondsLeft <= 1, 5, "the revive's last second");
         game.Click("BtnRevive");
         game.WatchAd(toTheEnd);
         game.Until(() => game.Race.IsRunning || game.IsOpen<WinMissionUI>());
@@ -81,7 +83,7 @@ public sealed class RaceJourneyTests : IDisposable
         game.Until(() => game.Bike.carStatus == CarStatus.CRASHED);
         game.SetKey(Key.D, false);
         game.Until<SecondChangeUI>();
-        game.Wait(1);
+        game.Until(() => game.Screen<SecondChangeUI>().SecondsLeft < 5, 1, "the revive's count-down to run");
         if (byEnter)
         {
             game.Tap(Key.Enter);

@@ -22,6 +22,9 @@ public abstract class RaceTest : IDisposable
     protected void StartOnEmptyRoad(RaceOptions race)
     {
         Game.JumpToRace(race);
+
+        // A fixed second of riding from go, not a wait for anything: every traffic and wreck test lays its road out
+        // from where the bike stands and how fast it goes then.
         Game.Wait(1);
         Game.Race.botSpawn.timeSpawn = float.MaxValue;
         foreach (var bot in Traffic.ToList())

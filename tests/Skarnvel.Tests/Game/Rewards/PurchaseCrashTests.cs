@@ -66,7 +66,10 @@ public sealed class PurchaseCrashTests : IDisposable
                 game.Click("Buy");
                 game.Until<ReceiveUI>();
                 game.Click("Collect");
-                game.Wait(2);
+                game.Until(
+                    () => Store.Unconfirmed.Count == 0 && !game.Screen<ReceiveUI>().Node.IsActive,
+                    2,
+                    "the purchase to be confirmed and its reward put away");
                 game.Restart();
             }
             finally
@@ -115,7 +118,12 @@ public sealed class PurchaseCrashTests : IDisposable
             : null;
         using var game = new GameDriver(new() { DataFolder = disk });
         game.ReachMenu();
-        game.Wait(3);
+
+        // An unreadable save keeps the purchase waiting for a later start; otherwise it is answered and confirmed.
+        game.Until(
+            () => InappController.Instance.IsInitialized() && (unreadable is not null || Store.Unconfirmed.Count == 0),
+            3,
+            "the store to open and the purchase that it delivered again to be answered");
         unreadable?.Dispose();
         game.Restart();
         game.ReachMenu();

@@ -123,7 +123,9 @@ public sealed class PurchaseRecordTests : IDisposable
             path == RecordPath && access == FileAccess.Write && ++writes == failing;
         Buy(Gems);
         Progress(cash: 1234);
-        game!.Wait(1);
+
+        // A purchase refused by the record waits for a later start; one granted is confirmed once its save lands.
+        game!.Until(() => paidAtOnce == 0 || Store.Unconfirmed.Count == 0, 1, "the granted purchase to be confirmed");
         Assert.Equal((paidAtOnce, paidAtOnce == 0 ? 1 : 0), (Paid, Store.Unconfirmed.Count));
         Assert.Empty(game.TakeExceptions());
 
@@ -163,7 +165,7 @@ public sealed class PurchaseRecordTests : IDisposable
 
         lifted = true;
         Progress(cash: 1234);
-        game.Wait(1);
+        game.Until(() => Store.Unconfirmed.Count == 0, 1, "the purchase to be confirmed once its record landed");
         Assert.Empty(Store.Unconfirmed);
         Restart();
         Restart();
@@ -259,8 +261,10 @@ public sealed class PurchaseRecordTests : IDisposable
         game!.Click("btnShop2");
         game.Click(price);
         game.Click("Buy");
-        game.Wait(2);
-        if (game.IsOpen<ReceiveUI>())
+
+        // The purchase's wait goes once the store has had its answer, and a purchase granted has shown its reward.
+        game.UntilClosed<WaitingUI>();
+        if (game.Screen<ReceiveUI>().Node.IsActive)
         {
             game.Click("Collect");
         }

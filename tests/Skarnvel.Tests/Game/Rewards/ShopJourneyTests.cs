@@ -109,7 +109,7 @@ public sealed class ShopJourneyTests : IDisposable
         int owned = DataManager.Instance.GetBikeList.Count(bike => bike.Unlock);
 
         InappController.Instance.ProcessPurchase(Store.Find($"{ProductEvent.kq51m_turbo_drive}")!);
-        game.Wait(2);
+        game.Until(() => Store.Unconfirmed.Count == 0, 2, "the repeated purchase to settle");
         Restart();
         Assert.Equal(owned, DataManager.Instance.GetBikeList.Count(bike => bike.Unlock));
         Assert.Empty(Store.Unconfirmed);
@@ -121,7 +121,7 @@ public sealed class ShopJourneyTests : IDisposable
         game.Player.adsCashFreeCount = 4;
         game.Click("Shop");
         game.Click("Coins");
-        game.Wait(1);
+        UntilPage("Vault of coins", "Chest of gems");
         foreach (bool toTheEnd in new[] { false, true })
         {
             game.UntilAdsLoaded();
@@ -133,7 +133,7 @@ public sealed class ShopJourneyTests : IDisposable
         game.Click("Free");
         game.Expect("COME BACK TOMORROW!");
         game.Click("Gems");
-        game.Wait(1);
+        UntilPage("Chest of gems", "Vault of coins");
         game.Click("Free");
         game.WatchAd(toTheEnd: true);
         game.Expect("x2");
@@ -148,7 +148,7 @@ public sealed class ShopJourneyTests : IDisposable
         game.Click("Shop");
         game.Click("Coins");
         game.Click("btnShop2");
-        game.Wait(1);
+        UntilPage("Vault of coins", "Chest of gems");
         Assert.True(game.Shows("Vault of coins") && !game.Shows("Chest of gems"));
 
         game.Click("Offers");
@@ -165,4 +165,8 @@ public sealed class ShopJourneyTests : IDisposable
         game.Restart();
         game.ReachMenu();
     }
+
+    /// <summary>Waits for the shop's pages to come to rest on the one that shows the first text.</summary>
+    private void UntilPage(string shown, string gone) =>
+        game.Until(() => game.Shows(shown) && !game.Shows(gone), 1, $"the page with \"{shown}\"");
 }

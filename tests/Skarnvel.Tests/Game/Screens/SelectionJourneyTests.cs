@@ -197,10 +197,17 @@ public sealed class SelectionJourneyTests : IDisposable
     {
         game.Ride();
         game.Until<WinMissionUI>();
-        game.Wait(3);
+
+        // A level-up opens with the result and holds its buttons; without one, Next comes after its short hold.
+        game.Until(
+            () => game.IsOpen<LevelUpUI>() || game.FindControls("BtnNext").Any(game.CanClick),
+            3,
+            "a level-up or the result's Next");
         game.DismissLevelUp();
         game.Click("BtnNext");
-        game.Wait(0.5f);
+
+        // The way on asks for its interstitial in the click itself and never waits for one, so an ad that is
+        // coming covers the game already.
         if (game.World.IsSuspended)
         {
             game.WatchAd();

@@ -54,7 +54,8 @@ public sealed class SettingsJourneyTests : IDisposable
         game.ReachMenu(player => player.name = " ");
         game.Click("btnProfile");
         game.Click("confirmButton");
-        game.Wait(1);
+
+        // The click is answered at once: a name taken would have begun the screen's close already.
         Assert.True(game.IsOpen<InputNameUI>());
 
         game.Type("Ada Vale  ");
