@@ -26,10 +26,7 @@ public sealed class TrafficTests : RaceTest
     [Fact]
     public void BrakingAfterASmallHitNeverSpeedsTheBikeUp()
     {
-        StartOnEmptyRoad(TwoWay);
-        PutBike(Const.xLane2, 60);
-        var vehicle = PutVehicle(Const.xLane2, 20);
-        Cruise(60, until: () => vehicle.isStopMove);
+        var vehicle = HitAVehicleAtSixty();
         Game.SetKey(Key.S, true);
         float fastest = Bike.currentSpeed;
         for (int frame = 0; frame < 30; frame++)
@@ -50,10 +47,7 @@ public sealed class TrafficTests : RaceTest
     [Fact]
     public void ASecondHitOnAVehiclePutsTheBikeBack()
     {
-        StartOnEmptyRoad(TwoWay);
-        PutBike(Const.xLane2, 60);
-        var vehicle = PutVehicle(Const.xLane2, 20);
-        Cruise(60, until: () => vehicle.isStopMove);
+        var vehicle = HitAVehicleAtSixty();
         Assert.True(vehicle.lightController.isWarning);
 
         Game.Wait(0.3f);
@@ -203,5 +197,15 @@ public sealed class TrafficTests : RaceTest
         Game.Restart();
         Assert.NotEmpty(first);
         Assert.Equal(first, Plates());
+    }
+
+    /// <summary>Rides at 60 into a vehicle at 20 in the same lane, a small hit that stops the vehicle.</summary>
+    private BotController HitAVehicleAtSixty()
+    {
+        StartOnEmptyRoad(TwoWay);
+        PutBike(Const.xLane2, 60);
+        var vehicle = PutVehicle(Const.xLane2, 20);
+        Cruise(60, until: () => vehicle.isStopMove);
+        return vehicle;
     }
 }
