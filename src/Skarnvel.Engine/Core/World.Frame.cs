@@ -28,7 +28,7 @@ public sealed partial class World
         UI.SystemLayer.Advance((float)realSeconds);
         if (wasCovered)
         {
-            Input.BeginFrame(0);
+            Input.BeginUnplayedFrame();
             return;
         }
 

@@ -9,9 +9,11 @@ public sealed class InputState
 
     private readonly Queue<InputEvent> events = new();
     private readonly ButtonState[] keys = new ButtonState[Enum.GetValues<Key>().Length];
-    private readonly bool[] owedReleases = new bool[Enum.GetValues<Key>().Length];
+    // What the game's last frame saw held, so that the next one it plays sees what changed while it saw nothing:
+    // under a cover, in the frame that ends one, and in the background.
+    private readonly bool[] keysAsSeen = new bool[Enum.GetValues<Key>().Length];
     private ButtonState pointer;
-    private bool owesPointerRelease;
+    private bool pointerAsSeen;
     private float tilt;
 
     public ButtonState PointerButton => pointer;
@@ -30,28 +32,30 @@ public sealed class InputState
 
     public void Post(InputEvent input) => events.Enqueue(input);
 
+    /// <summary>Starts a frame that the game plays, with what changed since the last one it played.</summary>
     internal void BeginFrame(float seconds)
     {
-        for (int i = 0; i < keys.Length; i++)
-        {
-            keys[i] = new ButtonState(keys[i].IsHeld, false, false);
-        }
-
-        pointer = new ButtonState(pointer.IsHeld, false, false);
-        (PointerDelta, Wheel) = (Vector2.Zero, 0);
-        if (!World.Current.IsSuspended)
-        {
-            ApplyForcedRelease();
-        }
-
-        while (events.TryPeek(out var next) && !EndsAPressOfThisFrame(next))
-        {
-            Apply(events.Dequeue());
-        }
-
-        World.Current.UI.UpdateHover();
+        ForgetEdges();
+        CatchUp();
+        ApplyEvents();
         float lean = Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left);
         tilt = Maths.Approach(tilt, lean * FullTilt, TiltRate * seconds);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keysAsSeen[i] = keys[i].IsHeld;
+        }
+
+        pointerAsSeen = pointer.IsHeld;
+    }
+
+    /// <summary>
+    /// Starts a frame that the game does not play, as under a cover: the cover's buttons hear the events, and the
+    /// game's next frame sees whatever they leave changed, however the cover ends.
+    /// </summary>
+    internal void BeginUnplayedFrame()
+    {
+        ForgetEdges();
+        ApplyEvents();
     }
 
     internal void DropEvents() => events.Clear();
@@ -61,7 +65,6 @@ public sealed class InputState
     {
         for (int i = 0; i < keys.Length; i++)
         {
-            owedReleases[i] |= keys[i].IsHeld;
             keys[i].IsHeld = false;
         }
     }
@@ -69,19 +72,39 @@ public sealed class InputState
     /// <summary>Lets go of the pointer, whose press the cover or the background takes over.</summary>
     internal void ReleasePointer()
     {
-        owesPointerRelease |= pointer.IsHeld;
         pointer.IsHeld = false;
         World.Current.UI.CancelPress();
     }
 
-    private void ApplyForcedRelease()
+    private void ForgetEdges()
     {
         for (int i = 0; i < keys.Length; i++)
         {
-            (keys[i].WasReleased, owedReleases[i]) = (owedReleases[i], false);
+            keys[i] = new ButtonState(keys[i].IsHeld, false, false);
         }
 
-        (pointer.WasReleased, owesPointerRelease) = (owesPointerRelease, false);
+        pointer = new ButtonState(pointer.IsHeld, false, false);
+        (PointerDelta, Wheel) = (Vector2.Zero, 0);
+    }
+
+    private void CatchUp()
+    {
+        for (int i = 0; i < keys.Length; i++)
+        {
+            keys[i] = Since(keysAsSeen[i], keys[i].IsHeld);
+        }
+
+        pointer = Since(pointerAsSeen, pointer.IsHeld);
+    }
+
+    private void ApplyEvents()
+    {
+        while (events.TryPeek(out var next) && !EndsAPressOfThisFrame(next))
+        {
+            Apply(events.Dequeue());
+        }
+
+        World.Current.UI.UpdateHover();
     }
 
     private float Axis(Key letter, Key arrow) => this[letter].IsHeld || this[arrow].IsHeld ? 1 : 0;
@@ -101,9 +124,8 @@ public sealed class InputState
             case InputKind.KeyDown when SetHeld(ref keys[(int)input.Key], true):
                 ui.PressKey(input.Key);
                 break;
-            case InputKind.KeyUp when SetHeld(ref keys[(int)input.Key], false) && World.Current.IsSuspended:
-                // Let go of under a cover: the game, which sees no frame of it, sees the release after it.
-                owedReleases[(int)input.Key] = true;
+            case InputKind.KeyUp:
+                SetHeld(ref keys[(int)input.Key], false);
                 break;
             case InputKind.Text:
                 ui.Type(input.Typed!);
@@ -127,6 +149,8 @@ public sealed class InputState
                 break;
         }
     }
+
+    private static ButtonState Since(bool wasHeld, bool isHeld) => new(isHeld, isHeld && !wasHeld, wasHeld && !isHeld);
 
     private static bool SetHeld(ref ButtonState button, bool held)
     {

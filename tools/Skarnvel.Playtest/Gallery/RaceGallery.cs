@@ -8,15 +8,20 @@ internal sealed class RaceGallery : IGalleryArea
     private const int Bikes = 8;
     private const float RunUpSeconds = 14;
 
-    /// <summary>The narrowest window the game is made for, where the corners come nearest the gloves.</summary>
-    private static readonly (int Width, int Height) SquarestScreen = (1024, 768);
+    /// <summary>
+    /// Windows of other shapes than the usual, each with the race controls laid out as it has them: 4:3, 16:10 and 1.7,
+    /// where the gloves reach the corners; square and upright, where the row at the foot grows with the height; 32:9.
+    /// </summary>
+    private static readonly (string Name, int Width, int Height)[] OtherScreens =
+        [("4x3", 1024, 768), ("16x10", 1280, 800), ("1.7", 1360, 800), ("1x1", 1000, 1000), ("4x5", 800, 1000),
+            ("32x9", 3840, 1080)];
 
     public IEnumerable<Exhibit> Exhibits =>
     [
         .. from map in Enum.GetValues<MAP_TYPE>()
            from time in Enum.GetValues<MAP_TIME>()
            select Scene(map, time),
-        Squarest(Scene(MAP_TYPE.HIGHWAY, MAP_TIME.NOON)),
+        .. OtherScreens.Select(screen => Shaped(Scene(MAP_TYPE.HIGHWAY, MAP_TIME.NOON), screen)),
         Study("lean", new(), game =>
         {
             RideUpToTraffic(game);
@@ -91,11 +96,10 @@ internal sealed class RaceGallery : IGalleryArea
         return Shot($"scene-{RaceScenes.NameOf(map, time)}", race, RideUpToTraffic, seed: number);
     }
 
-    private static Exhibit Squarest(Exhibit scene) => scene with
+    private static Exhibit Shaped(Exhibit scene, (string Name, int Width, int Height) screen) => scene with
     {
-        FileName = scene.FileName.Replace(".png", "-4x3.png"),
-        Write = (path, settings) =>
-            scene.Write(path, settings with { Width = SquarestScreen.Width, Height = SquarestScreen.Height }),
+        FileName = scene.FileName.Replace(".png", $"-{screen.Name}.png"),
+        Write = (path, settings) => scene.Write(path, settings with { Width = screen.Width, Height = screen.Height }),
     };
 
     private static Exhibit Study(string name, RaceOptions race, Action<GameDriver> play) =>

@@ -49,31 +49,12 @@ public sealed class InterstitialInfor : AdFormatInfor
 /// <summary>The settings of the interstitial that comes on a fixed period. Times are in seconds.</summary>
 public sealed class BreakAdsFA
 {
-    /// <summary>
-    /// The shortest period that a break may have. The break ad passes by the spacing of the other interstitials, so
-    /// a period of a second would cover a race with one ad after another; a real break is minutes apart.
-    /// </summary>
-    public const int MinSeconds = 30;
-
     [JsonPropertyName("isUse")]
     public bool IsUse { get; init; }
 
     [JsonPropertyName("notiTimeBeforeBreakAd")]
     public int NotiTimeBeforeBreakAd { get; init; }
 
-    /// <summary>None or less turns break ads off.</summary>
     [JsonPropertyName("breakTime")]
-    public int BreakTime { get; init => field = Bounded(value); }
-
-    private static int Bounded(int seconds)
-    {
-        if (seconds is <= 0 or >= MinSeconds)
-        {
-            return seconds;
-        }
-
-        Log.Refused($"[ZR AD] 'ads_config': interstitial.breakAd.breakTime {seconds} s is too short a period for "
-            + $"break ads; {MinSeconds} s is used.");
-        return MinSeconds;
-    }
+    public int BreakTime { get; init; }
 }

@@ -1,16 +1,19 @@
 namespace Verrow;
 
 /// <summary>
-/// Keeps the race controls off the gloves, the mirrors and the road ahead. In a wide window they sit in the bottom
-/// corners, beside the hands, made smaller where the corner is narrow; in a narrower one the hands reach the corners, so
-/// each side's controls line up in a row along the foot of the window between its glove and the middle, over the tank,
-/// as large as that room allows.
+/// Keeps the race controls off the gloves, the mirrors and the road ahead, and never smaller than a mouse can hit and
+/// its key be read. In a wide window they sit in the bottom corners, beside the hands, made smaller where the corner is
+/// narrow; once a corner is too narrow for that, as the gloves reach towards it, each side's controls line up in a row
+/// along the foot of the window between its glove and the middle, over the tank, as large as that room allows.
 /// </summary>
 public sealed class ControlPlacement(Widget left, Widget right, float margin, float controlSize)
     : Component
 {
-    /// <summary>Narrower than this, the gloves reach under the corners' controls.</summary>
-    public const float NarrowestCornerAspect = 1.7f;
+    /// <summary>
+    /// Of the window's height, the least side of a control: a little above the fourteenth that the mouse and the key's
+    /// letter need, so that the corners are given up before their controls come down to that.
+    /// </summary>
+    public const float LeastOfHeight = 1f / 13;
 
     /// <summary>
     /// Of the window's height, from its middle: where the inner edge of the nearest-set gloves of any bike is seen.
@@ -40,8 +43,6 @@ public sealed class ControlPlacement(Widget left, Widget right, float margin, fl
 
     private Vector2 placedFor;
 
-    public static bool IsNarrow(Vector2 canvas) => canvas.X < canvas.Y * NarrowestCornerAspect;
-
     protected override void OnCreate() => Place();
 
     protected override void OnUpdate() => Place();
@@ -57,11 +58,15 @@ public sealed class ControlPlacement(Widget left, Widget right, float margin, fl
         }
 
         placedFor = canvas;
-        bool narrow = IsNarrow(canvas);
-        float scale = narrow
-            ? (canvas.Y * GlovesInner - MiddleGap / 2 - Clearance) / Across(ControlsInARow, controlSize)
-            : (canvas.X / 2 - canvas.Y * GlovesOuter - Clearance - FromSide) / Across(ControlsAcrossACorner, controlSize);
-        scale = Maths.Clamp01(scale);
+        float corner = (canvas.X / 2 - canvas.Y * GlovesOuter - Clearance - FromSide)
+            / Across(ControlsAcrossACorner, controlSize);
+        bool narrow = corner * controlSize < canvas.Y * LeastOfHeight;
+
+        // In a square or upright window the row may grow with the height, as far as the gloves or the window's side
+        // let it, keeping the share of the height that a control has at the reference size.
+        float row = MathF.Min(canvas.Y * GlovesInner - Clearance, canvas.X / 2 - FromSide) - MiddleGap / 2;
+        float scale = narrow ? row / Across(ControlsInARow, controlSize) : corner;
+        scale = Math.Clamp(scale, 0, MathF.Max(1, canvas.Y / Canvas.ReferenceSize.Y));
         foreach (var (group, side) in new[] { (left, -1), (right, 1) })
         {
             // The group, and the pair in it.

@@ -199,6 +199,31 @@ public sealed class FullScreenAdTests : IDisposable
         Assert.Equal((expected, expected), (notices, requests));
     }
 
+    // However short, the period is the configured one; a notice not shorter than it comes as the count-down starts,
+    // though it stands paused.
+    [Theory]
+    [InlineData(10, 3, 7f)]
+    [InlineData(1, 3, null)]
+    public void ABreakAdComesOnTheConfiguredPeriod(int breakTime, int notice, float? noticeSeconds)
+    {
+        game.RestartWithRemote(texts =>
+        {
+            var breakAd = texts["ads_config"]!["interstitial"]!["breakAd"]!;
+            (breakAd["isUse"], breakAd["breakTime"], breakAd["notiTimeBeforeBreakAd"]) = (true, breakTime, notice);
+        });
+        (double? noticed, double? asked) = (null, null);
+        BreakAdsInterstitial.OnBreakAdsFAComing += _ => noticed ??= game.SecondsPlayed;
+        ZR_Event.Common.FA_UpdateStatus += text => asked ??= text.Contains("zr_break_ads") ? game.SecondsPlayed : null;
+        game.UntilAdsLoaded();
+        double start = game.SecondsPlayed;
+        BreakAdsInterstitial.Ins.IsPause = false;
+        game.Until(() => asked is not null, patienceSeconds: breakTime + 1);
+
+        const double Frame = 1.0 / 30;
+        Assert.InRange(noticed!.Value - start, (noticeSeconds ?? double.MinValue) - Frame, (noticeSeconds ?? 0) + Frame);
+        Assert.InRange(asked!.Value - start, breakTime - Frame, breakTime + Frame);
+    }
+
     private bool ReturningShowsAnAd()
     {
         game.World.Suspend(Suspension.Background);

@@ -24,15 +24,26 @@ public sealed class RemoteConfigTests
         Assert.Equal("", AdmobNativeConfigs.Ins.DebugRecheckNativeConfigs());
     }
 
-    [Fact]
-    public void TheSelfCheckNamesEachProblemInOrder()
+    // The break's findings come last, with the values as they were configured.
+    [Theory]
+    [InlineData(40, 6, "❌ breakTime = 40s quá thấp. Nên > 40s.\n⚠️ notiTimeBeforeBreakAd = 6s nên nằm trong khoảng 2–5s.\n")]
+    [InlineData(41, 5, "")]
+    [InlineData(10, 2, "❌ breakTime = 10s quá thấp. Nên > 40s.\n")]
+    [InlineData(
+        10,
+        20,
+        "❌ breakTime = 10s quá thấp. Nên > 40s.\n⚠️ notiTimeBeforeBreakAd = 20s nên nằm trong khoảng 2–5s.\n"
+            + "❌ notiTime (20s) phải < breakTime (10s).\n")]
+    [InlineData(1, 3, "❌ breakTime = 1s quá thấp. Nên > 40s.\n❌ notiTime (3s) phải < breakTime (1s).\n")]
+    [InlineData(0, 3, "❌ BreakAd bật nhưng breakTime hoặc notiTime chưa được cấu hình hợp lệ.\n")]
+    public void TheSelfCheckNamesEachProblemInOrder(int breakTime, int notice, string breakFindings)
     {
         using var game = new GameDriver();
         game.RestartWithRemote(texts =>
         {
-            texts["ads_config"]!["interstitial"] = JsonNode.Parse("""
+            texts["ads_config"]!["interstitial"] = JsonNode.Parse($$"""
                 { "isEnable": true, "posInfos": [{ "pos": "a" }],
-                  "breakAd": { "isUse": true, "breakTime": 40, "notiTimeBeforeBreakAd": 6 } }
+                  "breakAd": { "isUse": true, "breakTime": {{breakTime}}, "notiTimeBeforeBreakAd": {{notice}} } }
                 """);
             texts["ad_core_config_0"] = """{ "interstitialInfos": [{ "pos": ["b", "zr_break_ads"] }] }""";
         });
@@ -45,10 +56,8 @@ public sealed class RemoteConfigTests
             ⚠️ interstitialInfos[0] đang tắt reloadAfterShow.
             ❌ Pos `a` trong AdsConfig không được map trong bất kỳ fsna/interstitialInfos nào.
             ⚠️ Pos `b` có trong group nhưng không tồn tại trong AdsConfig.Interstitial.PosInfos.
-            ❌ breakTime = 40s quá thấp. Nên > 40s.
-            ⚠️ notiTimeBeforeBreakAd = 6s nên nằm trong khoảng 2–5s.
 
-            """,
+            """ + breakFindings,
             AdsManager.Ins.AdsCoreIns!.DebugRecheckLogic());
     }
 
@@ -97,8 +106,7 @@ public sealed class RemoteConfigTests
     [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "\"Infinity\"", "interstitial.posInfos[0].timeShow")]
     [InlineData("ads_config", "interstitial.posInfos.0.timeShow", "0", null)]
     [InlineData("ads_config", "interstitial.breakAd.breakTime", "2147483647", null)]
-    [InlineData("ads_config", "interstitial.breakAd.breakTime", "1", "interstitial.breakAd.breakTime 1 s")]
-    [InlineData("ads_config", "interstitial.breakAd.breakTime", "30", null)]
+    [InlineData("ads_config", "interstitial.breakAd.breakTime", "1", null)]
     [InlineData("ads_config", "interstitial.breakAd.notiTimeBeforeBreakAd", "-3", null)]
     [InlineData("ads_config", "openApp.waitTimeMin", "null", "openApp.waitTimeMin")]
     [InlineData("ads_config", "openApp.delayAfterResume", "\"soon\"", "openApp.delayAfterResume")]

@@ -103,16 +103,16 @@ public sealed class HudTests : RaceTest
     }
 
     // The gloves fill the bottom corners of a window narrower than 16:9, and come back beside them in a wider one; each
-    // bike holds them a little apart or together. Beyond the cockpit, from a few lengths ahead, is the road where the
-    // traffic is seen. Within all that, a control stays large enough to hit with the mouse and to read its key.
+    // bike holds them a little apart or together, and an upright window shows little beside them. Beyond the cockpit,
+    // from a few lengths ahead, is the road where the traffic is seen. Within all that, a control stays large enough to
+    // hit with the mouse and to read its key.
     [Fact]
     public void TheControlsKeepOffTheGlovesTheMirrorsAndTheRoadAheadInAnyWindow()
     {
-        var sizes = new Vector2[] { new(1024, 768), new(1280, 960), new(1280, 720), new(1920, 1080), new(2560, 1080) };
         foreach (int bike in Tables.Bikes().listBike.Select(row => row.ID))
         {
             Game.JumpToRace(new() { Bike = bike });
-            foreach (var size in sizes)
+            foreach (var size in WindowShapes.Sweep)
             {
                 Game.World.ScreenSize = size;
 
@@ -128,6 +128,9 @@ public sealed class HudTests : RaceTest
                 string where = $"With bike {bike} at {size} a control at";
                 foreach (var control in controls)
                 {
+                    Assert.True(
+                        control.Min.X >= 0 && control.Min.Y >= 0 && control.Max.X <= size.X && control.Max.Y <= size.Y,
+                        $"{where} {control} is out of the window");
                     Assert.True(control.Max.Y < roadAhead, $"{where} {control} stands over the road ahead");
                     Assert.True(control.Intersect(mirrors).IsEmpty, $"{where} {control} covers a mirror");
                     Assert.False(GlovePoints().Any(control.Contains), $"{where} {control} covers a glove");

@@ -101,6 +101,34 @@ public sealed class RaceJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_throttle_let_go_of_with_the_click_that_closes_the_pause_ad_is_let_go_of_in_the_race()
+    {
+        game.RestartWithRemote(texts =>
+        {
+            var pause = texts["ads_config"]!["interstitial"]!["posInfos"]!.AsArray()
+                .Single(placement => (string?)placement!["pos"] == "gameplay_pause")!;
+            (pause["isShow"], pause["timeShow"]) = (true, 0);
+        });
+        game.JumpToRace(new() { Level = 2, Density = 0 });
+        game.SetKey(Key.W, true);
+        game.Until(() => game.Bike.currentSpeed > 60);
+        game.Tap(Key.Escape);
+        game.Until(() => game.World.IsSuspended, what: "the pause ad");
+        game.Wait(3);
+        var close = game.FindControls("CloseAd").Single();
+        game.Post(InputEvent.PointerMove(close.Widget.ScreenRect.Center), InputEvent.PointerDown);
+        game.Post(InputEvent.PointerUp, InputEvent.KeyUp(Key.W));
+        game.Until<PausedUI>();
+        float speed = game.Bike.currentSpeed;
+        game.Click("btnResume");
+        game.Until(() => game.Race.IsRunning);
+        game.Wait(3);
+
+        Assert.False(InputController.isGasPressed, "The throttle let go of as the ad closed is still held.");
+        Assert.InRange(game.Bike.currentSpeed, 0, speed);
+    }
+
+    [Fact]
     public void A_declined_crash_fails_once_and_offers_a_retry_but_no_next()
     {
         CrashInCareer();
