@@ -22,6 +22,7 @@ public static class MainScene
         Node.For(new UMP()),
         Node.For(new RouteController
         {
+            Choices = new MenuChoices(),
             logDebug = Platform.IsDebug,
             bannerAd = AdmobNativeUI.CreateBanner(height: 240).As(out var largeBanner),
             bannerSmallAd = AdmobNativeUI.CreateBanner(height: 140).As(out var smallBanner),

@@ -23,12 +23,11 @@ public sealed class MainSceneDoor : IFlowDoor
 
     public void StartLevel(LevelModel level) => route.StartLevel(level);
 
-    public void StartEndless(int mapId, int timeId, bool isOneWay) =>
-        route.StartEndless(mapId, timeId, isOneWay, ui.GetUI<SelectModeUI>().curretMode);
+    public void StartEndless(int mapId, int timeId, bool isOneWay) => route.StartEndless(mapId, timeId, isOneWay);
 
     public void PrepareGarage() => route.PrepareGarage();
 
-    public void BackToSelectLevel() => route.BackToSelectLevel(TakeNewModeNotice);
+    public void BackToSelectLevel() => route.BackToSelectLevel();
 
     public void SkipEndLevelMrec()
     {
@@ -46,13 +45,4 @@ public sealed class MainSceneDoor : IFlowDoor
 
     public (WidgetGroup Menu, WidgetGroup Bar) MenuFade() =>
         (ui.GetUI<MenuMainUI>().GetOrAdd<WidgetGroup>(), ui.GetUI<UITop>().GetOrAdd<WidgetGroup>());
-
-    /// <summary>Whether the level-up screen has just opened a new mode; it forgets that once asked.</summary>
-    private static bool TakeNewModeNotice()
-    {
-        var levelUp = ui.GetUI<LevelUpUI>();
-        bool opened = levelUp.isNotBackToNewMode;
-        levelUp.isNotBackToNewMode = false;
-        return opened;
-    }
 }
