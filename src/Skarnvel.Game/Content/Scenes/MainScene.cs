@@ -10,7 +10,8 @@ public static class MainScene
     private static IEnumerable<Entity> Build()
     {
         RaceView.Screens = new RaceScreens();
-        FlowDoor.Instance = new MainSceneDoor();
+        var door = new MainSceneDoor();
+        (RaceRoutes.Current, StartUpGate.Current) = (door, door);
         return Entities();
     }
 
