@@ -24,7 +24,7 @@ public static class Managers
         Node.For(new ExpPlayerManager { expData = Tables.Experience() }),
         Node.For(new UpgradeBikeManager()),
         Node.For(new RewardManager()),
-        Node.For(new InappController { logDebug = Platform.IsDebug }),
+        Node.For(new InappController { logDebug = Platform.IsDebug, PurchaseWait = new PurchaseWait() }),
         Node.For(new LoadingInter()),
         Node.For(new AdsController { logDebug = Platform.IsDebug }),
         Node.For(new FirebaseManager { logDebug = Platform.IsDebug }),

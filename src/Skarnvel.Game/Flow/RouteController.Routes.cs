@@ -16,6 +16,9 @@ public sealed partial class RouteController
     /// <summary>The route guard: while one route switches scenes, every other is ignored.</summary>
     public bool coroutineRuning { get; private set; }
 
+    /// <summary>The mode and the level-up's notice that the menus hold, lent by the main scene.</summary>
+    public IMenuChoices Choices { get; set; } = null!;
+
     private static LevelController race => LevelController.Instance;
 
     public void StartLevel(LevelModel level)
@@ -29,7 +32,7 @@ public sealed partial class RouteController
     }
 
     /// <summary>Starts a race of the chosen mode outside the career. Ids count from 1.</summary>
-    public void StartEndless(int mapId, int timeId, bool isOneWay, MODE_TYPE mode)
+    public void StartEndless(int mapId, int timeId, bool isOneWay)
     {
         if (!BeginRoute())
         {
@@ -43,7 +46,7 @@ public sealed partial class RouteController
             (int)(Enum.IsDefined(time) ? time : MAP_TIME.NIGHT),
             (int)(isOneWay ? ROAD_TYPE.ONE_LANE : ROAD_TYPE.TWO_LANE));
         race.isDay = time != MAP_TIME.NIGHT;
-        StartRoutine(LoadRace(data.GetLevelNonCareer((int)mode)!));
+        StartRoutine(LoadRace(data.GetLevelNonCareer((int)Choices.ChosenMode)!));
     }
 
     public void PrepareGarage()
@@ -56,25 +59,27 @@ public sealed partial class RouteController
 
     /// <summary>
     /// After a career result: on to the next level's selection, or to the modes when the career has no next level or
-    /// the result has just opened a new mode. That notice is taken, and so forgotten, once the garage is back.
+    /// the result has just opened a new mode. Once the player is led to the modes, that notice is spent.
     /// </summary>
-    public void BackToSelectLevel(Func<bool> takeNewModeNotice)
+    public void BackToSelectLevel()
     {
         if (BeginRoute())
         {
-            StartRoutine(ReturnToGarage(() => OpenNextSelection(takeNewModeNotice)));
+            StartRoutine(ReturnToGarage(OpenNextSelection));
         }
     }
 
     public void GetRaceScene(LevelModel level) => GetRaceSceneEndLess(level.MapType, level.MapTime);
 
-    private static void OpenNextSelection(Func<bool> takeNewModeNotice)
+    private void OpenNextSelection()
     {
         var campaign = data.GoToNextLvCamp(IngameCalculator.Instance.LevelCal);
-        bool newMode = takeNewModeNotice();
-        if (campaign == CAMPAIGN_MODE_TYPE.NONE || newMode)
+
+        // Past the career's last level there is no next level to show, whatever the notice says.
+        if (campaign == CAMPAIGN_MODE_TYPE.NONE || Choices.NewModeOpened)
         {
             ui.ShowPopup<SelectModeUI>();
+            Choices.ForgetNewMode();
         }
         else
         {

@@ -44,6 +44,9 @@ public sealed class Rotation : Singleton<Rotation>
 
     public CUSTOM_STATE curCus { get; private set; }
 
+    /// <summary>The menu and the bar that fade while the bike turns, lent by the garage scene.</summary>
+    public IMenuFade MenuFade { get; set; } = null!;
+
     // A dialog clears the flag when it closes, and that must not pull the camera out of the upgrade view.
     private bool IsFrozen => isBlockDrag || isGliding || curCus == CUSTOM_STATE.Upgrade;
 
@@ -94,7 +97,7 @@ public sealed class Rotation : Singleton<Rotation>
     {
         Enabled = target.Exists();
         (x, y) = (Node.EulerAngles.Y, Node.EulerAngles.X);
-        (menuMainCanvasGroup, topCanvasGroup) = FlowDoor.Instance.MenuFade();
+        (menuMainCanvasGroup, topCanvasGroup) = (MenuFade.Menu, MenuFade.Bar);
     }
 
     protected override void OnAfterFrame()

@@ -130,14 +130,14 @@ public sealed partial class LevelController : Singleton<LevelController>
     {
         if (IsCareer)
         {
-            FlowDoor.Instance.StartLevel(dataManager.GetLevelBeside(level, level.ID) ?? level);
+            RaceRoutes.Current.StartLevel(dataManager.GetLevelBeside(level, level.ID) ?? level);
         }
         else
         {
             // From the race itself, since either family's chooser may have started it.
             var (map, time, road) = (curEndLessLevel.MapType, curEndLessLevel.MapTime, curEndLessLevel.RoadType);
             RaceStart.Begin(() =>
-                FlowDoor.Instance.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
+                RaceRoutes.Current.StartEndless((int)map + 1, (int)time + 1, road == ROAD_TYPE.ONE_LANE));
         }
     }
 
@@ -145,11 +145,11 @@ public sealed partial class LevelController : Singleton<LevelController>
     {
         if (IsCareer && dataManager.GetLevel(level.ID + 1) is { } next)
         {
-            FlowDoor.Instance.StartLevel(next);
+            RaceRoutes.Current.StartLevel(next);
         }
         else
         {
-            FlowDoor.Instance.PrepareGarage();
+            RaceRoutes.Current.PrepareGarage();
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class InappController : Component, IStoreListener
 
     public string currentProduct { get; private set; } = "";
 
+    /// <summary>What the player waits behind while a purchase settles, lent by the main scene.</summary>
+    public IPurchaseWait PurchaseWait { get; set; } = null!;
+
     public IEnumerator<Wait> InitIAP()
     {
         yield return Wait.NextFrame;
@@ -60,7 +63,7 @@ public sealed class InappController : Component, IStoreListener
             }
 
             Trace($"Purchasing product asychronously: '{product.Id}'");
-            FlowDoor.Instance.ShowPurchaseWait();
+            PurchaseWait.ShowPurchaseWait();
             m_StoreController.InitiatePurchase(product);
         }
         else
@@ -183,12 +186,12 @@ public sealed class InappController : Component, IStoreListener
 
     private void ReportFailure()
     {
-        FlowDoor.Instance.ShowNotification("PURCHASE FAILED!");
+        PurchaseWait.ShowNotification("PURCHASE FAILED!");
         StopWaiting(WaitAfterFailureSeconds);
     }
 
     private void StopWaiting(float seconds) =>
-        Tween.Delay(seconds, () => FlowDoor.Instance.HidePurchaseWait()).Unscaled().For(this);
+        Tween.Delay(seconds, () => PurchaseWait.HidePurchaseWait()).Unscaled().For(this);
 
     private void Trace(string message)
     {

@@ -64,7 +64,7 @@ public sealed partial class GameDriver
         {
             Screen<SelectModeUI>().curretMode = race.Mode;
             (Screen<SelectThemeUI>().curretTheme, Screen<SelectThemeUI>().curretWay) = (race.Map, race.Road);
-            FlowDoor.Instance.StartEndless(
+            RouteController.Instance.StartEndless(
                 (int)race.Map + 1, (int)race.Time + 1, race.Road == ROAD_TYPE.ONE_LANE);
         }
 

@@ -11,6 +11,9 @@ public sealed partial class AdmobNativeUI : PopupBase
     public bool loadingNativeInter;
     public Action? OnInterSuccess;
 
+    /// <summary>The controller whose native-banner switch a banner panel follows.</summary>
+    internal RouteController? heldBy;
+
     /// <summary>An ad has loaded into the panel; until one has, the panel draws no frame.</summary>
     private bool holdsAnAd;
 
@@ -59,7 +62,7 @@ public sealed partial class AdmobNativeUI : PopupBase
                 DrawBox();
             }
 
-            SetActive(FlowDoor.Instance.ShowNativeBanner);
+            SetActive(heldBy is { ShowNativeBanner: true });
         }
     }
 

@@ -3,8 +3,9 @@ namespace Verrow;
 // The flow's two native panels of the older ads layer: the large one for the garage, the small one elsewhere.
 public sealed partial class RouteController
 {
-    public AdmobNativeUI? bannerAd;
-    public AdmobNativeUI? bannerSmallAd;
+    public AdmobNativeUI? bannerAd { get; set => field = Hold(value); }
+
+    public AdmobNativeUI? bannerSmallAd { get; set => field = Hold(value); }
 
     private bool _nativebannerShowing;
 
@@ -88,6 +89,17 @@ public sealed partial class RouteController
         {
             Older.LoadAdmobInter(InterName.Inter_Default);
         }
+    }
+
+    /// <summary>A banner panel shows only while its controller's switch is on, so it keeps the one that holds it.</summary>
+    private AdmobNativeUI? Hold(AdmobNativeUI? panel)
+    {
+        if (panel is not null)
+        {
+            panel.heldBy = this;
+        }
+
+        return panel;
     }
 
     private static void SetPanelActive(AdmobNativeUI? panel, bool active)

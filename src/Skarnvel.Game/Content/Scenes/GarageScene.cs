@@ -25,7 +25,7 @@ public static class GarageScene
 
     private static IEnumerable<Entity> Build()
     {
-        var orbit = new Rotation { target = new Node("Target").At(Focus), yMinLimit = LowestPitch };
+        var orbit = new Rotation { target = new Node("Target").At(Focus), yMinLimit = LowestPitch, MenuFade = new MainMenuFade() };
         orbit.mainPos = View("Bike view", Rotation.HomeYaw, new(0, 0, -orbit.distance));
 
         // Stepping to the left leaves that side of the window to the upgrade panel.

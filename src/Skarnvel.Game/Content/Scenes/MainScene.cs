@@ -10,7 +10,8 @@ public static class MainScene
     private static IEnumerable<Entity> Build()
     {
         RaceView.Screens = new RaceScreens();
-        FlowDoor.Instance = new MainSceneDoor();
+        var door = new MainSceneDoor();
+        (RaceRoutes.Current, StartUpGate.Current) = (door, door);
         return Entities();
     }
 
@@ -22,6 +23,7 @@ public static class MainScene
         Node.For(new UMP()),
         Node.For(new RouteController
         {
+            Choices = new MenuChoices(),
             logDebug = Platform.IsDebug,
             bannerAd = AdmobNativeUI.CreateBanner(height: 240).As(out var largeBanner),
             bannerSmallAd = AdmobNativeUI.CreateBanner(height: 140).As(out var smallBanner),

@@ -1,17 +1,13 @@
 namespace Verrow;
 
-/// <summary>The flow and the screens, as the main scene holds them, for the folders below them.</summary>
-public sealed class MainSceneDoor : IFlowDoor
+/// <summary>The flow, as the main scene holds it, for the race and the screens below it.</summary>
+public sealed class MainSceneDoor : IRaceRoutes, IStartUpGate
 {
     private static RouteController route => RouteController.Instance;
-
-    private static UIManager ui => UIManager.Instance;
 
     public bool InitDone => route.InitDone;
 
     public bool UseMrecLanguage => !route.Exists() || route.UseMrecLanguage;
-
-    public bool ShowNativeBanner => route.ShowNativeBanner;
 
     public event Action? GarageLoaded
     {
@@ -23,36 +19,17 @@ public sealed class MainSceneDoor : IFlowDoor
 
     public void StartLevel(LevelModel level) => route.StartLevel(level);
 
-    public void StartEndless(int mapId, int timeId, bool isOneWay) =>
-        route.StartEndless(mapId, timeId, isOneWay, ui.GetUI<SelectModeUI>().curretMode);
+    public void StartEndless(int mapId, int timeId, bool isOneWay) => route.StartEndless(mapId, timeId, isOneWay);
 
     public void PrepareGarage() => route.PrepareGarage();
 
-    public void BackToSelectLevel() => route.BackToSelectLevel(TakeNewModeNotice);
+    public void BackToSelectLevel() => route.BackToSelectLevel();
 
     public void SkipEndLevelMrec()
     {
-        if (RouteController.Instance is { } loading)
+        if (route.Exists())
         {
-            loading.isLoadMrec = false;
+            route.isLoadMrec = false;
         }
-    }
-
-    public void ShowPurchaseWait() => ui.ShowPopup<WaitingUI>(hideAll: false);
-
-    public void HidePurchaseWait() => ui.HidePopup<WaitingUI>();
-
-    public void ShowNotification(string message) => ui.ShowNotification(message);
-
-    public (WidgetGroup Menu, WidgetGroup Bar) MenuFade() =>
-        (ui.GetUI<MenuMainUI>().GetOrAdd<WidgetGroup>(), ui.GetUI<UITop>().GetOrAdd<WidgetGroup>());
-
-    /// <summary>Whether the level-up screen has just opened a new mode; it forgets that once asked.</summary>
-    private static bool TakeNewModeNotice()
-    {
-        var levelUp = ui.GetUI<LevelUpUI>();
-        bool opened = levelUp.isNotBackToNewMode;
-        levelUp.isNotBackToNewMode = false;
-        return opened;
     }
 }

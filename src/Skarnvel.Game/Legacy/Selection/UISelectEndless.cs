@@ -59,7 +59,7 @@ public sealed partial class UISelectEndless : LegacyPopup
     {
         data.CurrentMode = modeId;
         UIManager.Instance.GetUI<SelectModeUI>().curretMode = (MODE_TYPE)data.CurrentMode;
-        FlowDoor.Instance.StartEndless(curMap, curTime, isOneWay);
+        RouteController.Instance.StartEndless(curMap, curTime, isOneWay);
         LeaveGarageAds();
     }
 

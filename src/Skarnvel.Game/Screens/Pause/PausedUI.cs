@@ -11,7 +11,7 @@ public sealed class PausedUI : PopupBase
     {
         Click();
         LevelRewardCalculator.Instance.UpdateFreeRideResult();
-        FlowDoor.Instance.PrepareGarage();
+        RaceRoutes.Current.PrepareGarage();
         LogFirebaseQuit();
     }
 
@@ -27,7 +27,7 @@ public sealed class PausedUI : PopupBase
         Hide();
         Click();
         LevelController.Instance.OnReplay();
-        FlowDoor.Instance.SkipEndLevelMrec();
+        RaceRoutes.Current.SkipEndLevelMrec();
         LevelController.Instance.LogLevelRestart();
     }
 

@@ -16,7 +16,7 @@ public sealed class UIRate : RatePopup
     public void BackGarage()
     {
         data.Save();
-        Hide(FlowDoor.Instance.PrepareGarage);
+        Hide(RaceRoutes.Current.PrepareGarage);
     }
 
     protected override void BuildLayout() => Add(Kit.Dialog(

@@ -5,7 +5,7 @@ public sealed partial class LevelUpUI : PopupBase
 {
     private const float FillSeconds = 1;
 
-    /// <summary>The new level opened a mode, so the career's Next leads to the modes. The flow clears it.</summary>
+    /// <summary>The new level opened a mode, so the career's Next leads to the modes, which spends it.</summary>
     public bool isNotBackToNewMode;
 
     private int curLv;
@@ -31,6 +31,9 @@ public sealed partial class LevelUpUI : PopupBase
         newModeTag.GetInChildren<Label>()!.Text = opened.Count > 1 ? "New modes" : "New mode";
         isNotBackToNewMode |= opened.Count > 0;
     }
+
+    /// <summary>The player has been led to the modes that the notice was about.</summary>
+    public void ForgetNewMode() => isNotBackToNewMode = false;
 
     public void OnNextLv() => ImgFill.TweenFill(1, FillSeconds).OnComplete(() =>
     {

@@ -67,7 +67,7 @@ public abstract partial class ResultUI(ADTYPE doubling) : PopupBase
 
     protected override void SetUpButtons()
     {
-        BtnHome.Clicked.Add(() => Leave("gameplay_home", FlowDoor.Instance.PrepareGarage));
+        BtnHome.Clicked.Add(() => Leave("gameplay_home", RaceRoutes.Current.PrepareGarage));
         BtnX2.Clicked.Add(() => AdEventCaller.ShowRewardVideo($"{doubling}", () => OnRewardAds(doubling)));
     }
 

@@ -45,7 +45,7 @@ public sealed partial class WinMissionUI() : ResultUI(ADTYPE.X2_COMPLETE_CAREER)
         base.SetUpButtons();
         BtnReplay.Clicked.Add(() => Leave("gameplay_restart", Race.OnReplay, Race.LogLevelReplay));
         BtnNext.Clicked.Add(
-            () => Leave("gameplay_nextLevel", FlowDoor.Instance.BackToSelectLevel, Race.LogLevelNext));
+            () => Leave("gameplay_nextLevel", RaceRoutes.Current.BackToSelectLevel, Race.LogLevelNext));
     }
 
     protected override void ShowStart()

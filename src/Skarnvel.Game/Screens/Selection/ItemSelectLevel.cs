@@ -46,7 +46,7 @@ public sealed class ItemSelectLevel : Component
         }
 
         DataManager.Instance.CurrentCampaign!.curLev = level.ID;
-        SelectionKit.StartRace(() => FlowDoor.Instance.StartLevel(level));
+        SelectionKit.StartRace(() => RaceRoutes.Current.StartLevel(level));
     }
 
     private static (Sprite Icon, string Name) Mission(LEVEL_TYPE type) => type switch

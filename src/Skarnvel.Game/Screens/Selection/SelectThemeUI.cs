@@ -41,7 +41,7 @@ public sealed partial class SelectThemeUI : PopupBase
 
     public void OnBack() => UIManager.Instance.ShowPopup<SelectModeUI>();
 
-    public void OnRace() => SelectionKit.StartRace(() => FlowDoor.Instance.StartEndless(
+    public void OnRace() => SelectionKit.StartRace(() => RaceRoutes.Current.StartEndless(
         (int)curretTheme + 1, TimeIdOf(curretTheme), isOneWay: curretWay == ROAD_TYPE.ONE_LANE));
 
     protected override void ShowStart()

@@ -24,7 +24,7 @@ public sealed partial class UILoading : PopupBase
 
     private static AdsController Ads => AdsController.Instance;
 
-    public void LoadGame() => FlowDoor.Instance.GetUserInfo();
+    public void LoadGame() => StartUpGate.Current.GetUserInfo();
 
     public void LoadDone()
     {
@@ -59,13 +59,13 @@ public sealed partial class UILoading : PopupBase
     {
         base.OnStart();
         targetLoad = 1;
-        FlowDoor.Instance.GarageLoaded += LoadDone;
+        StartUpGate.Current.GarageLoaded += LoadDone;
         LevelController.OnLevelLoaded += LoadDone;
     }
 
     protected override void OnDestroy()
     {
-        FlowDoor.Instance.GarageLoaded -= LoadDone;
+        StartUpGate.Current.GarageLoaded -= LoadDone;
         LevelController.OnLevelLoaded -= LoadDone;
     }
 
@@ -93,7 +93,7 @@ public sealed partial class UILoading : PopupBase
 
     protected override void OnUpdate()
     {
-        if (timerLoad && imgFill.FillAmount >= 1 && FlowDoor.Instance.InitDone)
+        if (timerLoad && imgFill.FillAmount >= 1 && StartUpGate.Current.InitDone)
         {
             timerLoad = false;
             LoadGame();

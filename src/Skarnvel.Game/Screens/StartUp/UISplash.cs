@@ -19,13 +19,13 @@ public abstract class UISplash : PopupBase
 
     public float TimeDelayDone => DataManager.LoadedPlayer?.remoteConfig.TimeShowCloseAge ?? 5;
 
-    public bool UseMrecLanguage => FlowDoor.Instance.UseMrecLanguage;
+    public bool UseMrecLanguage => StartUpGate.Current.UseMrecLanguage;
 
     public void LoadGame()
     {
         // The question can come back after races in other modes, which have no campaign.
         data.CurrentMode = (int)MODE_TYPE.CAREER;
-        FlowDoor.Instance.StartLevel(data.CurrentCampaign!.GetLevel(1)!);
+        RaceRoutes.Current.StartLevel(data.CurrentCampaign!.GetLevel(1)!);
     }
 
     public IEnumerator<Wait> DelayDone()

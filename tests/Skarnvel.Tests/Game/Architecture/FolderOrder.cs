@@ -24,8 +24,8 @@ internal static class FolderOrder
     /// <summary>
     /// The calls up the order that stay, because the call itself is the behaviour: the folder that makes it, the one
     /// member (as <c>Type.Member</c>) that it may reach above itself, and why. Naming the type to reach that member
-    /// comes with it; any other member of the type does not. None stays today: what the folders below the flow ask of
-    /// it, and of the screens above them, goes through the door that the main scene lends, <c>IFlowDoor</c>.
+    /// comes with it; any other member of the type does not. None stays today: what a folder below the flow or the
+    /// screens asks of them, it asks through a role of its own that the main scene lends, such as <c>IRaceRoutes</c>.
     /// </summary>
     public static readonly (string From, string Member, string Reason)[] Allowed = [];
 

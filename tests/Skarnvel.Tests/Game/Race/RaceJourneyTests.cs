@@ -220,7 +220,7 @@ public sealed class RaceJourneyTests : IDisposable
         game.SkipFirstRun();
         game.World.Scenes.Unregister("winter_night");
         game.Screen<SelectModeUI>().curretMode = MODE_TYPE.ENDLESS;
-        FlowDoor.Instance.StartEndless(4, 3, isOneWay: false);
+        RouteController.Instance.StartEndless(4, 3, isOneWay: false);
         game.Until(() => !RouteController.Instance.coroutineRuning);
 
         Assert.Equal(GarageScene.Name, game.World.Scenes.Active.Name);
