@@ -235,6 +235,30 @@ public sealed class LegacyMenuTests : IDisposable
         Assert.Equal([3], cells.Where(cell => cell.Node.Find("Highlight")!.ActiveSelf).Select(cell => cell.curAvt.id));
     }
 
+    // The chooser's race is the career's, so that its win opens the career's next level, but the profile keeps the
+    // level it had: the mode's highest open level was never raced.
+    [Fact]
+    public void A_race_from_the_career_chooser_is_the_careers_and_saves_no_level_but_the_one_raced()
+    {
+        game.ReachMenu();
+        var career = Data.GetMode(MODE_TYPE.CAREER)!.levels;
+        career.Take(3).ToList().ForEach(level => level.Unlock = true);
+        (game.Player.currentMode, game.Player.currentLevel) = ((int)MODE_TYPE.TIME_TRIAL, 1);
+        game.Open("UISelectCareer");
+        game.Click("mission 2");
+        game.Click("btnRace");
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal(career[1], game.Race.level);
+        game.Ride();
+        game.Until<WinMissionUI>();
+        Assert.True(career[1].Compeleted);
+
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal(((int)MODE_TYPE.CAREER, 1), (game.Player.currentMode, game.Player.currentLevel));
+        Assert.Equal((true, false), (Data.GetLvCareerSave(2)!.Completed, Data.GetLvCareerSave(3)!.Completed));
+    }
+
     [Fact]
     public void The_tutorial_leads_into_a_race_and_then_lets_clicks_through()
     {
