@@ -183,6 +183,28 @@ public sealed class LegacyMenuTests : IDisposable
         Assert.Equal("winter_day", game.World.Scenes.Active.Name);
     }
 
+    // The dialog holds its offer until it is set up again, and sells what it holds once.
+    [Fact]
+    public void The_theme_dialog_keeps_its_map_after_an_answer_and_sells_it_once()
+    {
+        game.Open("UISelectEndless");
+        var winter = Data.GetMapList[^1];
+        int cash = game.Player.currentCash;
+        game.Click(winter.Name);
+        game.Click("ButtonBuy");
+        game.Click("No");
+        game.UntilClosed<UIConfirmBuyTheme>();
+        Assert.False(winter.Unlock);
+
+        for (int answer = 0; answer < 2; answer++)
+        {
+            UIManager.Instance.ShowPopup<UIConfirmBuyTheme>(hideAll: false);
+            game.Click("Yes");
+            game.UntilClosed<UIConfirmBuyTheme>();
+            Assert.Equal((true, cash - winter.Price), (winter.Unlock, game.Player.currentCash));
+        }
+    }
+
     [Fact]
     public void A_toast_over_the_loading_screen_keeps_clear_of_its_words()
     {
