@@ -19,6 +19,9 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
     /// <summary>The name on its tank.</summary>
     public static string BadgeOf(int id) => Marque.Of(id).Name;
 
+    /// <summary>What the bike comes in, before a player repaints it: the one place that a bike's paint is kept.</summary>
+    public static Color FactoryPaint(int id) => Color.Hex(Marque.Of(id).Paint);
+
     /// <param name="scale">1 is life size in metres, a little over 2 long.</param>
     public static Motorbike Build(int id, float scale = 1)
     {
@@ -30,7 +33,7 @@ public sealed record Motorbike(Node Node, Node Decal, Node KeyRing)
         var decal = Part("Decal", meshes.Decal, Liveries.Decal(0)).Inactive().With(new Covers(badge));
         var keyRing = new Node("Key ring").At(meshes.Key * (scale * Millimetre)).Scaled(scale);
         var node = new Node($"Bike {id}").With(
-            Part("Body", meshes.Body, new("ShinyColor") { Color = Color.Hex(Marque.Of(id).Paint) }),
+            Part("Body", meshes.Body, new("ShinyColor") { Color = FactoryPaint(id) }),
             decal,
             badge,
             keyRing);

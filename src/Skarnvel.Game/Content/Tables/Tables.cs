@@ -1,3 +1,5 @@
+using Skarnvel.Art.Bikes;
+
 namespace Verrow;
 
 /// <summary>The game's tables as authored. Every call gives a new instance.</summary>
@@ -7,12 +9,17 @@ public static class Tables
 
     private const int AvatarCount = 8;
 
-    /// <summary>Each bike gets an ownership entry for every item, and owns its defaults and the free ones.</summary>
+    /// <summary>
+    /// Each bike comes in the paint that it is drawn in, gets an ownership entry for every item, and owns its defaults
+    /// and the free ones.
+    /// </summary>
     public static BikeData Bikes()
     {
         var (bikes, colors, decals, keyChains) = (Read<BikeData>("bikes"), Colors(), Decals(), KeyChains());
+        var drawn = Motorbike.Ids.ToHashSet();
         foreach (var bike in bikes.listBike)
         {
+            bike.CurrentColorHex = drawn.Contains(bike.ID) ? $"#{Motorbike.FactoryPaint(bike.ID).ToHex()}" : "";
             bike.color = Ownership(colors, bike.DefaultColor);
             bike.decal = Ownership(decals, bike.DefaultDecal);
             bike.keychain = Ownership(keyChains, bike.DefaultKeychain);

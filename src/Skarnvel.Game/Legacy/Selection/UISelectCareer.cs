@@ -37,8 +37,7 @@ public sealed partial class UISelectCareer : LegacyPopup
     {
         if (curLv.Unlock)
         {
-            // The race goes on in the career, whatever mode the profile was last in.
-            data.CurrentMode = (int)MODE_TYPE.CAREER;
+            RaceInCareer();
             RouteController.Instance.StartLevel(curLv);
             LeaveGarageAds();
         }
@@ -48,12 +47,17 @@ public sealed partial class UISelectCareer : LegacyPopup
 
     public void StartLevel(LevelModel level)
     {
-        data.CurrentMode = (int)MODE_TYPE.CAREER;
+        RaceInCareer();
         RouteController.Instance.StartLevel(level);
         _player.currentLevel = level.ID;
         data.Save();
         LeaveGarageAds();
     }
+
+    // The race is the career's whatever mode the profile was last in: its win opens the career's next level and its
+    // replay is the career's. The mode alone is set, not through the data manager's setter, which would also make
+    // the mode's highest open level the profile's, one that was never raced.
+    private void RaceInCareer() => _player.currentMode = (int)MODE_TYPE.CAREER;
 
     protected override void ShowStart()
     {

@@ -5,7 +5,8 @@ public sealed class UIConfirmBuyTheme : LegacyPopup
 {
     private Label txtUnlockName = null!, txtPrice = null!;
 
-    // What is on offer, one or the other. It is forgotten once answered, so that it cannot be paid for twice.
+    // What is on offer, one or the other, until the next set-up. What is open already is not sold again, so that a
+    // second answer cannot pay for it twice.
     private MapModel? curMap;
     private TimeMap? curTime;
 
@@ -25,23 +26,19 @@ public sealed class UIConfirmBuyTheme : LegacyPopup
 
     public void OnYes()
     {
-        if (curMap is { } map)
+        if (curMap is { Unlock: false } map)
         {
             Buy(map.Price, () => map.Unlock = true);
         }
-        else if (curTime is { } time)
+        else if (curTime is { Unlock: false } time)
         {
             Buy(time.Price, () => time.Unlock = true);
         }
 
-        OnNo();
-    }
-
-    public void OnNo()
-    {
-        (curMap, curTime) = (null, null);
         Hide();
     }
+
+    public void OnNo() => Hide();
 
     protected override void OnStart()
     {

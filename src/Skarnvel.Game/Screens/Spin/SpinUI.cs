@@ -17,9 +17,6 @@ public sealed partial class SpinUI : PopupBase
     private Routine? movementCoroutine;
     private int rewwardID;
 
-    /// <summary>A count, because the next spin may start just before the last one pays.</summary>
-    private int prizesOwed;
-
     public bool isSpinning { get; private set; }
 
     public void UpdateBtn()
@@ -76,7 +73,6 @@ public sealed partial class SpinUI : PopupBase
         InitItemSpin();
         UpdateBtn();
         ButtonInteract(true);
-        SetPrizesOwed(0);
     }
 
     protected override void HideStart() => StopSpin();
@@ -84,8 +80,9 @@ public sealed partial class SpinUI : PopupBase
     protected override void OnDestroy() => StopSpin();
 
     /// <summary>
-    /// Draws the prize and grants it at once, in the save that marks a free spin used: the strip only shows it, so a
-    /// game closed during the spin neither loses the prize nor gives the spin again.
+    /// Draws the prize and grants it at once, in the save that marks a free spin used: the strip only shows it, so the
+    /// close stays live, and a screen or a game closed during the spin neither loses the prize nor gives the spin
+    /// again.
     /// </summary>
     private void StartSpin(bool isFree)
     {
@@ -103,13 +100,10 @@ public sealed partial class SpinUI : PopupBase
         _player.isDailySpin |= isFree;
         data.Save();
         isSpinning = true;
-        SetPrizesOwed(prizesOwed + 1);
         ButtonInteract(false);
         ShowAnimSpin(isDone: false);
         movementCoroutine = StartRoutine(SpinRoutine());
     }
-
-    private void SetPrizesOwed(int count) => btnClose.Interactable = (prizesOwed = count) == 0;
 
     private IEnumerator<Wait> SpinRoutine()
     {
@@ -145,7 +139,6 @@ public sealed partial class SpinUI : PopupBase
     private IEnumerator<Wait> GiveAward(RewardModel? prize)
     {
         yield return Wait.Seconds(BeforeAwardSeconds);
-        SetPrizesOwed(prizesOwed - 1);
         if (prize is not null)
         {
             UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);

@@ -9,7 +9,6 @@ namespace Skarnvel.Tests.Game.Content;
 /// <summary>Holds the authored tables, read through the real loader, to what the game takes for granted.</summary>
 public sealed class TableLintTests
 {
-    private const float UnitsPerKilometre = 1785;
     private const string PickupLetters = "abcdefhilmnoprstuvwy";
 
     /// <summary>The most experience that a race's score can add to its level's own.</summary>
@@ -23,6 +22,54 @@ public sealed class TableLintTests
 
     private List<LevelModel> CareerLevels => [.. Campaigns.SelectMany(campaign => campaign.levels)];
 
+    /// <summary>Each rule broken once, in a table of its own, and the words that it is reported in.</summary>
+    private static readonly Dictionary<string, (Func<IEnumerable<string>> Find, string Message)> Broken = new()
+    {
+        ["a repeated value"] = (
+            () => TableFindings.Repeats(
+                "bikes.json", [Bike(11, level: 44), Bike(12, level: 44), Bike(13, level: 46)], bike => $"bike {bike.ID}",
+                "UserLevelRequire", bike => bike.UserLevelRequire),
+            "bikes.json: bike 11 and bike 12 have the same UserLevelRequire, 44"),
+        ["a level without its row"] = (
+            () => TableFindings.Gaps("levels.json, campaign DUST", "level", [1, 2, 4]),
+            "levels.json, campaign DUST: there is no row for level 3"),
+        ["ids out of order"] = (
+            () => TableFindings.Gaps("maps.json", "map", [2, 1]),
+            "maps.json: the maps' ids run 2, 1, where they should run from 1 in order"),
+        ["a mission without the target of its type"] = (
+            () => TableFindings.Mission("levels.json, campaign LIBERTY", Mission(LEVEL_TYPE.REACH_SPEED), 200),
+            "levels.json, campaign LIBERTY, level 3 (Mirage): a REACH_SPEED mission needs a TargetSpeed"),
+        ["a mission of a type without a medal"] = (
+            () => TableFindings.Mission("levels.json, mode CAREER", Mission(LEVEL_TYPE.REACH_COMBO), 200),
+            "levels.json, mode CAREER, level 3 (Mirage): its LevelType, REACH_COMBO, is none that the race gives a "
+            + "medal for"),
+        ["a medal out of reach"] = (
+            () => TableFindings.Mission(
+                "levels.json, campaign LIBERTY", Mission(LEVEL_TYPE.REACH_SPEED, targetSpeed: 200), 200),
+            "levels.json, campaign LIBERTY, level 3 (Mirage): its medal is out of reach at 200 km/h"),
+        ["a bonus for more time than is left"] = (
+            () => TableFindings.Mission(
+                "levels.json, campaign LIBERTY", Mission(LEVEL_TYPE.REACH_SPEED, targetSpeed: 150, bonus: 40), 200),
+            "levels.json, campaign LIBERTY, level 3 (Mirage): its TimeEarlierBonus, 40 s, is more than the 39 s that "
+            + "can be left at 200 km/h"),
+        ["a default colour that is not the bike's paint"] = (
+            () => TableFindings.DefaultColours(
+                [new BikeModel { ID = 2, CurrentColorHex = "#E8641B", DefaultColor = 1 }],
+                [new CustomModel { ID = 1, ColorCode = Color.Hex(0x1FA7B8) }]),
+            "bikes.json: bike 2 comes in #E8641B, but its DefaultColor, 1 in colors.json, is #1FA7B8"),
+    };
+
+    public static TheoryData<string> BrokenRules => [.. Broken.Keys];
+
+    [Theory]
+    [MemberData(nameof(BrokenRules))]
+    public void ABrokenRuleSaysWhichTableRowAndColumnToMend(string rule)
+    {
+        var (find, message) = Broken[rule];
+
+        Assert.Equal(message, Assert.Single(find()));
+    }
+
     [Theory]
     [InlineData("""{ "listItems": [{ "Prise": 1 }] }""")]
     [InlineData("""{ "listItems": [{ "ColorCode": "#12" }] }""")]
@@ -33,32 +80,37 @@ public sealed class TableLintTests
     [Fact]
     public void IdsRunFromOneWithoutGaps()
     {
-        IEnumerable<int>[] columns =
+        var items = new (string Table, string Row, CustomData Rows)[]
+        {
+            ("gloves.json", "glove", Tables.Gloves()), ("colors.json", "colour", Tables.Colors()),
+            ("decals.json", "decal", Tables.Decals()), ("key-chains.json", "key chain", Tables.KeyChains()),
+            ("languages.json", "language", Tables.Languages()), ("more-games.json", "game", Tables.MoreGames()),
+        };
+        var maps = Tables.Maps().maps;
+        (string Table, string Row, IEnumerable<int> Ids)[] columns =
         [
-            bikes.Select(row => row.ID),
-            modes.Select(row => row.ID),
-            modes.Select(row => (int)row.Mode),
-            Campaigns.Select(row => row.ID),
-            Campaigns.Select(row => (int)row.Mode),
-            .. modes.Select(mode => mode.levels.Select(row => row.ID)),
-            .. Campaigns.Select(campaign => campaign.levels.Select(row => row.ID)),
-            .. new[]
-                {
-                    Tables.Gloves(), Tables.Colors(), Tables.Decals(), Tables.KeyChains(), Tables.Languages(),
-                    Tables.MoreGames(),
-                }
-                .Select(table => table.listItems.Select(row => row.ID)),
-            Tables.Maps().maps.Select(row => row.ID),
-            .. Tables.Maps().maps.Select(map => map.Times.Select(row => row.ID)),
-            Tables.DailyRewards().listItems.Select(row => row.ID),
-            Tables.Spin().listItems.Select(row => row.ID),
-            Tables.Shop().listItems.Select(row => row.ID),
-            Tables.Shop().listItems.Select(row => (int)row.productEvent),
-            Tables.Quests().listQuest.Select(row => row.Id),
-            Tables.Words().listWord.Select(row => row.Id),
+            ("bikes.json", "bike", bikes.Select(row => row.ID)),
+            ("levels.json", "mode", modes.Select(row => row.ID)),
+            ("levels.json, the modes' Mode", "mode", modes.Select(row => (int)row.Mode)),
+            ("levels.json, career", "campaign", Campaigns.Select(row => row.ID)),
+            ("levels.json, career, the campaigns' Mode", "campaign", Campaigns.Select(row => (int)row.Mode)),
+            .. modes.Select(mode => ($"levels.json, mode {mode.Mode}", "level", mode.levels.Select(row => row.ID))),
+            .. Campaigns.Select(campaign =>
+                ($"levels.json, campaign {campaign.Mode}", "level", campaign.levels.Select(row => row.ID))),
+            .. items.Select(item => (item.Table, item.Row, item.Rows.listItems.Select(row => row.ID))),
+            ("maps.json", "map", maps.Select(row => row.ID)),
+            .. maps.Select(map => ($"maps.json, map {map.Name}", "time", map.Times.Select(row => row.ID))),
+            ("daily-rewards.json", "day", Tables.DailyRewards().listItems.Select(row => row.ID)),
+            ("spin.json", "prize", Tables.Spin().listItems.Select(row => row.ID)),
+            ("shop.json", "product", Tables.Shop().listItems.Select(row => row.ID)),
+            ("shop.json, the products' productEvent", "product",
+                Tables.Shop().listItems.Select(row => (int)row.productEvent)),
+            ("quests.json", "quest", Tables.Quests().listQuest.Select(row => row.Id)),
+            ("words.json", "word", Tables.Words().listWord.Select(row => row.Id)),
         ];
 
-        Assert.All(columns, ids => Assert.Equal(Enumerable.Range(1, Math.Max(ids.Count(), 1)), ids));
+        TableFindings.AssertNone(
+            columns.SelectMany(column => TableFindings.Gaps(column.Table, column.Row, column.Ids)));
     }
 
     // A row is looked up by its id; one without a drawing would stop the game where it is first shown.
@@ -83,10 +135,11 @@ public sealed class TableLintTests
             .. Lacking(maps.SelectMany(m => m.Times), t => Enum.IsDefined((DayTime)(t.ID - 1))
                 && Enum.IsDefined((MAP_TIME)(t.ID - 1)), t => $"time {t.ID} {t.Name} is no DayTime"),
             .. Lacking(VehicleType.All, v => v.Paints.Count > 0, v => $"vehicle {v.Name} has no paint"),
+            .. TableFindings.Repeats("VehicleType.All", VehicleType.All.Index(), v => $"vehicle {v.Index + 1}", "Name",
+                v => v.Item.Name),
         ];
 
-        Assert.Empty(missing);
-        Assert.Distinct(VehicleType.All.Select(type => type.Name));
+        TableFindings.AssertNone(missing);
     }
 
     // The bikes' drawings are found by id: one that says the wrong id, or draws a bike with no row, would hand a bike
@@ -106,7 +159,7 @@ public sealed class TableLintTests
                 .Select(b => $"bike {b.ID}, the {b.Name}, is drawn as the {Motorbike.BadgeOf(b.ID)}"),
         ];
 
-        Assert.Empty(astray);
+        TableFindings.AssertNone(astray);
     }
 
     [Fact]
@@ -129,29 +182,47 @@ public sealed class TableLintTests
             Assert.Contains(bike.keychain, item => item.ID == bike.DefaultKeychain && item.Unlock);
         });
 
+        TableFindings.AssertNone(TableFindings.DefaultColours(bikes, Tables.Colors().listItems));
+
         // A level-up announces one bike, and the shop's bundles draw one of class A and three of class S.
-        Assert.Distinct(bikes.Select(bike => bike.UserLevelRequire).Where(level => level > 1));
+        TableFindings.AssertNone(TableFindings.Repeats(
+            "bikes.json", bikes.Where(bike => bike.UserLevelRequire > 1), bike => $"bike {bike.ID}", "UserLevelRequire",
+            bike => bike.UserLevelRequire));
         Assert.True(bikes.Count(bike => bike.Class == BIKE_CLASS.A) >= 2);
         Assert.True(bikes.Count(bike => bike.Class == BIKE_CLASS.S) >= 3);
     }
 
+    // A bike comes in the paint that it is drawn in: one written in its row would be overwritten, and not be seen.
+    [Fact]
+    public void TheBikesTableLeavesTheirPaintToTheirDrawings() => TableFindings.AssertNone(
+        Tables.Read<BikeData>("bikes").listBike.Where(bike => bike.CurrentColorHex.Length > 0).Select(bike =>
+            $"bikes.json: bike {bike.ID} has a CurrentColorHex of its own, where it comes in its paint in Marque.All"));
+
     [Fact]
     public void EveryMedalCanBeWonOnACashBikeThatIsOnSaleByThen()
     {
+        var findings = new List<string>();
         int exp = 0;
-        Assert.All(CareerLevels, level =>
+        foreach (var campaign in Campaigns)
         {
-            int playerLevel = Math.Max(1, playerLevels.Count(row => row.BaseExp < exp) - 1);
-            int topSpeed = bikes
-                .Where(bike => bike.UnlockType == CURRENCY_TYPE.CASH && bike.UserLevelRequire <= playerLevel)
-                .Max(bike => bike.SpeedBase + bike.MaxLvUpgrade * bike.PowerUpPerLv);
-            AssertWithinReach(level, topSpeed);
+            foreach (var level in campaign.levels)
+            {
+                int playerLevel = Math.Max(1, playerLevels.Count(row => row.BaseExp < exp) - 1);
+                int topSpeed = bikes
+                    .Where(bike => bike.UnlockType == CURRENCY_TYPE.CASH && bike.UserLevelRequire <= playerLevel)
+                    .Max(bike => bike.SpeedBase + bike.MaxLvUpgrade * bike.PowerUpPerLv);
+                findings.AddRange(TableFindings.Mission($"levels.json, campaign {campaign.Mode}", level, topSpeed));
 
-            // A rider who only just keeps up scores about half of what a race can give.
-            exp += level.BaseExp + TopScoreExp / 2;
-        });
-        AssertWithinReach(CareerLevels[0], bikes[0].SpeedBase);
-        Assert.All(modes[0].levels, level => AssertWithinReach(level, bikes.Max(bike => bike.SpeedBase)));
+                // A rider who only just keeps up scores about half of what a race can give.
+                exp += level.BaseExp + TopScoreExp / 2;
+            }
+        }
+
+        findings.AddRange(TableFindings.Mission(
+            $"levels.json, campaign {Campaigns[0].Mode}", CareerLevels[0], bikes[0].SpeedBase));
+        findings.AddRange(modes[0].levels.SelectMany(level => TableFindings.Mission(
+            $"levels.json, mode {modes[0].Mode}", level, bikes.Max(bike => bike.SpeedBase))));
+        TableFindings.AssertNone(findings);
     }
 
     [Fact]
@@ -211,27 +282,17 @@ public sealed class TableLintTests
         Assert.All(Tables.Words().listWord, word => Assert.Matches($"^[{PickupLetters}]+$", word.Name));
     }
 
-    private static void AssertWithinReach(LevelModel level, int topSpeed)
+    private static BikeModel Bike(int id, int level) => new() { ID = id, UserLevelRequire = level };
+
+    /// <summary>A mission of 1 km with a minute to ride it, and no target yet.</summary>
+    private static LevelModel Mission(LEVEL_TYPE type, int targetSpeed = 0, int bonus = 0) => new()
     {
-        const float SecondsLostGettingUpToSpeed = 3;
-        const float LongestWaveGapSeconds = 5;
-        float SecondsFor(float km) => km * UnitsPerKilometre / (topSpeed * 0.5f) + SecondsLostGettingUpToSpeed;
-        float seconds = SecondsFor(level.LevelDistance);
-
-        Assert.InRange(level.HardLv, 0, 3);
-        Assert.True(level.LevelType switch
-        {
-            LEVEL_TYPE.REACH_FINISH => level.TargetFinishTime >= seconds,
-            LEVEL_TYPE.REACH_SPEED => level.TargetSpeed > 0 && level.TargetSpeed < topSpeed,
-            LEVEL_TYPE.REACH_NEARMISS => level.TargetNearMiss > 0
-                && level.TargetNearMiss <= seconds / (LongestWaveGapSeconds - level.HardLv),
-            LEVEL_TYPE.RIDE_IN_TIME => level.TargetRideDis > 0 && level.TargetRideDis < level.LevelDistance
-                && level.TargetRideTime >= SecondsFor(level.TargetRideDis),
-            _ => false,
-        }, $"The medal of {level.Name} is out of reach at {topSpeed} km/h.");
-
-        // A race to the finish has no clock, so its bonus can ask for no time left.
-        float secondsLeft = level.LevelType == LEVEL_TYPE.REACH_FINISH ? 0 : level.BaseTime - seconds;
-        Assert.InRange(level.TimeEarlierBonus, 0, secondsLeft);
-    }
+        ID = 3,
+        Name = "Mirage",
+        LevelType = type,
+        LevelDistance = 1,
+        BaseTime = 60,
+        TargetSpeed = targetSpeed,
+        TimeEarlierBonus = bonus,
+    };
 }

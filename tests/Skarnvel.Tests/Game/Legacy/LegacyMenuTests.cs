@@ -183,6 +183,28 @@ public sealed class LegacyMenuTests : IDisposable
         Assert.Equal("winter_day", game.World.Scenes.Active.Name);
     }
 
+    // The dialog holds its offer until it is set up again, and sells what it holds once.
+    [Fact]
+    public void The_theme_dialog_keeps_its_map_after_an_answer_and_sells_it_once()
+    {
+        game.Open("UISelectEndless");
+        var winter = Data.GetMapList[^1];
+        int cash = game.Player.currentCash;
+        game.Click(winter.Name);
+        game.Click("ButtonBuy");
+        game.Click("No");
+        game.UntilClosed<UIConfirmBuyTheme>();
+        Assert.False(winter.Unlock);
+
+        for (int answer = 0; answer < 2; answer++)
+        {
+            UIManager.Instance.ShowPopup<UIConfirmBuyTheme>(hideAll: false);
+            game.Click("Yes");
+            game.UntilClosed<UIConfirmBuyTheme>();
+            Assert.Equal((true, cash - winter.Price), (winter.Unlock, game.Player.currentCash));
+        }
+    }
+
     [Fact]
     public void A_toast_over_the_loading_screen_keeps_clear_of_its_words()
     {
@@ -233,6 +255,30 @@ public sealed class LegacyMenuTests : IDisposable
         game.Click("Change");
         cells = [.. game.Screen<UIProfile>().AllInChildren<UIItemAvt>()];
         Assert.Equal([3], cells.Where(cell => cell.Node.Find("Highlight")!.ActiveSelf).Select(cell => cell.curAvt.id));
+    }
+
+    // The chooser's race is the career's, so that its win opens the career's next level, but the profile keeps the
+    // level it had: the mode's highest open level was never raced.
+    [Fact]
+    public void A_race_from_the_career_chooser_is_the_careers_and_saves_no_level_but_the_one_raced()
+    {
+        game.ReachMenu();
+        var career = Data.GetMode(MODE_TYPE.CAREER)!.levels;
+        career.Take(3).ToList().ForEach(level => level.Unlock = true);
+        (game.Player.currentMode, game.Player.currentLevel) = ((int)MODE_TYPE.TIME_TRIAL, 1);
+        game.Open("UISelectCareer");
+        game.Click("mission 2");
+        game.Click("btnRace");
+        game.Until(() => game.Race.IsRunning);
+        Assert.Equal(career[1], game.Race.level);
+        game.Ride();
+        game.Until<WinMissionUI>();
+        Assert.True(career[1].Compeleted);
+
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal(((int)MODE_TYPE.CAREER, 1), (game.Player.currentMode, game.Player.currentLevel));
+        Assert.Equal((true, false), (Data.GetLvCareerSave(2)!.Completed, Data.GetLvCareerSave(3)!.Completed));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SpinAndDailyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_spin_cannot_be_closed_until_it_pays_the_tile_at_the_marker_and_the_next_costs_a_video()
+    public void A_spin_pays_the_tile_at_the_marker_and_the_next_costs_a_video()
     {
         game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
         game.Click("Spin");
@@ -69,6 +69,32 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.All(found, state => Assert.True(state == before || state == won, $"Found {string.Join(", ", found)}"));
     }
 
+    // The prize is paid at the tap, so closing during the spin loses nothing: the strip stops and nothing is announced.
+    [Fact]
+    public void The_close_stays_live_through_a_spin_and_keeps_its_prize()
+    {
+        const float LongerThanASpinAndItsAnnouncementSeconds = 5;
+        game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+        game.Click("Spin");
+        var spin = game.Until<SpinUI>();
+        game.Click("Free spin");
+        game.Until(() => spin.isSpinning);
+        var prize = spin.GetSelectedReward()!;
+        game.Click("Close");
+        game.UntilClosed<SpinUI>();
+        Assert.False(spin.isSpinning);
+
+        game.Wait(LongerThanASpinAndItsAnnouncementSeconds);
+        Assert.False(game.Screen<ReceiveUI>().Node.IsActive);
+        Assert.Equal(
+            (true, prize.Type == REWARD_TYPE.CASH ? prize.Value : 0, prize.Type == REWARD_TYPE.GOLD ? prize.Value : 0),
+            (game.Player.isDailySpin, game.Player.currentCash, game.Player.currentGold));
+        game.Click("Spin");
+        game.Until<SpinUI>();
+        Assert.Empty(game.FindControls("Free spin"));
+        Assert.Single(game.FindControls("btnAds"));
+    }
+
     [Theory]
     [InlineData(new float[] { 0, 0, 5 }, 0, 3)]
     [InlineData(new float[] { 1, 3 }, 1, 1)]
@@ -110,14 +136,11 @@ public sealed class SpinAndDailyTests : IDisposable
     private static (bool isDailySpin, int currentCash, int currentGold, int Owned) Holdings(PlayerModel player) =>
         (player.isDailySpin, player.currentCash, player.currentGold, DataManager.Instance.BikeOwnCount());
 
-    /// <summary>Hammers on the close key all the way to the prize.</summary>
+    /// <summary>Waits for the prize to be announced.</summary>
     private RewardModel SitThrough(SpinUI spin)
     {
         game.Until(() => spin.isSpinning);
-        for (int taps = 0; taps < 600 && !game.Screen<ReceiveUI>().Node.IsActive; taps++)
-        {
-            game.Tap(Key.Escape);
-        }
+        game.Until(() => game.Screen<ReceiveUI>().Node.IsActive, what: "the prize to be announced");
 
         var prize = spin.GetSelectedReward()!;
         float middle = game.World.ScreenSize.X / 2;

@@ -14,16 +14,22 @@ public sealed class StagingTests
     {
         using var game = new GameDriver();
         game.Until(() => UIManager.Instance.Exists());
-        var staged = Staging.All.Select(staging => staging.Name.Split('-')[0]).ToHashSet();
 
         string[] unstaged =
-            [.. UIManager.PopupList
-            .Where(screen => screen is not EmptyScreen)
-            .Select(screen => screen.GetType().Name)
-            .Where(name => !staged.Contains(name))];
+        [
+            .. Unstaged(
+                UIManager.PopupList.Where(screen => screen is not EmptyScreen).Select(screen => screen.GetType().Name),
+                Staging.All.Select(staging => staging.Name)),
+        ];
 
-        Assert.Empty(unstaged);
+        Assert.True(unstaged.Length == 0, string.Join('\n', unstaged));
     }
+
+    [Fact]
+    public void AScreenWithoutAStagingIsToldWhereToAddOne() => Assert.Equal(
+        "UIBrandNew has no staging: add Staging.Of<UIBrandNew>(game => ...) to the Stagings of its area's IStagings "
+        + "in tools/Skarnvel.Playtest/Stagings, beside those of the screens that it opens from",
+        Assert.Single(Unstaged(["SpinUI", "UIBrandNew"], ["SpinUI", "SpinUI-spinning"])));
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -33,5 +39,14 @@ public sealed class StagingTests
         using var game = new GameDriver(new() { Debug = staging.NeedsDebug });
         staging.Open(game);
         game.Step();
+    }
+
+    /// <summary>The screens that no staging shows, each with where to add one.</summary>
+    private static IEnumerable<string> Unstaged(IEnumerable<string> screens, IEnumerable<string> stagings)
+    {
+        var staged = stagings.Select(name => name.Split('-')[0]).ToHashSet();
+        return screens.Where(screen => !staged.Contains(screen)).Select(screen =>
+            $"{screen} has no staging: add Staging.Of<{screen}>(game => ...) to the Stagings of its area's IStagings "
+            + "in tools/Skarnvel.Playtest/Stagings, beside those of the screens that it opens from");
     }
 }
