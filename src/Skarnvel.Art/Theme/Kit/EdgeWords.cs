@@ -7,7 +7,7 @@ namespace Skarnvel.Art.Theme;
 internal sealed class EdgeWords : Component
 {
     /// <summary>How far from the edge words begin to fade, and how far the row must run on past it for that.</summary>
-    private const float Reach = 28;
+    public const float Reach = 28;
 
     public required ScrollView Row { get; init; }
 

@@ -113,6 +113,10 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>Scrolls a row as little as it takes to show an item whole, clear of any shade or fade at its ends.</summary>
+    public static void Reveal(ScrollView row, Widget item) =>
+        row.Reveal(item, row.Get<EdgeFades>() is null ? EdgeWords.Reach : EdgeFades.Reach);
+
     /// <summary>Scrolls a column or a grid up and down. Give it a size, or let it grow.</summary>
     public static ScrollView ScrollColumn(Widget content) => Scroller(content.Dock(Anchor.Top), vertical: true);
 

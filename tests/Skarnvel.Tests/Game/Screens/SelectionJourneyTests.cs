@@ -79,6 +79,22 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnCustomize");
     }
 
+    // A shortened name reads as a word that the card cuts.
+    [Fact]
+    public void A_locked_campaign_names_the_one_to_finish_first_as_that_ones_own_card_does()
+    {
+        game.ReachMenu();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        var cards = game.Until<SelectCampaignUI>().AllInChildren<ItemSelectCampaign>().ToList();
+        foreach (var (before, card) in cards.Zip(cards.Skip(1)))
+        {
+            var texts = card.AllInChildren<Label>().Select(label => label.Text).ToList();
+            string title = before.AllInChildren<Label>().First().Text;
+            Assert.Equal(title, texts[texts.IndexOf("FINISH") + 1]);
+        }
+    }
+
     [Fact]
     public void A_locked_mode_cannot_be_chosen_and_nothing_interrupts_a_choice()
     {
@@ -163,6 +179,33 @@ public sealed class SelectionJourneyTests : IDisposable
             var (place, seen) = (card.Widget.ScreenRect, name.Widget.ScreenRect);
             return name.Node.IsActive && place.Intersect(seen) == seen;
         }
+    }
+
+    // The row opens at the furthest level that is open; the chosen one, which may lie before it, is still whole and
+    // none of its words fade.
+    [Theory]
+    [InlineData(1024, 768, 1, 2)]
+    [InlineData(1280, 720, 1, 2)]
+    [InlineData(1280, 720, 3, 10)]
+    [InlineData(2560, 1080, 9, 10)]
+    public void A_level_row_opens_with_its_chosen_level_whole_in_view(int width, int height, int chosen, int open)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.ReachMenu();
+        var campaign = DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0];
+        campaign.levels.Take(open).ToList().ForEach(level => level.Unlock = true);
+        campaign.curLev = chosen;
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Click("LIBERTY");
+        var screen = game.Until<SelectLevelCampaignUI>();
+        game.Wait(1);
+
+        var row = screen.AllInChildren<ScrollView>().Single();
+        var card = screen.AllInChildren<ItemSelectLevel>().Single(card => card.getData().ID == chosen);
+        var (view, seen) = (row.Widget.ScreenRect, card.Widget.ScreenRect);
+        Assert.True(view.Intersect(seen) == seen, $"LEVEL {chosen} at {seen} is cut by the row at {view}");
+        Assert.All(card.AllInChildren<Label>(), label => Assert.Equal(1, label.Get<WidgetGroup>()?.Alpha ?? 1));
     }
 
     [Fact]
