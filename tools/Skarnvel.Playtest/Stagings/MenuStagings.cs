@@ -7,8 +7,8 @@ internal sealed class MenuStagings : IStagings
 {
     private const float SettleSeconds = 1.5f;
 
-    /// <summary>From the tap on a card to its name's being well off it: the card's wait, and most of the swing.</summary>
-    private const float SwingOffSeconds = 0.5f + 0.35f;
+    /// <summary>From the tap on a card to its name's being half off it: the card's wait, and the start of the swing.</summary>
+    private const float SwingOffSeconds = 0.5f + 0.12f;
 
     public IEnumerable<Staging> Stagings =>
     [
