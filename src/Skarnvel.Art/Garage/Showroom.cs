@@ -16,14 +16,15 @@ public static class Showroom
     private const float StandRadius = 1.5f, BayDegrees = 360f / Bays, BayWidth = 4.3f, WallHeight = 7;
 
     /// <summary>The sign's width, and how far to the left of its bay's middle it hangs.</summary>
-    private const float SignWidth = 2, SignOffset = 0.85f;
+    private const float SignWidth = 1.7f, SignOffset = 1.1f;
 
     private static readonly Color Amber = Color.Hex(0xFFC94A), Daylight = Color.Hex(0xDCEBFF);
     private static readonly Lazy<Mesh> Hall = new(() => Floor().Add(Walls()).ToMesh());
     private static readonly Lazy<Mesh> Stand = new(() => Turntable().ToMesh());
     private static readonly Mesh Shade = Quad(1.25f, 3).Rotate(90, 0, 0).Move(0, 0.003f, 0).ToMesh();
-    // Off the middle of its bay, over the bike's tail: in the bike view the upright bars and their mirrors stand
-    // in front of the middle of the wall, and would cross the name.
+    // Off the middle of its bay, over the bike's tail and clear of it, yet short of the pillar at the bay's end: in the
+    // bike view the upright bars and their mirrors stand in front of the middle of the wall, the tallest, the
+    // cruisers', a little to the left of it, and would cross the name or its underline.
     private static readonly Mesh Signs = Quad(SignWidth, SignWidth * Branding.Title.Size.Y / Branding.Title.Size.X)
         .Move(-SignOffset, 1.74f, Radius - 0.2f)
         .RepeatAround(Vector3.UnitY, Bays / 4).ToMesh();

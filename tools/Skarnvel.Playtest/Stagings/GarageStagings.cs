@@ -15,6 +15,9 @@ internal sealed class GarageStagings : IStagings
         Staging.Of<MenuMainUI>(game => Visit(game)),
         new($"{nameof(MenuMainUI)}-locked", game => Visit(game, "Ironhollow 1200")),
         Staging.Of<UITop>(game => game.ReachMenu()),
+
+        // The cruiser whose tall bars and mirrors reach highest towards the showroom's sign.
+        new($"{nameof(MenuMainUI)}-drover", game => Visit(game, "Drover 650")),
         Staging.Of<GarageUI>(game => Visit(game, "btnCustomize", "colorPicker")),
         new($"{nameof(GarageUI)}-gloves", game => Visit(game, "btnCustomize", "btnGlove", "Circuit")),
         Staging.Of<UpgradeUI>(game => Visit(game, "btnUpgrade", "Upgrade Power", "Upgrade Power", "Upgrade Handling")),

@@ -7,6 +7,9 @@ internal sealed class MenuStagings : IStagings
 {
     private const float SettleSeconds = 1.5f;
 
+    /// <summary>From the tap on a card to its name's being half off it: the card's wait, and the start of the swing.</summary>
+    private const float SwingOffSeconds = 0.5f + 0.12f;
+
     public IEnumerable<Staging> Stagings =>
     [
         Staging.Of<SelectModeUI>(game =>
@@ -14,6 +17,17 @@ internal sealed class MenuStagings : IStagings
             Visit(game, "btnRace");
             game.FocusMode(MODE_TYPE.CAREER);
             game.Wait(SettleSeconds);
+        }),
+
+        // A card's name half way through its swing off the card, which the card's edge cuts.
+        new($"{nameof(SelectModeUI)}-swing", game =>
+        {
+            game.ReachMenu(player => player.playerExpLv = 4);
+            game.Click("btnRace");
+            game.FocusMode(MODE_TYPE.CAREER);
+            var endless = game.Screen<SelectModeUI>().AllInChildren<ItemSelectMode>().First(IsEndless);
+            game.Click(endless);
+            game.Wait(SwingOffSeconds);
         }),
         Staging.Of<SelectCampaignUI>(game => Choose(game, MODE_TYPE.CAREER)),
         Staging.Of<SelectLevelCampaignUI>(game => Choose(game, MODE_TYPE.CAREER, "DUST")),
@@ -34,6 +48,17 @@ internal sealed class MenuStagings : IStagings
         // and in the squarest window, where the names at its ends fade under its shade.
         FirstCampaign("first"),
         FirstCampaign("first-4x3") with { Screen = (1024, 768) },
+
+        // Back at the first campaign after winning its first level without going on: the row reaches for the level
+        // that has opened, and keeps the one still chosen in view.
+        new($"{nameof(SelectLevelCampaignUI)}-return", game =>
+        {
+            Visit(game, "btnRace");
+            var levels = DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0].levels;
+            (levels[0].Medal, levels[1].Unlock) = (true, true);
+            game.ChooseMode(MODE_TYPE.CAREER);
+            ClickThrough(game, ["LIBERTY"]);
+        }),
         Staging.Of<SelectThemeUI>(game => Choose(game, MODE_TYPE.RELAX, "DESERT")),
         Staging.Of<SettingsUI>(game => Visit(game, "btnSettings", "btnMusic", "steeringDropdown", "Tilt")),
         new($"{nameof(SettingsUI)}-graphics", game => Visit(game, "btnSettings", "BtnGraphic")),
@@ -43,6 +68,8 @@ internal sealed class MenuStagings : IStagings
         Staging.Of<UIMoreGame>(game => Open<UIMoreGame>(game)),
         Staging.Of<UIUpdate>(game => Open<UIUpdate>(game)),
     ];
+
+    private static bool IsEndless(ItemSelectMode card) => card.mode == MODE_TYPE.ENDLESS;
 
     private static void Visit(GameDriver game, params string[] clicks)
     {

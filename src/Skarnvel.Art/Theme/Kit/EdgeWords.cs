@@ -7,9 +7,10 @@ namespace Skarnvel.Art.Theme;
 internal sealed class EdgeWords : Component
 {
     /// <summary>How far from the edge words begin to fade, and how far the row must run on past it for that.</summary>
-    private const float Reach = 28;
+    public const float Reach = 28;
 
-    public required ScrollView Row { get; init; }
+    /// <summary>The row whose words fade; without one, its own widget masks a strip that runs on without end.</summary>
+    public ScrollView? Row { get; init; }
 
     /// <summary>Whether the row's ends are shaded: what lies under a shade's solid part is as good as cut.</summary>
     public bool IsShaded { get; set; }
@@ -17,14 +18,15 @@ internal sealed class EdgeWords : Component
     // After the frame, so that the drag, the momentum and any tween of this frame have moved the row.
     protected override void OnAfterFrame()
     {
-        var view = Row.Widget.ScreenRect;
+        var view = (Row?.Widget ?? this.Widget).ScreenRect;
         float scale = Canvas.ScaleAt(Node);
 
-        var (before, after) = (Row.Offset, Row.Range - Row.Offset);
+        var (before, after) = Row is null ? (float.PositiveInfinity, float.PositiveInfinity)
+            : (Row.Offset, Row.Range - Row.Offset);
         var (startInset, endInset) = IsShaded
             ? (EdgeFades.Solid * EdgeFades.Fullness(before), EdgeFades.Solid * EdgeFades.Fullness(after))
             : (0, 0);
-        Fade(Row.Content);
+        Fade(Row?.Content ?? Node);
 
         // Where the row has nothing beyond an edge, the words near it keep clear of it by the row's own padding, and
         // stay; they fade in full only once the row runs on that far past the edge. A word cut goes at once.

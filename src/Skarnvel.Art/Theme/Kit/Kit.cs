@@ -113,6 +113,21 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>
+    /// Cuts a strip that runs on past both ends without end, such as a wheel of tiles, at its edges, and fades out the
+    /// words that those edges come up to, as a <see cref="ScrollRow"/> does.
+    /// </summary>
+    public static Widget Strip(params IEnumerable<Entity> layers)
+    {
+        var strip = Layers(layers).With(new Mask());
+        strip.Add(new EdgeWords());
+        return strip;
+    }
+
+    /// <summary>Scrolls a row as little as it takes to show an item whole, clear of any shade or fade at its ends.</summary>
+    public static void Reveal(ScrollView row, Widget item) =>
+        row.Reveal(item, row.Get<EdgeFades>() is null ? EdgeWords.Reach : EdgeFades.Reach);
+
     /// <summary>Scrolls a column or a grid up and down. Give it a size, or let it grow.</summary>
     public static ScrollView ScrollColumn(Widget content) => Scroller(content.Dock(Anchor.Top), vertical: true);
 

@@ -50,6 +50,21 @@ public sealed class ScrollView(Widget content, bool vertical) : Component, IDrag
 
     private int Axis => IsVertical ? 1 : 0;
 
+    /// <summary>
+    /// Scrolls as little as it takes to show a widget of the content whole, <paramref name="margin"/> clear of the
+    /// ends where the content runs on past them. One longer than the view shows its start.
+    /// </summary>
+    public void Reveal(Widget item, float margin = 0)
+    {
+        this.Widget.UpdateLayout();
+        float scale = Canvas.ScaleAt(Node);
+        var (view, shown) = (this.Widget.ScreenRect, item.ScreenRect);
+        float lead = (IsVertical ? view.Max.Y - shown.Max.Y : shown.Min.X - view.Min.X) / scale;
+        float length = shown.Size[Axis] / scale;
+        float offset = MathF.Max(Offset, Offset + lead + length + margin - view.Size[Axis] / scale);
+        (Offset, speed) = (MathF.Min(offset, Offset + lead - margin), 0);
+    }
+
     void IDragHandler.OnBeginDrag(PointerEvent pointer) => (isDragging, speed) = (true, 0);
 
     void IDragHandler.OnDrag(PointerEvent pointer)

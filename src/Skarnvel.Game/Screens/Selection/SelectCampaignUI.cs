@@ -30,7 +30,9 @@ public sealed class SelectCampaignUI : PopupBase
             ItemSelectCampaign.Create(CAMPAIGN_MODE_TYPE.LIBERTY, comesAfter: ""),
             ItemSelectCampaign.Create(CAMPAIGN_MODE_TYPE.DUST, comesAfter: "LIBERTY"),
             ItemSelectCampaign.Create(CAMPAIGN_MODE_TYPE.MIDNIGHT, comesAfter: "DUST"),
-            ItemSelectCampaign.Create(CAMPAIGN_MODE_TYPE.ASPEN, comesAfter: "MID"),
+
+            // In full, as its own card names it: a shortened name reads as a word that the card cuts.
+            ItemSelectCampaign.Create(CAMPAIGN_MODE_TYPE.ASPEN, comesAfter: "MIDNIGHT"),
         ];
         var cards = Kit.Row(itemSelectCampaign).Spaced(SelectionKit.CardGap);
         Add(SelectionKit.Backdrop(), SelectionKit.Page(OnBack, Kit.Title("SELECT CAMPAIGN"), cards));

@@ -32,6 +32,12 @@ public sealed class SelectLevelCampaignUI : PopupBase
         {
             ScrollToHorizontal(listItem[furthest].Widget, furthest);
         }
+
+        // The row reaches for the furthest level, but never so far that the chosen one, which Enter starts, is cut.
+        if (listItem.Find(card => card.getData().ID == currentLevel) is { } chosen)
+        {
+            Kit.Reveal(scrollRect, chosen.Widget);
+        }
     }
 
     public void AnimShowLevels() => SelectionKit.PopIn(ItemHolder.Children, PopInSecondsApart);

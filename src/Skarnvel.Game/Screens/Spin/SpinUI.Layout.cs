@@ -23,7 +23,7 @@ public sealed partial class SpinUI
             "Lucky spin",
             btnClose = Kit.CloseButton(),
             Kit.Layers(
-                    Kit.Layers(SpinReward, Shade(side: -1), Shade(side: 1)).Fill().With(new Mask()),
+                    Kit.Strip(SpinReward, Shade(side: -1), Shade(side: 1)).Fill(),
                     Marker())
                 .Sized(WindowWidth, StripHeight + 2 * Kit.Gap),
             Kit.Row(

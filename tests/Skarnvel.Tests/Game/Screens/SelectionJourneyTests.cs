@@ -79,6 +79,22 @@ public sealed class SelectionJourneyTests : IDisposable
         game.Click("btnCustomize");
     }
 
+    // A shortened name reads as a word that the card cuts.
+    [Fact]
+    public void A_locked_campaign_names_the_one_to_finish_first_as_that_ones_own_card_does()
+    {
+        game.ReachMenu();
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        var cards = game.Until<SelectCampaignUI>().AllInChildren<ItemSelectCampaign>().ToList();
+        foreach (var (before, card) in cards.Zip(cards.Skip(1)))
+        {
+            var texts = card.AllInChildren<Label>().Select(label => label.Text).ToList();
+            string title = before.AllInChildren<Label>().First().Text;
+            Assert.Equal(title, texts[texts.IndexOf("FINISH") + 1]);
+        }
+    }
+
     [Fact]
     public void A_locked_mode_cannot_be_chosen_and_nothing_interrupts_a_choice()
     {
@@ -124,6 +140,76 @@ public sealed class SelectionJourneyTests : IDisposable
         game.FocusMode(MODE_TYPE.ENDLESS);
     }
 
+    // The name swings off one side of its card and back in from the other: as the card's edge cuts the picture, it cuts
+    // the name, which is never drawn over the card's border or the next card.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_mode_cards_name_is_cut_at_the_cards_edge_all_through_its_swing(int width, int height)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.ReachMenu(player => player.playerExpLv = 4);
+        game.Click("btnRace");
+        game.FocusMode(MODE_TYPE.CAREER);
+        var card = game.FocusMode(MODE_TYPE.ENDLESS);
+        var name = card.AllInChildren<Label>().Single(label => label.Text == "ENDLESS");
+        bool wentOff = false;
+        for (int frame = 0; frame < 80; frame++)
+        {
+            game.Step();
+            var place = card.Widget.ScreenRect;
+            var within = new Rect(place.Min - Vector2.One, place.Max + Vector2.One);
+            foreach (var (letter, clip) in LettersOf(name))
+            {
+                wentOff |= within.Intersect(letter) != letter;
+                var seen = letter.Intersect(clip);
+                Assert.True(seen.IsEmpty || within.Intersect(seen) == seen, $"A letter at {seen} leaves {place}");
+            }
+        }
+
+        Assert.True(wentOff, "The name never swung off its card");
+
+        // The letters that the label adds to what is drawn, each with what it is cut to.
+        List<(Rect Letter, Rect Clip)> LettersOf(Label label)
+        {
+            var all = Glyphs(game.World.UI.Draw());
+            var color = label.Color;
+            label.Color = Color.Clear;
+            var without = Glyphs(game.World.UI.Draw());
+            label.Color = color;
+            foreach (var glyph in without)
+            {
+                all.Remove(glyph);
+            }
+
+            return all;
+        }
+
+        static List<(Rect, Rect)> Glyphs(UIDrawList list)
+        {
+            var glyphs = new List<(Rect, Rect)>();
+            foreach (var batch in list.Batches)
+            {
+                for (int quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+                {
+                    var corners = list.Vertices.Slice(quad * 4, 4);
+                    if (corners[0].Edge > 0)
+                    {
+                        var (min, max) = (corners[0].Position, corners[0].Position);
+                        foreach (var corner in corners)
+                        {
+                            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+                        }
+
+                        glyphs.Add((new Rect(min, max), batch.Clip));
+                    }
+                }
+            }
+
+            return glyphs;
+        }
+    }
+
     // Back from a campaign's levels, the chosen mode's card takes the focus again: its name swings off and comes back,
     // and then stays on the card, whether the player goes back at once or takes a look at each screen first.
     [Theory]
@@ -163,6 +249,33 @@ public sealed class SelectionJourneyTests : IDisposable
             var (place, seen) = (card.Widget.ScreenRect, name.Widget.ScreenRect);
             return name.Node.IsActive && place.Intersect(seen) == seen;
         }
+    }
+
+    // The row opens at the furthest level that is open; the chosen one, which may lie before it, is still whole and
+    // none of its words fade.
+    [Theory]
+    [InlineData(1024, 768, 1, 2)]
+    [InlineData(1280, 720, 1, 2)]
+    [InlineData(1280, 720, 3, 10)]
+    [InlineData(2560, 1080, 9, 10)]
+    public void A_level_row_opens_with_its_chosen_level_whole_in_view(int width, int height, int chosen, int open)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.ReachMenu();
+        var campaign = DataManager.Instance.GetMode(MODE_TYPE.CAREER)!.campaigns[0];
+        campaign.levels.Take(open).ToList().ForEach(level => level.Unlock = true);
+        campaign.curLev = chosen;
+        game.Click("btnRace");
+        game.ChooseMode(MODE_TYPE.CAREER);
+        game.Click("LIBERTY");
+        var screen = game.Until<SelectLevelCampaignUI>();
+        game.Wait(1);
+
+        var row = screen.AllInChildren<ScrollView>().Single();
+        var card = screen.AllInChildren<ItemSelectLevel>().Single(card => card.getData().ID == chosen);
+        var (view, seen) = (row.Widget.ScreenRect, card.Widget.ScreenRect);
+        Assert.True(view.Intersect(seen) == seen, $"LEVEL {chosen} at {seen} is cut by the row at {view}");
+        Assert.All(card.AllInChildren<Label>(), label => Assert.Equal(1, label.Get<WidgetGroup>()?.Alpha ?? 1));
     }
 
     [Fact]
