@@ -23,6 +23,12 @@ internal static class Program
             Play(options);
             return 0;
         }
+        catch (DataFolderInUseException inUse)
+        {
+            Console.Error.WriteLine($"Skarnvel: {inUse.Message}");
+            FolderInUseWindow.Show(inUse.Folder);
+            return 1;
+        }
         catch (LaunchException problem)
         {
             Console.Error.WriteLine($"Skarnvel: {problem.Message}");
@@ -32,7 +38,9 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        var (folder, log) = DataFolder.Open(options.DataDirectory);
+        // Before anything that writes in the folder, so that a second copy on it writes nothing there.
+        var (folder, owned, log) = DataFolder.Open(options.DataDirectory);
+        using var ownership = owned;
         Log.Written += (level, message) => log.Write($"{level}: {message}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash: {crash.ExceptionObject}");
 

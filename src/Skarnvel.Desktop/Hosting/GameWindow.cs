@@ -14,6 +14,7 @@ internal sealed class GameWindow : IDisposable
     private const int LeastHeight = 360;
 
     private volatile bool signalled;
+    private bool closing;
 
     /// <exception cref="LaunchException">There is no display that can show it.</exception>
     public GameWindow(bool hidden = false)
@@ -42,7 +43,7 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    public bool WantsToClose => signalled || Raylib.WindowShouldClose();
+    public bool WantsToClose => signalled || closing || Raylib.WindowShouldClose();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -67,6 +68,9 @@ internal sealed class GameWindow : IDisposable
         context.Cancel = !signalled;
         signalled = true;
     });
+
+    /// <summary>Closes it as its close button would.</summary>
+    public void Close() => closing = true;
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 

@@ -59,7 +59,8 @@ public sealed class LogFileTests
         using (entry == OddEntry.Unreadable ? OddEntries.Refusing(path, FileAccess.Write) : null)
         {
             string before = OddEntries.Describe(path);
-            var (_, log) = DataFolder.Open(folder.FullName);
+            var (_, owned, log) = DataFolder.Open(folder.FullName);
+            using (owned)
             using (log)
             {
                 Assert.False(log.IsOpen);

@@ -59,7 +59,7 @@ public sealed partial class DebugManager
             or LocalAttribution.FileName;
     }
 
-    [GeneratedRegex($@"(\{AtomicFile.TemporarySuffix}|\{AtomicFile.SetAsideSuffix}\d*)$")]
+    [GeneratedRegex($@"({AtomicFile.TemporaryEnding}|\{AtomicFile.SetAsideSuffix}\d*)$")]
     private static partial Regex LeftOverSuffix();
 
     [GeneratedRegex(@"^Level\d+\.txt$")]

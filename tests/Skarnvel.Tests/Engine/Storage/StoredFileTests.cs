@@ -52,30 +52,44 @@ public sealed class StoredFileTests : IDisposable
         Assert.Equal(kind == StoredKind.Read ? contents : [], read.Bytes);
     }
 
-    [Fact]
-    public void Writes_never_go_through_a_link_planted_at_the_temporary()
+    /// <summary>
+    /// Each write's temporary is a new file of its own: nothing planted at the name that writes once shared is
+    /// written through or stops the write, and no temporary is left.
+    /// </summary>
+    [Theory]
+    [InlineData(OddEntry.Folder)]
+    [InlineData(OddEntry.LinkOut)]
+    [InlineData(OddEntry.NamedPipe)]
+    public void Nothing_planted_at_the_old_temporary_blocks_a_write_or_is_written_through(OddEntry planted)
     {
-        string outside = OddEntries.OutsideFile(FilePath);
-        File.CreateSymbolicLink(FilePath + AtomicFile.TemporarySuffix, outside);
+        string oldTemporary = FilePath + AtomicFile.TemporarySuffix;
+        OddEntries.Plant(planted, oldTemporary).Dispose();
 
         AtomicFile.Write(FilePath, "new"u8);
+        AtomicFile.Write(FilePath, "newer"u8);
 
-        Assert.Equal("not the game's", File.ReadAllText(outside));
-        Assert.Equal("new", File.ReadAllText(FilePath));
-        Assert.False(Path.Exists(FilePath + AtomicFile.TemporarySuffix));
+        // Taken for what an earlier build left, all but a folder go; whatever a link points at stays as it was.
+        Assert.Equal("newer", File.ReadAllText(FilePath));
+        Assert.Equal(planted == OddEntry.Folder ? "folder" : "nothing", OddEntries.Describe(oldTemporary));
+        if (planted == OddEntry.LinkOut)
+        {
+            Assert.Equal("not the game's", File.ReadAllText(OddEntries.OutsideFile(oldTemporary)));
+            File.Delete(OddEntries.OutsideFile(oldTemporary));
+        }
+
+        Assert.Equal(Path.Exists(oldTemporary) ? [FilePath, oldTemporary] : [FilePath], Directory.GetFileSystemEntries(folder).Order());
     }
 
     [Theory]
-    [InlineData(OddEntry.Folder, "")]
-    [InlineData(OddEntry.Folder, AtomicFile.TemporarySuffix)]
-    [InlineData(OddEntry.Unreadable, "")]
-    public void A_write_that_cannot_land_throws_and_leaves_the_old_file(OddEntry blocker, string suffix)
+    [InlineData(OddEntry.Folder)]
+    [InlineData(OddEntry.Unreadable)]
+    public void A_write_that_cannot_land_throws_and_leaves_the_old_file_and_no_temporary(OddEntry blocker)
     {
         File.WriteAllText(FilePath, "old");
         if (blocker == OddEntry.Folder)
         {
-            File.Delete(FilePath + suffix);
-            OddEntries.Plant(blocker, FilePath + suffix).Dispose();
+            File.Delete(FilePath);
+            OddEntries.Plant(blocker, FilePath).Dispose();
         }
 
         using var refusing = blocker == OddEntry.Unreadable ? OddEntries.Refusing(FilePath, FileAccess.Write) : null;
@@ -83,7 +97,33 @@ public sealed class StoredFileTests : IDisposable
         var thrown = Record.Exception(() => AtomicFile.Write(FilePath, "new"u8));
 
         Assert.True(thrown is not null && AtomicFile.IsFileError(thrown), $"{thrown}");
-        Assert.Equal(suffix == "" && blocker == OddEntry.Folder ? "folder" : "file of 3 bytes", OddEntries.Describe(FilePath));
+        Assert.Equal(blocker == OddEntry.Folder ? "folder" : "file of 3 bytes", OddEntries.Describe(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(folder));
+    }
+
+    /// <summary>
+    /// What a run killed in the middle of a write leaves goes at the next run's first write of that file, whichever
+    /// build left it; a folder and another file's temporary stay.
+    /// </summary>
+    [Fact]
+    public void Temporaries_left_by_killed_runs_are_cleared_and_never_read_as_the_file()
+    {
+        string[] leftovers = [FilePath + AtomicFile.TemporarySuffix, FilePath + ".0123456789ab" + AtomicFile.TemporarySuffix];
+        string[] kept = [Path.Combine(folder, "other.json.0123456789ab.tmp"), FilePath + ".damaged"];
+        foreach (string path in leftovers.Concat(kept))
+        {
+            File.WriteAllText(path, "half written");
+        }
+
+        Directory.CreateDirectory(FilePath + ".abcdefabcdef" + AtomicFile.TemporarySuffix);
+
+        Assert.Equal(StoredKind.Missing, StoredFile.Read(FilePath, Bound).Kind);
+        AtomicFile.Write(FilePath, "new"u8);
+
+        Assert.Equal("new", File.ReadAllText(FilePath));
+        Assert.All(leftovers, path => Assert.False(Path.Exists(path)));
+        Assert.All(kept, path => Assert.True(File.Exists(path)));
+        Assert.True(Directory.Exists(FilePath + ".abcdefabcdef" + AtomicFile.TemporarySuffix));
     }
 
     [Fact]

@@ -62,10 +62,18 @@ public sealed class AnalyticsTests : IDisposable
         Assert.EndsWith("\n7. value = 0.25\n8. currency = USD", game.LogLines[^1]);
     }
 
-    [Fact]
-    public void AFullJournalDropsWholeLinesFromItsStart()
+    /// <summary>A folder at the name that trims once went through stops none: the journal stays bounded.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullJournalDropsWholeLinesFromItsStart(bool folderAtTheOldTemporary)
     {
         const int MaxBytes = 2000;
+        if (folderAtTheOldTemporary)
+        {
+            Directory.CreateDirectory(JournalPath + AtomicFile.TemporarySuffix);
+        }
+
         var journal = new Journal(game.DataFolder, MaxBytes);
         for (int i = 0; i < 200; i++)
         {
@@ -74,6 +82,7 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.InRange(new FileInfo(JournalPath).Length, MaxBytes / 3, MaxBytes);
         Assert.StartsWith("199 ", Written[^1]);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Journal.FileName));
     }
 
     /// <summary>A kill at any step of a trim leaves whole lines; a link in the journal's place is not followed.</summary>

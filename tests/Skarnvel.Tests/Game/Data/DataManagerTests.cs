@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Skarnvel.Tests.Engine.Storage;
 using static Verrow.CAMPAIGN_MODE_TYPE;
 
 namespace Skarnvel.Tests.Game.Data;
@@ -97,15 +98,28 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void AFailedSaveLeavesTheOldProfileAndTheNextOneTriesAgain()
     {
-        var obstacle = Directory.CreateDirectory(rig.SavePath + AtomicFile.TemporarySuffix);
         Player.currentGold = 9;
-        Data.Save();
+        using (OddEntries.Refusing(rig.SavePath, FileAccess.Write))
+        {
+            Data.Save();
+        }
 
         Assert.Contains(rig.Logged, line => line.StartsWith("SAVE GAME ERROR: "));
         Assert.Equal(0, Data.Load<PlayerModel>()!.currentGold);
 
-        obstacle.Delete();
         Data.Save();
+        Assert.Equal(9, Data.Load<PlayerModel>()!.currentGold);
+    }
+
+    [Fact]
+    public void AFolderAtTheNameThatTemporariesOnceSharedStopsNoSave()
+    {
+        Directory.CreateDirectory(rig.SavePath + AtomicFile.TemporarySuffix);
+        Player.currentGold = 9;
+        Data.Save();
+        Data.Save();
+
+        Assert.DoesNotContain(rig.Logged, line => line.StartsWith("SAVE GAME ERROR: "));
         Assert.Equal(9, Data.Load<PlayerModel>()!.currentGold);
     }
 
@@ -114,13 +128,15 @@ public sealed class DataManagerTests : IDisposable
     {
         Log.Enabled = false;
         File.WriteAllText(rig.SavePath, "damaged");
-        Directory.CreateDirectory(rig.SavePath + AtomicFile.TemporarySuffix);
 
         Data.Load<PlayerModel>();
-        Data.Save();
+        using (OddEntries.Refusing(rig.SavePath, FileAccess.Write))
+        {
+            Data.Save();
+        }
 
         Assert.Contains(rig.Logged, line => line.Contains(rig.SavePath + AtomicFile.SetAsideSuffix));
-        Assert.Contains(rig.Logged, line => line.Contains(rig.SavePath + AtomicFile.TemporarySuffix));
+        Assert.Contains(rig.Logged, line => line.Contains($"'{rig.SavePath}' is denied"));
     }
 
     [Theory]

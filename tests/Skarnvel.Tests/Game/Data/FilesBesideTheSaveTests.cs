@@ -126,14 +126,15 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         FileNotices.Told += told.Add;
         try
         {
-            Directory.CreateDirectory(save + AtomicFile.TemporarySuffix);
             game.Player.currentCash += 10;
-            DataManager.Instance.Save();
-            DataManager.Instance.Save();
-            game.Until(() => game.Shows(FileDataHelper.UnsavedNotice), 10, "the notice that the save failed");
-            Assert.Equal(old, File.ReadAllBytes(save));
+            using (OddEntries.Refusing(save, FileAccess.Write))
+            {
+                DataManager.Instance.Save();
+                DataManager.Instance.Save();
+                game.Until(() => game.Shows(FileDataHelper.UnsavedNotice), 10, "the notice that the save failed");
+            }
 
-            Directory.Delete(save + AtomicFile.TemporarySuffix);
+            Assert.Equal(old, File.ReadAllBytes(save));
             DataManager.Instance.Save();
             Assert.NotEqual(old, File.ReadAllBytes(save));
             using (OddEntries.Refusing(save, FileAccess.Write))

@@ -88,18 +88,18 @@ public sealed class PurchaseRecordTests : IDisposable
     [Fact]
     public void A_record_that_cannot_be_written_keeps_the_purchase_waiting_and_the_progress_saved()
     {
-        string inTheWay = RecordPath + AtomicFile.TemporarySuffix;
         Start();
-        Directory.CreateDirectory(inTheWay);
-        Buy(Gems);
-        Progress(cash: 1234);
-        Assert.Equal([PurchaseLedger.UnwritableNotice], told);
+        using (OddEntries.Refusing(RecordPath, FileAccess.Write))
+        {
+            Buy(Gems);
+            Progress(cash: 1234);
+            Assert.Equal([PurchaseLedger.UnwritableNotice], told);
 
-        Restart();
-        Assert.Equal((1234, 0), (game!.Player.currentCash, Paid));
-        Assert.Single(Store.Unconfirmed);
+            Restart();
+            Assert.Equal((1234, 0), (game!.Player.currentCash, Paid));
+            Assert.Single(Store.Unconfirmed);
+        }
 
-        Directory.Delete(inTheWay);
         Restart();
         Restart();
         Assert.Equal((1234, 25), (game.Player.currentCash, Paid));

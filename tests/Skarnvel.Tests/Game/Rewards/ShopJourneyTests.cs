@@ -1,5 +1,6 @@
 using Skarnvel.Services;
 using Skarnvel.Services.Store;
+using Skarnvel.Tests.Engine.Storage;
 using ZR_Library.NET;
 
 namespace Skarnvel.Tests.Game.Rewards;
@@ -58,16 +59,17 @@ public sealed class ShopJourneyTests : IDisposable
     public void A_purchase_lost_to_a_quit_or_a_failed_save_is_delivered_once_at_the_next_start(bool saveFails)
     {
         DataManager.Instance.Save();
-        string obstacle = FileDataHelper.PathOf(DataManagerBase.SAVEFILE) + AtomicFile.TemporarySuffix;
+        string save = FileDataHelper.PathOf(DataManagerBase.SAVEFILE);
         game.Click("btnShop2");
         game.Click("$0.99");
         game.Expect("No money is charged");
         if (saveFails)
         {
-            Directory.CreateDirectory(obstacle);
-            game.Click("Buy");
-            game.Until<ReceiveUI>();
-            Directory.Delete(obstacle);
+            using (OddEntries.Refusing(save, FileAccess.Write))
+            {
+                game.Click("Buy");
+                game.Until<ReceiveUI>();
+            }
         }
         else
         {
