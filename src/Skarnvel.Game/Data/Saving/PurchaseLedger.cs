@@ -5,6 +5,7 @@ using System.Text.Json.Serialization;
 namespace Verrow;
 
 /// <summary>Where a purchase stands, as the record of purchases and this run know it.</summary>
+/// <remarks>The moves between the states are all in <see cref="PurchaseLedger"/>'s record, and docs/services.md draws them.</remarks>
 public enum PurchaseState
 {
     /// <summary>The record knows nothing of it: the store's delivery is a new purchase.</summary>
@@ -57,8 +58,6 @@ public sealed class PurchaseLedger
     public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
         + "at a later start.";
 
-    /// <summary>Reserved or granted in this run: their goods are in memory, and maybe not yet on the disk.</summary>
-    private readonly HashSet<string> granting = [];
     private Record record = new();
 
     /// <summary>
@@ -81,7 +80,6 @@ public sealed class PurchaseLedger
     /// <summary>Settles what the earlier runs left, from the save that is about to be read. Before any save.</summary>
     public void Resolve(string savePath)
     {
-        granting.Clear();
         var (file, readable) = ReadFile();
         var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
         fileKeptUnread = !readable;
@@ -98,12 +96,7 @@ public sealed class PurchaseLedger
     /// <summary>The profile in memory is a new one, and descends from no save on the disk.</summary>
     public void NewProfile() => onDisk = null;
 
-    public PurchaseState StateOf(string transaction) =>
-        record.Granted.Contains(transaction) ? PurchaseState.Confirmed
-        : !record.Expecting.TryGetValue(transaction, out var saves) ? PurchaseState.None
-        : !granting.Contains(transaction) ? PurchaseState.Waiting
-        : saves.Count == 0 ? PurchaseState.Reserved
-        : PurchaseState.Granted;
+    public PurchaseState StateOf(string transaction) => record.StateOf(transaction);
 
     /// <summary>Whether goods of the purchase are in memory but maybe not on the disk.</summary>
     public bool IsGranting(string transaction) => StateOf(transaction) is PurchaseState.Reserved or PurchaseState.Granted;
@@ -119,6 +112,7 @@ public sealed class PurchaseLedger
             return false;
         }
 
+        // The file must take it: a copy alone might be lost with the preferences, and the store's list with them.
         var reserved = record.Copy();
         reserved.Reserve(transaction);
         string text = Json.Write(reserved.ToStored());
@@ -130,7 +124,6 @@ public sealed class PurchaseLedger
 
         WriteCopy(text);
         record = reserved;
-        granting.Add(transaction);
         return true;
     }
 
@@ -141,11 +134,7 @@ public sealed class PurchaseLedger
     public void Writing(string digest)
     {
         writing = digest;
-        bool noted = false;
-        foreach (string transaction in granting)
-        {
-            noted |= record.Grant(transaction, digest);
-        }
+        bool noted = record.Grant(digest);
 
         // Until every purchase is settled, a later start may need to know that this save holds what the last held.
         if (!accountable && onDisk is not null)
@@ -163,22 +152,17 @@ public sealed class PurchaseLedger
     public void Landed()
     {
         onDisk = writing ?? onDisk;
-        if (granting.Count == 0)
+        if (onDisk is null || !record.Holds(onDisk))
         {
             return;
         }
 
         // Until this is on the disk, the record stays as it was, and the next saves are listed as this one was.
         var landed = record.Copy();
-        foreach (string transaction in granting)
-        {
-            landed.Confirm(transaction);
-        }
-
+        landed.Confirm(onDisk);
         if (Write(landed))
         {
             record = landed;
-            granting.Clear();
         }
     }
 
@@ -242,19 +226,7 @@ public sealed class PurchaseLedger
             return null;
         }
 
-        var read = new Record();
-        read.Granted.UnionWith((stored.Granted ?? []).OfType<string>());
-        foreach (var (transaction, digests) in stored.Expecting ?? [])
-        {
-            read.Expecting[transaction] = [.. (digests ?? []).OfType<string>()];
-        }
-
-        foreach (var (save, from) in stored.Descent ?? [])
-        {
-            read.Descent[save] = from ?? "";
-        }
-
-        return read;
+        return Record.From(stored);
     }
 
     private static bool Attempt(Action write)
@@ -292,23 +264,44 @@ public sealed class PurchaseLedger
     }
 
     /// <summary>
-    /// Every purchase that the record knows, each in its state, and the moves between the states. A purchase under
-    /// <see cref="Granted"/> is confirmed; one under <see cref="Expecting"/> is reserved while it lists no save, and
-    /// granted once it lists one.
+    /// Every purchase that the record knows, each in its state with the saves that hold its goods, and every move
+    /// between the states. On the disk a confirmed purchase is listed under <see cref="Stored.Granted"/>, and any
+    /// other under <see cref="Stored.Expecting"/> with its saves, as every earlier build wrote them; read back, such
+    /// a purchase is one that an earlier run left, and waits until <see cref="Settle"/> decides it.
     /// </summary>
     private sealed class Record
     {
-        /// <summary>Purchases whose goods the save on the disk holds.</summary>
-        public HashSet<string> Granted = [];
-
-        /// <summary>For each purchase being granted, the digests of the saves that hold its goods.</summary>
-        public Dictionary<string, List<string>> Expecting = [];
+        private readonly Dictionary<string, Entry> entries = [];
 
         /// <summary>
         /// For each save written while some purchase could not be settled, the save that it descends from, or "" for
         /// none; a later start follows this back to a save that a purchase lists.
         /// </summary>
-        public Dictionary<string, string> Descent = [];
+        private Dictionary<string, string> descent = [];
+
+        public static Record From(Stored stored)
+        {
+            var read = new Record();
+            foreach (var (transaction, digests) in stored.Expecting ?? [])
+            {
+                read.entries[transaction] = new(PurchaseState.Waiting, [.. (digests ?? []).OfType<string>().Distinct()]);
+            }
+
+            foreach (string transaction in (stored.Granted ?? []).OfType<string>())
+            {
+                read.entries[transaction] = Entry.Confirmed;
+            }
+
+            foreach (var (save, from) in stored.Descent ?? [])
+            {
+                read.descent[save] = from ?? "";
+            }
+
+            return read;
+        }
+
+        public PurchaseState StateOf(string transaction) =>
+            entries.TryGetValue(transaction, out var entry) ? entry.State : PurchaseState.None;
 
         public Record Copy() => new Record().With(this);
 
@@ -318,75 +311,101 @@ public sealed class PurchaseLedger
         /// </summary>
         public Record With(Record other)
         {
-            Granted.UnionWith(other.Granted);
-            foreach (var (transaction, digests) in other.Expecting)
+            foreach (var (transaction, theirs) in other.entries)
             {
-                Expecting[transaction] = [.. Expecting.GetValueOrDefault(transaction, []).Union(digests)];
+                entries[transaction] = !entries.TryGetValue(transaction, out var ours) ? theirs
+                    : ours.State == PurchaseState.Confirmed || theirs.State == PurchaseState.Confirmed ? Entry.Confirmed
+                    : ours with { Saves = [.. ours.Saves.Union(theirs.Saves)] };
             }
 
-            foreach (var (save, from) in other.Descent)
+            foreach (var (save, from) in other.descent)
             {
-                Descent.TryAdd(save, from);
+                descent.TryAdd(save, from);
             }
 
             return this;
         }
 
         /// <summary>None to reserved: the store delivered a purchase that the record did not know.</summary>
-        public void Reserve(string transaction) => Expecting[transaction] = [];
-
-        /// <summary>Reserved or granted to granted: a save that holds its goods is about to be written.</summary>
-        public bool Grant(string transaction, string digest)
+        public void Reserve(string transaction)
         {
-            var saves = Expecting[transaction];
-            if (saves.Contains(digest))
-            {
-                return false;
-            }
-
-            saves.Add(digest);
-            return true;
-        }
-
-        /// <summary>Granted to confirmed: a save that holds its goods is on the disk.</summary>
-        public void Confirm(string transaction)
-        {
-            Expecting.Remove(transaction);
-            Granted.Add(transaction);
+            Require(transaction, PurchaseState.None);
+            entries[transaction] = new(PurchaseState.Reserved, []);
         }
 
         /// <summary>
-        /// The rule of a start, which decides each purchase that an earlier run left reserved or granted:
+        /// Reserved or granted to granted, for every purchase that this run grants: a save that holds their goods is
+        /// about to be written. Whether that listed anything new.
+        /// </summary>
+        public bool Grant(string save)
+        {
+            bool listed = false;
+            foreach (var (transaction, entry) in entries.ToList())
+            {
+                if (entry.State is PurchaseState.Reserved or PurchaseState.Granted && !entry.Saves.Contains(save))
+                {
+                    entries[transaction] = new(PurchaseState.Granted, [.. entry.Saves, save]);
+                    listed = true;
+                }
+            }
+
+            return listed;
+        }
+
+        /// <summary>Whether some purchase that this run grants lists the save.</summary>
+        public bool Holds(string save) =>
+            entries.Values.Any(entry => entry.State == PurchaseState.Granted && entry.Saves.Contains(save));
+
+        /// <summary>Granted to confirmed, for every purchase that lists the save that is now on the disk.</summary>
+        public void Confirm(string save)
+        {
+            foreach (var (transaction, entry) in entries.ToList())
+            {
+                if (entry.State == PurchaseState.Granted && entry.Saves.Contains(save))
+                {
+                    entries[transaction] = Entry.Confirmed;
+                }
+            }
+        }
+
+        /// <summary>
+        /// The rule of a start, which decides each purchase that an earlier run left reserved or granted, now
+        /// waiting. The record's file and its copy have been joined, so that either may hold the proof:
         /// <list type="bullet">
-        /// <item>Confirmed, when the save on the disk is one that it lists, or descends from one: goods once in a
-        /// save are in every save after it.</item>
-        /// <item>Unknown again, when the save, the file and its copy could all be read (or are not there at all) and
-        /// none of that holds: no save on the disk holds its goods, so the store's next delivery pays it.</item>
-        /// <item>Waiting otherwise: what cannot be read may hold the proof, so nothing is paid or confirmed, and a
-        /// later start decides it by this same rule.</item>
+        /// <item>Waiting to confirmed, when the save on the disk is one that it lists, or descends from one: goods
+        /// once in a save are in every save after it, so the store's next delivery is confirmed unpaid.</item>
+        /// <item>Waiting to none, when the save, the file and its copy could all be read (or are not there at all)
+        /// and none of that holds: no save on the disk holds its goods, so the store's next delivery pays it.</item>
+        /// <item>Waiting stays waiting otherwise: what cannot be read may hold the proof, so nothing is paid or
+        /// confirmed, nothing that the earlier runs wrote is cleared, and a later start decides it by this rule.</item>
         /// </list>
         /// Once everything is settled, the line of saves is needed no more. Whether anything changed.
         /// </summary>
         public bool Settle(string? onDisk, bool accountable)
         {
             bool changed = false;
-            foreach (var (transaction, saves) in Expecting.ToList())
+            foreach (var (transaction, entry) in entries.ToList())
             {
-                if (onDisk is not null && DescendsFromAny(onDisk, saves))
+                if (entry.State != PurchaseState.Waiting)
                 {
-                    Confirm(transaction);
+                    continue;
+                }
+
+                if (onDisk is not null && DescendsFromAny(onDisk, entry.Saves))
+                {
+                    entries[transaction] = Entry.Confirmed;
                     changed = true;
                 }
                 else if (accountable)
                 {
-                    Expecting.Remove(transaction);
+                    entries.Remove(transaction);
                     changed = true;
                 }
             }
 
-            if (accountable && Descent.Count > 0)
+            if (accountable && descent.Count > 0)
             {
-                Descent.Clear();
+                descent.Clear();
                 changed = true;
             }
 
@@ -401,10 +420,10 @@ public sealed class PurchaseLedger
         public bool Descend(string from, string save)
         {
             string start = LineStart(from);
-            Descent = new() { [save] = start };
+            descent = new() { [save] = start };
             if (from != start)
             {
-                Descent[from] = start;
+                descent[from] = start;
             }
 
             return true;
@@ -412,15 +431,24 @@ public sealed class PurchaseLedger
 
         public Stored ToStored() => new()
         {
-            Granted = [.. Granted],
-            Expecting = Expecting.ToDictionary(entry => entry.Key, entry => (List<string?>?)[.. entry.Value]),
-            Descent = Descent.Count == 0 ? null : Descent.ToDictionary(entry => entry.Key, entry => (string?)entry.Value),
+            Granted = [.. entries.Where(entry => entry.Value.State == PurchaseState.Confirmed).Select(entry => entry.Key)],
+            Expecting = entries.Where(entry => entry.Value.State != PurchaseState.Confirmed)
+                .ToDictionary(entry => entry.Key, entry => (List<string?>?)[.. entry.Value.Saves]),
+            Descent = descent.Count == 0 ? null : descent.ToDictionary(entry => entry.Key, entry => (string?)entry.Value),
         };
 
-        private bool DescendsFromAny(string save, List<string> saves)
+        private void Require(string transaction, PurchaseState state)
+        {
+            if (StateOf(transaction) != state)
+            {
+                throw new InvalidOperationException($"{transaction} is {StateOf(transaction)}, not {state}.");
+            }
+        }
+
+        private bool DescendsFromAny(string save, IReadOnlyList<string> saves)
         {
             var seen = new HashSet<string>();
-            for (string? at = save; !string.IsNullOrEmpty(at) && seen.Add(at); at = Descent.GetValueOrDefault(at))
+            for (string? at = save; !string.IsNullOrEmpty(at) && seen.Add(at); at = descent.GetValueOrDefault(at))
             {
                 if (saves.Contains(at))
                 {
@@ -435,12 +463,18 @@ public sealed class PurchaseLedger
         {
             var seen = new HashSet<string>();
             string at = save;
-            while (seen.Add(at) && Descent.GetValueOrDefault(at) is { Length: > 0 } from)
+            while (seen.Add(at) && descent.GetValueOrDefault(at) is { Length: > 0 } from)
             {
                 at = from;
             }
 
             return at;
+        }
+
+        /// <summary>One purchase's state, and the saves that hold its goods while it is granted or waiting.</summary>
+        private readonly record struct Entry(PurchaseState State, IReadOnlyList<string> Saves)
+        {
+            public static readonly Entry Confirmed = new(PurchaseState.Confirmed, []);
         }
     }
 
