@@ -103,7 +103,7 @@ public sealed partial class PurchaseCrashTests(PurchaseCrashTests.Walk walk) : I
         {
             if (path.StartsWith(game.DataFolder, StringComparison.Ordinal))
             {
-                steps.Add(CopyOf(game.DataFolder));
+                AddStep(steps, CopyOf(game.DataFolder));
             }
         };
 
@@ -238,6 +238,26 @@ public sealed partial class PurchaseCrashTests(PurchaseCrashTests.Walk walk) : I
             File.Move(path + ".away", path);
         }
     }
+
+    /// <summary>A step that leaves the files as the one before did would start the same way: it is walked once.</summary>
+    private static void AddStep(List<string> steps, string step)
+    {
+        if (steps.Count > 0 && Contents(steps[^1]).SequenceEqual(Contents(step)))
+        {
+            Directory.Delete(step, recursive: true);
+        }
+        else
+        {
+            steps.Add(step);
+        }
+    }
+
+    /// <summary>What a start reads of the folder; the log and the journal of events decide nothing of a purchase.</summary>
+    private static IEnumerable<string> Contents(string folder) =>
+        Directory.GetFiles(folder)
+            .Where(file => Path.GetExtension(file) is not (".log" or ".jsonl"))
+            .Order(StringComparer.Ordinal)
+            .SelectMany(file => new[] { Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file)) });
 
     private static string CopyOf(string folder)
     {
