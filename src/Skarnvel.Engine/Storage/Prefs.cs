@@ -40,6 +40,9 @@ public sealed class Prefs
     /// <summary>Whether every change is on the disk.</summary>
     public bool IsSaved => !changed;
 
+    /// <summary>Whether the file could not be read at the start, and so may hold more than this run knows.</summary>
+    public bool IsKeptUnread => keptUnread;
+
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -63,6 +63,7 @@ public abstract partial class DataManagerBase : Component
         else
         {
             _player = new PlayerModel();
+            Purchases.NewProfile();
             Save();
         }
 

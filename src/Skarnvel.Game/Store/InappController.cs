@@ -108,20 +108,31 @@ public sealed class InappController : Component, IStoreListener
         StopWaiting(WaitAfterPurchaseSeconds);
         var data = DataManager.Instance;
         string transaction = purchase.Transaction is "" ? purchase.Id : purchase.Transaction;
-        if (data.Purchases.IsGranting(transaction))
+        switch (data.Purchases.StateOf(transaction))
         {
-            return PurchaseProcessing.Pending;
+            // Delivered again while this run grants it: confirmed once its save lands.
+            case PurchaseState.Reserved or PurchaseState.Granted:
+                return PurchaseProcessing.Pending;
+
+            // Unconfirmed, the store delivers it again at a later start, which may be able to tell.
+            case PurchaseState.Waiting:
+                Log.FileFailure($"[InappPurchase] {purchase.Id} waits for a later start, as its record is not at hand.");
+                return PurchaseProcessing.Pending;
+
+            // Delivered again: its goods are in the save already.
+            case PurchaseState.Confirmed:
+                m_StoreController!.ConfirmPendingPurchase(purchase);
+                return PurchaseProcessing.Complete;
         }
 
-        // Delivered again: its goods are in the save already, or it is a bundle or the ad removal that the player has.
-        if (data.Purchases.IsGranted(transaction) || IsOwned(purchase.Id))
+        // A bundle or the ad removal that the player has already.
+        if (IsOwned(purchase.Id))
         {
             m_StoreController!.ConfirmPendingPurchase(purchase);
             return PurchaseProcessing.Complete;
         }
 
-        // Unconfirmed, the store delivers it again at a later start.
-        if (!data.Purchases.TryGrant(transaction))
+        if (!data.Purchases.Reserve(transaction))
         {
             Log.FileFailure($"[InappPurchase] {purchase.Id} waits for a later start, as its record is not at hand.");
             return PurchaseProcessing.Pending;

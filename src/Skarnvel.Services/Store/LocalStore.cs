@@ -118,16 +118,20 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
     }
 
     /// <summary>
-    /// Older builds listed a purchase by its product alone, so two of one pack looked alike. Each gets a transaction
-    /// of its own before it is delivered.
+    /// Older builds listed a purchase by its product alone, so two of one pack looked alike, and named the one that
+    /// they granted by its product too. The first listing of each product keeps that name, under which the game's
+    /// record may know it; any more get a transaction of their own before they are delivered.
     /// </summary>
     private static void NumberOlderPurchases()
     {
         var pending = Pending;
-        if (pending.Exists(purchase => !purchase.Contains(TransactionMark, StringComparison.Ordinal)))
+        var kept = new HashSet<string>();
+        List<string> numbered = [.. pending.Select(purchase =>
+            purchase.Contains(TransactionMark, StringComparison.Ordinal) || kept.Add(purchase)
+                ? purchase : NewTransaction(purchase))];
+        if (!numbered.SequenceEqual(pending))
         {
-            Pending = [.. pending.Select(purchase =>
-                purchase.Contains(TransactionMark, StringComparison.Ordinal) ? purchase : NewTransaction(purchase))];
+            Pending = numbered;
         }
     }
 

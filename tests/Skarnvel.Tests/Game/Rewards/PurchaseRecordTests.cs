@@ -196,16 +196,26 @@ public sealed class PurchaseRecordTests : IDisposable
     }
 
     /// <summary>
-    /// What the store lists as unconfirmed, as the preferences hold it: one transaction listed three times is one
-    /// purchase, while older builds listed each purchase by its product alone.
+    /// What the store lists as unconfirmed, as the preferences hold it, beside the record: one transaction listed
+    /// three times is one purchase, while older builds listed each purchase by its product alone, and named the one
+    /// that they granted by its product in the record too.
     /// </summary>
     [Theory]
-    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#7 kq51m_gold_x1#7", 25)]
-    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#8", 50)]
-    [InlineData("kq51m_gold_x1 kq51m_gold_x1", 50)]
-    public void Each_purchase_that_the_store_lists_pays_once(string listed, int gems)
+    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#7 kq51m_gold_x1#7", null, 25)]
+    [InlineData("kq51m_gold_x1#7 kq51m_gold_x1#8", null, 50)]
+    [InlineData("kq51m_gold_x1 kq51m_gold_x1", null, 50)]
+    [InlineData("kq51m_gold_x1", """{"Granted":["kq51m_gold_x1"]}""", 0)]
+    [InlineData("kq51m_gold_x1 kq51m_gold_x1", """{"Granted":["kq51m_gold_x1"]}""", 25)]
+    [InlineData("kq51m_gold_x1 kq51m_gold_x1#2", """{"Granted":["kq51m_gold_x1","kq51m_gold_x1#2"]}""", 0)]
+    [InlineData("kq51m_gold_x1", """{"Expecting":{"kq51m_gold_x1":["0BADF00D"]}}""", 25)]
+    public void Each_purchase_that_the_store_lists_pays_once(string listed, string? record, int gems)
     {
         File.WriteAllText(PrefsPath, $$"""{"{{UnconfirmedKey}}":"{{listed}}"}""");
+        if (record is not null)
+        {
+            File.WriteAllText(RecordPath, record);
+        }
+
         Start();
         Restart();
         Restart();
