@@ -17,6 +17,7 @@ public static class AtomicFile
         string temporary = path + TemporarySuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         StoredFile.ThrowIfRefused(path, FileAccess.Write);
+        StoredFile.ThrowIfNotRegular(path);
 
         // The temporary is always made new: whatever stands at its name (a link planted there above all) is removed,
         // never opened, and if something takes the name again before the file is made, the write gives up.

@@ -24,6 +24,7 @@ public sealed class StoredFileTests : IDisposable
     [InlineData(OddEntry.LinkOut, StoredKind.Unreadable)]
     [InlineData(OddEntry.LinkToDevice, StoredKind.Unreadable)]
     [InlineData(OddEntry.Device, StoredKind.Unreadable)]
+    [InlineData(OddEntry.NullDevice, StoredKind.Unreadable)]
     [InlineData(OddEntry.NamedPipe, StoredKind.Unreadable)]
     [InlineData(OddEntry.Unreadable, StoredKind.Unreadable)]
     public async Task Tells_what_stands_at_the_path_without_waiting_or_following_links(OddEntry entry, StoredKind kind)
