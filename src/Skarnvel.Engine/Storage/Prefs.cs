@@ -19,20 +19,25 @@ public sealed class Prefs
 
     public const string UnsavedNotice = "Your settings could not be saved. The game will keep trying.";
 
-    private readonly string path;
+    private static readonly KeptFileKind Kind = new(
+        "The preferences",
+        LargestFile,
+        new("preferences.damaged", DamagedNotice),
+        new("preferences.unreadable", UnreadableNotice),
+        new("preferences.unsaved", UnsavedNotice));
+
+    /// <summary>
+    /// May hold the player's settings and the store's unconfirmed purchases: when it cannot be read, this run never
+    /// writes over it.
+    /// </summary>
+    private readonly KeptFile file;
     private readonly JsonObject values;
     private bool changed;
 
-    /// <summary>
-    /// Set when the file could not be read: it may hold the player's settings and the store's unconfirmed purchases,
-    /// so this run never writes over it.
-    /// </summary>
-    private bool keptUnread;
-
     internal Prefs(string path)
     {
-        this.path = path;
-        values = Read();
+        file = new KeptFile(path, Kind);
+        values = file.Read(Parse) ?? [];
     }
 
     public static Prefs Current => World.Current.Prefs;
@@ -59,77 +64,32 @@ public sealed class Prefs
     /// <summary>A failure is logged and told, and the next save tries again.</summary>
     public void Save()
     {
-        if (!changed || keptUnread)
+        if (!changed || file.IsKeptUnread)
         {
             return;
         }
 
         try
         {
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(values.ToJsonString()));
+            file.Write(Encoding.UTF8.GetBytes(values.ToJsonString()));
             changed = false;
-            FileNotices.Clear(UnsavedNotice);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.FileFailure($"The preferences could not be saved: {exception.Message}");
-            FileNotices.Tell(UnsavedNotice);
+            // Logged and told as it failed; the values stay changed, so the next save tries again.
         }
     }
 
-    private JsonObject Read()
-    {
-        var stored = StoredFile.Read(path, LargestFile);
-        if (stored.Kind == StoredKind.Missing)
-        {
-            return [];
-        }
-
-        if (stored.Kind == StoredKind.Unreadable)
-        {
-            keptUnread = true;
-            Log.FileFailure($"The preferences could not be read, and are left as they are: {stored.Problem}.");
-            FileNotices.Tell(UnreadableNotice);
-            return [];
-        }
-
-        if (stored.Kind == StoredKind.Read && Parse(stored.Bytes) is { } values)
-        {
-            return values;
-        }
-
-        try
-        {
-            Log.FileFailure($"The preferences were damaged, and are kept as {AtomicFile.SetAside(path)}.");
-            FileNotices.Tell(DamagedNotice);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            // Kept where it is, then, and not written over.
-            keptUnread = true;
-            Log.FileFailure($"The preferences were damaged and could not be moved aside: {exception.Message}");
-            FileNotices.Tell(UnreadableNotice);
-        }
-
-        return [];
-    }
-
+    /// <summary>Null, or a JSON error, unless the bytes are one object without repeated keys.</summary>
     private static JsonObject? Parse(byte[] bytes)
     {
-        try
-        {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            var stored = JsonNode.Parse(text, documentOptions: options) as JsonObject;
+        var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        var stored = JsonNode.Parse(text, documentOptions: options) as JsonObject;
 
-            // Texts are decoded on first use; a broken one must show now.
-            _ = stored?.ToJsonString();
-            return stored;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
+        // Texts are decoded on first use; a broken one must show now.
+        _ = stored?.ToJsonString();
+        return stored;
     }
 
     private T Get<T>(string key, T fallback) =>

@@ -37,6 +37,10 @@ public sealed class PurchaseLedger
     public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
         + "at a later start.";
 
+    private static readonly FileNotice Unreadable = new("purchases.unreadable", UnreadableNotice);
+    private static readonly FileNotice Damaged = new("purchases.damaged", DamagedNotice);
+    private static readonly FileNotice Unwritable = new("purchases.unwritable", UnwritableNotice);
+
     /// <summary>Granted in memory, and not yet on the disk for sure.</summary>
     private readonly HashSet<string> granting = [];
     private Entries entries = new();
@@ -106,7 +110,7 @@ public sealed class PurchaseLedger
                 entries.Expecting.Remove(transaction);
             }
 
-            FileNotices.Tell(UnwritableNotice);
+            FileNotices.Tell(Unwritable);
             return false;
         }
 
@@ -167,7 +171,7 @@ public sealed class PurchaseLedger
         if (stored.Kind == StoredKind.Unreadable)
         {
             Log.FileFailure($"The purchases could not be read: {stored.Problem}");
-            FileNotices.Tell(UnreadableNotice);
+            FileNotices.Tell(Unreadable);
             return (new(), false);
         }
 
@@ -182,14 +186,14 @@ public sealed class PurchaseLedger
         {
             string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
             Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
-            FileNotices.Tell(DamagedNotice);
+            FileNotices.Tell(Damaged);
             return (copy, true);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             // Left where it is, it must not be written over either.
             Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
-            FileNotices.Tell(UnreadableNotice);
+            FileNotices.Tell(Unreadable);
             return (new(), false);
         }
     }
@@ -230,7 +234,7 @@ public sealed class PurchaseLedger
         try
         {
             write();
-            FileNotices.Clear(UnwritableNotice);
+            FileNotices.Clear(Unwritable);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))

@@ -9,28 +9,40 @@ public sealed class FileNoticeToasts : Component
     /// <summary>A notice is a sentence or two, longer than the game's usual toasts.</summary>
     public const float Seconds = 6;
 
-    private readonly Queue<string> waiting = new();
+    /// <summary>Taken on the main thread only, whatever thread told them.</summary>
+    private readonly Queue<FileNotice> waiting = new();
+
+    /// <summary>Where this screen is in what has been told.</summary>
+    private int place;
 
     protected override void OnStart()
     {
-        foreach (string text in FileNotices.Current)
+        foreach (var notice in FileNotices.StandingNow(out place))
         {
-            waiting.Enqueue(text);
+            waiting.Enqueue(notice);
         }
 
-        FileNotices.Told += waiting.Enqueue;
         StartRoutine(Show());
     }
-
-    protected override void OnDestroy() => FileNotices.Told -= waiting.Enqueue;
 
     private IEnumerator<Wait> Show()
     {
         while (true)
         {
-            yield return Wait.Until(() => waiting.Count > 0);
-            yield return Wait.For(KeepUp(waiting.Dequeue()));
+            yield return Wait.Until(TakeTold);
+            yield return Wait.For(KeepUp(waiting.Dequeue().Text));
         }
+    }
+
+    /// <summary>Whether a notice waits, after taking those told since the last look.</summary>
+    private bool TakeTold()
+    {
+        foreach (var notice in FileNotices.Take(ref place))
+        {
+            waiting.Enqueue(notice);
+        }
+
+        return waiting.Count > 0;
     }
 
     /// <summary>

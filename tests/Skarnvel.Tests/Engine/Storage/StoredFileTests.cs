@@ -88,27 +88,60 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Fact]
-    public void Each_trouble_is_told_once_until_it_clears()
+    public void Each_trouble_is_told_once_until_it_clears_and_is_known_by_its_id()
     {
         var told = new List<string>();
         void Listen(string text) => told.Add(text);
+        FileNotice a = new("a", "A"), b = new("b", "B");
         FileNotices.ClearAll();
         FileNotices.Told += Listen;
         try
         {
-            FileNotices.Tell("a");
-            FileNotices.Tell("b");
-            FileNotices.Tell("a");
-            FileNotices.Clear("a");
-            FileNotices.Tell("a");
-            FileNotices.Tell("b");
+            FileNotices.Tell(a);
+            FileNotices.Tell(b);
+            FileNotices.Tell(a with { Text = "A, reworded" });
+            FileNotices.Clear(a with { Text = "A, reworded" });
+            FileNotices.Tell(a);
+            FileNotices.Tell(b);
         }
         finally
         {
             FileNotices.Told -= Listen;
-            FileNotices.ClearAll();
         }
 
-        Assert.Equal(["a", "b", "a"], told);
+        Assert.Equal(["A", "B", "A"], told);
+        Assert.Equal([b, a], FileNotices.StandingNow(out int place));
+        Assert.Empty(FileNotices.Take(ref place));
+        FileNotices.ClearAll();
+    }
+
+    /// <summary>The log tells from whichever thread is logging, while the screen takes notices on its own.</summary>
+    [Fact]
+    public async Task Notices_told_from_many_threads_are_each_taken_once()
+    {
+        const int Threads = 8, Each = 300;
+        FileNotices.ClearAll();
+        _ = FileNotices.StandingNow(out int place);
+        var tellers = Task.WhenAll(Enumerable.Range(0, Threads).Select(thread => Task.Run(() =>
+        {
+            for (int index = 0; index < Each; index++)
+            {
+                var notice = new FileNotice($"{thread}.{index}", "trouble");
+                FileNotices.Tell(notice);
+                FileNotices.Clear(notice);
+            }
+        })));
+
+        var taken = new List<FileNotice>();
+        while (!tellers.IsCompleted)
+        {
+            taken.AddRange(FileNotices.Take(ref place));
+        }
+
+        await tellers;
+        taken.AddRange(FileNotices.Take(ref place));
+        FileNotices.ClearAll();
+        Assert.Equal(Threads * Each, taken.Select(notice => notice.Id).Distinct().Count());
+        Assert.Equal(Threads * Each, taken.Count);
     }
 }

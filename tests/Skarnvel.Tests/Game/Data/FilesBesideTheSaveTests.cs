@@ -92,7 +92,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             Assert.True(game.Race.IsWon);
             cash = game.Player.currentCash;
             Assert.Empty(game.TakeExceptions());
-            Assert.Equal(told is null ? [] : [told], FileNotices.Current);
+            Assert.Equal(told is null ? [] : [told], FileNotices.Current.Select(notice => notice.Text));
         }
 
         if (unreadable)
