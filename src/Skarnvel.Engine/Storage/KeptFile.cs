@@ -89,8 +89,8 @@ public sealed class KeptFile(string path, KeptFileKind kind)
     }
 
     /// <summary>
-    /// Writes the file whole, or throws a file error and leaves it as it was: when it is kept unread, or when the
-    /// disk refuses.
+    /// Writes the file whole, or throws a file error and leaves it as it was: when it is kept unread, when the
+    /// contents are larger than a read takes, or when the disk refuses.
     /// A failure is logged, and told unless the file was kept unread on purpose.
     /// </summary>
     public void Write(ReadOnlySpan<byte> contents)
@@ -102,6 +102,13 @@ public sealed class KeptFile(string path, KeptFileKind kind)
 
         try
         {
+            // What the game writes, it must read back: past the bound of the read, a file would be set aside.
+            if (contents.Length > Kind.LargestFile)
+            {
+                throw new IOException($"{contents.Length} bytes would be over the {Kind.LargestFile} that it is read "
+                    + "back with, so the file is left as it was.");
+            }
+
             AtomicFile.Write(Path, contents);
             if (Kind.Unsaved is { } unsaved)
             {

@@ -9,8 +9,12 @@ public sealed class Prefs
 {
     public const string FileName = "preferences.json";
 
-    /// <summary>Some thousand times what the game stores here.</summary>
-    public const int LargestFile = 1 << 20;
+    /// <summary>
+    /// Far beyond what the game stores itself, as the remote texts are copied in to be the next start's defaults: a
+    /// remote-config at its own bound, whose every character an earlier build wrote here as six bytes, and the copy
+    /// of the purchase record still read back, so that a purchase waiting here is never lost for the file's size.
+    /// </summary>
+    public const int LargestFile = 16 << 20;
 
     public const string UnreadableNotice =
         "Your settings can't be read right now. They are left as they are, and changes won't be saved.";
@@ -71,13 +75,86 @@ public sealed class Prefs
 
         try
         {
-            file.Write(Encoding.UTF8.GetBytes(values.ToJsonString()));
+            file.Write(Encode(values));
             changed = false;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             // Logged and told as it failed; the values stay changed, so the next save tries again.
         }
+    }
+
+    /// <summary>
+    /// With only the escapes that JSON asks for, so that no text takes more room here than it took in the file it
+    /// was read from: the usual writer makes six bytes of every '&lt;' and of every letter beyond ASCII.
+    /// </summary>
+    private static byte[] Encode(JsonObject values)
+    {
+        var text = new StringBuilder();
+        Append(text, values);
+        return Encoding.UTF8.GetBytes(text.ToString());
+    }
+
+    private static void Append(StringBuilder text, JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                text.Append('{');
+                string comma = "";
+                foreach (var (key, value) in members)
+                {
+                    text.Append(comma);
+                    comma = ",";
+                    AppendString(text, key);
+                    text.Append(':');
+                    Append(text, value);
+                }
+
+                text.Append('}');
+                break;
+            case JsonArray items:
+                text.Append('[');
+                for (int index = 0; index < items.Count; index++)
+                {
+                    text.Append(index == 0 ? "" : ",");
+                    Append(text, items[index]);
+                }
+
+                text.Append(']');
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                AppendString(text, value.GetValue<string>());
+                break;
+            case null:
+                text.Append("null");
+                break;
+            default:
+                // A number, true or false: plain ASCII as it stands.
+                text.Append(node.ToJsonString());
+                break;
+        }
+    }
+
+    private static void AppendString(StringBuilder text, string value)
+    {
+        text.Append('"');
+        foreach (char character in value)
+        {
+            string? escaped = character switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                < ' ' => $"\\u{(int)character:x4}",
+                _ => null,
+            };
+            _ = escaped is null ? text.Append(character) : text.Append(escaped);
+        }
+
+        text.Append('"');
     }
 
     /// <summary>Null, or a JSON error, unless the bytes are one object without repeated keys.</summary>

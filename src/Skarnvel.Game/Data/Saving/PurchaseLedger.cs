@@ -37,13 +37,20 @@ public sealed class PurchaseLedger
     public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
         + "at a later start.";
 
-    private static readonly FileNotice Unreadable = new("purchases.unreadable", UnreadableNotice);
-    private static readonly FileNotice Damaged = new("purchases.damaged", DamagedNotice);
+    // Whether a purchase can be granted is told where it is asked, not at each write of the file.
+    private static readonly KeptFileKind Kind = new(
+        "The record of purchases",
+        LargestRecord,
+        new("purchases.damaged", DamagedNotice),
+        new("purchases.unreadable", UnreadableNotice),
+        Unsaved: null);
+
     private static readonly FileNotice Unwritable = new("purchases.unwritable", UnwritableNotice);
 
     /// <summary>Granted in memory, and not yet on the disk for sure.</summary>
     private readonly HashSet<string> granting = [];
     private Entries entries = new();
+    private KeptFile? file;
 
     /// <summary>
     /// False while the file or the save cannot be read: what the file says, or what the save holds, is unknown, so
@@ -164,38 +171,21 @@ public sealed class PurchaseLedger
         }
     }
 
-    /// <summary>A damaged file is set aside, and a new record begun.</summary>
-    private static (Entries Entries, bool Readable) Read()
+    /// <summary>
+    /// A damaged file is set aside, and the record begun again from its copy. One that cannot be read is left as it
+    /// stands, and nothing is settled or granted.
+    /// </summary>
+    private (Entries Entries, bool Readable) Read()
     {
-        var stored = StoredFile.Read(FilePath, LargestRecord);
-        if (stored.Kind == StoredKind.Unreadable)
+        file = new KeptFile(FilePath, Kind);
+        var stored = file.Read(Parse);
+        if (file.IsKeptUnread)
         {
-            Log.FileFailure($"The purchases could not be read: {stored.Problem}");
-            FileNotices.Tell(Unreadable);
             return (new(), false);
         }
 
         var copy = Parse(Encoding.UTF8.GetBytes(Prefs.Current.GetString(CopyKey))) ?? new();
-        if ((stored.Kind == StoredKind.Missing ? new() : stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null)
-            is { } entries)
-        {
-            return (entries.With(copy), true);
-        }
-
-        try
-        {
-            string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
-            Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
-            FileNotices.Tell(Damaged);
-            return (copy, true);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            // Left where it is, it must not be written over either.
-            Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
-            FileNotices.Tell(Unreadable);
-            return (new(), false);
-        }
+        return ((stored ?? new()).With(copy), true);
     }
 
     /// <summary>
@@ -229,7 +219,7 @@ public sealed class PurchaseLedger
         return entries;
     }
 
-    private static bool Attempt(Action write)
+    private bool Attempt(Action write)
     {
         try
         {
@@ -239,21 +229,21 @@ public sealed class PurchaseLedger
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.FileFailure($"The purchases could not be written: {exception.Message}");
+            // Logged as it failed.
             return false;
         }
     }
 
     /// <summary>The file, and then its copy whatever became of the file. Whether either took them.</summary>
-    private static bool Write(Entries written)
+    private bool Write(Entries written)
     {
         string text = Json.Write(written);
         bool file = WriteFile(text);
         return WriteCopy(text) || file;
     }
 
-    private static bool WriteFile(string text) =>
-        Attempt(() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text)));
+    private bool WriteFile(string text) =>
+        Attempt(() => (file ??= new KeptFile(FilePath, Kind)).Write(Encoding.UTF8.GetBytes(text)));
 
     private static bool WriteCopy(string text)
     {

@@ -87,6 +87,23 @@ public sealed class StoredFileTests : IDisposable
         Assert.Equal(suffix == "" && blocker == OddEntry.Folder ? "folder" : "file of 3 bytes", OddEntries.Describe(FilePath));
     }
 
+    /// <summary>What the game writes it reads back: contents past the bound of the read leave the file as it was.</summary>
+    [Fact]
+    public void A_kept_file_is_never_written_larger_than_it_is_read()
+    {
+        FileNotice unsaved = new("file.unsaved", "Not saved.");
+        var file = new KeptFile(
+            FilePath, new("The file", Bound, new("file.damaged", ""), new("file.unreadable", ""), unsaved));
+        FileNotices.ClearAll();
+        file.Write(new byte[Bound]);
+
+        Assert.Throws<IOException>(() => file.Write(new byte[Bound + 1]));
+        Assert.Equal(Bound, new FileInfo(FilePath).Length);
+        Assert.Equal([unsaved], FileNotices.Current);
+        Assert.Equal(Bound, file.Read(bytes => bytes)?.Length);
+        FileNotices.ClearAll();
+    }
+
     [Fact]
     public void Each_trouble_is_told_once_until_it_clears_and_is_known_by_its_id()
     {
