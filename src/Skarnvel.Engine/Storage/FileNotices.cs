@@ -9,8 +9,8 @@ public sealed record FileNotice(string Id, string Text);
 /// <summary>
 /// What the player is told about their files, once for each distinct trouble until it clears; the game shows these
 /// on screen. Any thread may tell or clear one (the log tells from whichever thread is logging). Some are found
-/// before anything can show them (the preferences are read as the world starts), so whoever shows them takes the
-/// troubles that stand, then each one told after, on its own thread and in its own time.
+/// before anything can show them (the preferences are read as the world starts), so whoever shows them is given the
+/// troubles that stand as it begins to listen, then each one told after.
 /// </summary>
 public static class FileNotices
 {
@@ -19,13 +19,9 @@ public static class FileNotices
     /// <summary>The troubles told and not cleared, oldest first.</summary>
     private static readonly List<FileNotice> Standing = [];
 
-    /// <summary>Every notice told since the world began, oldest first: a reader keeps its place in it.</summary>
-    private static readonly List<FileNotice> ToldInOrder = [];
+    private static readonly List<Action<FileNotice>> Listeners = [];
 
-    /// <summary>
-    /// Raised with the text on the thread that told it. For listening only: the screen takes notices through
-    /// <see cref="Take"/>.
-    /// </summary>
+    /// <summary>Raised with the text on the thread that told it, for a log or a test to follow.</summary>
     public static event Action<string>? Told;
 
     /// <summary>The troubles told and not cleared, oldest first.</summary>
@@ -40,9 +36,31 @@ public static class FileNotices
         }
     }
 
+    /// <summary>
+    /// The listener is given each trouble that stands now, then each one told after, on the thread that tells it:
+    /// every notice once, in the order told. It must only take the notice, as a queue does, and hand it on.
+    /// </summary>
+    public static void Listen(Action<FileNotice> listener)
+    {
+        lock (Gate)
+        {
+            Listeners.Add(listener);
+            Standing.ForEach(listener);
+        }
+    }
+
+    public static void StopListening(Action<FileNotice> listener)
+    {
+        lock (Gate)
+        {
+            Listeners.Remove(listener);
+        }
+    }
+
     /// <summary>Tells the player, unless this trouble was told and has not cleared since.</summary>
     public static void Tell(FileNotice notice)
     {
+        Action<FileNotice>[] listeners;
         lock (Gate)
         {
             if (Standing.Exists(standing => standing.Id == notice.Id))
@@ -51,7 +69,12 @@ public static class FileNotices
             }
 
             Standing.Add(notice);
-            ToldInOrder.Add(notice);
+            listeners = [.. Listeners];
+        }
+
+        foreach (var listener in listeners)
+        {
+            listener(notice);
         }
 
         Told?.Invoke(notice.Text);
@@ -66,36 +89,12 @@ public static class FileNotices
         }
     }
 
-    /// <summary>The troubles that stand now, and the reader's place after them, for <see cref="Take"/>.</summary>
-    public static IReadOnlyList<FileNotice> StandingNow(out int place)
-    {
-        lock (Gate)
-        {
-            place = ToldInOrder.Count;
-            return [.. Standing];
-        }
-    }
-
-    /// <summary>
-    /// Each notice told since the reader's place, even one cleared again meanwhile; the place moves past them.
-    /// </summary>
-    public static IReadOnlyList<FileNotice> Take(ref int place)
-    {
-        lock (Gate)
-        {
-            IReadOnlyList<FileNotice> taken = ToldInOrder[Math.Min(place, ToldInOrder.Count)..];
-            place = ToldInOrder.Count;
-            return taken;
-        }
-    }
-
     /// <summary>Forgets every trouble told, for a new run of the game.</summary>
     public static void ClearAll()
     {
         lock (Gate)
         {
             Standing.Clear();
-            ToldInOrder.Clear();
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Verrow;
 
 /// <summary>
@@ -9,40 +11,29 @@ public sealed class FileNoticeToasts : Component
     /// <summary>A notice is a sentence or two, longer than the game's usual toasts.</summary>
     public const float Seconds = 6;
 
-    /// <summary>Taken on the main thread only, whatever thread told them.</summary>
-    private readonly Queue<FileNotice> waiting = new();
+    /// <summary>Told on any thread, and taken on the main thread.</summary>
+    private readonly ConcurrentQueue<FileNotice> waiting = new();
 
-    /// <summary>Where this screen is in what has been told.</summary>
-    private int place;
+    private readonly Action<FileNotice> listener;
+
+    public FileNoticeToasts() => listener = waiting.Enqueue;
 
     protected override void OnStart()
     {
-        foreach (var notice in FileNotices.StandingNow(out place))
-        {
-            waiting.Enqueue(notice);
-        }
-
+        FileNotices.Listen(listener);
         StartRoutine(Show());
     }
+
+    protected override void OnDestroy() => FileNotices.StopListening(listener);
 
     private IEnumerator<Wait> Show()
     {
         while (true)
         {
-            yield return Wait.Until(TakeTold);
-            yield return Wait.For(KeepUp(waiting.Dequeue().Text));
+            FileNotice? next = null;
+            yield return Wait.Until(() => waiting.TryDequeue(out next));
+            yield return Wait.For(KeepUp(next!.Text));
         }
-    }
-
-    /// <summary>Whether a notice waits, after taking those told since the last look.</summary>
-    private bool TakeTold()
-    {
-        foreach (var notice in FileNotices.Take(ref place))
-        {
-            waiting.Enqueue(notice);
-        }
-
-        return waiting.Count > 0;
     }
 
     /// <summary>

@@ -127,19 +127,24 @@ public sealed class StoredFileTests : IDisposable
         }
 
         Assert.Equal(["A", "B", "A"], told);
-        Assert.Equal([b, a], FileNotices.StandingNow(out int place));
-        Assert.Empty(FileNotices.Take(ref place));
+        Assert.Equal([b, a], FileNotices.Current);
         FileNotices.ClearAll();
     }
 
-    /// <summary>The log tells from whichever thread is logging, while the screen takes notices on its own.</summary>
+    /// <summary>
+    /// The log tells from whichever thread is logging, while the screen listens on its own: each notice reaches it
+    /// once, the one standing as it begins to listen too.
+    /// </summary>
     [Fact]
-    public async Task Notices_told_from_many_threads_are_each_taken_once()
+    public async Task Notices_told_from_many_threads_each_reach_a_listener_once()
     {
         const int Threads = 8, Each = 300;
+        FileNotice standing = new("standing", "trouble");
         FileNotices.ClearAll();
-        _ = FileNotices.StandingNow(out int place);
-        var tellers = Task.WhenAll(Enumerable.Range(0, Threads).Select(thread => Task.Run(() =>
+        FileNotices.Tell(standing);
+        var taken = new System.Collections.Concurrent.ConcurrentQueue<FileNotice>();
+        FileNotices.Listen(taken.Enqueue);
+        await Task.WhenAll(Enumerable.Range(0, Threads).Select(thread => Task.Run(() =>
         {
             for (int index = 0; index < Each; index++)
             {
@@ -148,17 +153,11 @@ public sealed class StoredFileTests : IDisposable
                 FileNotices.Clear(notice);
             }
         })));
-
-        var taken = new List<FileNotice>();
-        while (!tellers.IsCompleted)
-        {
-            taken.AddRange(FileNotices.Take(ref place));
-        }
-
-        await tellers;
-        taken.AddRange(FileNotices.Take(ref place));
+        FileNotices.StopListening(taken.Enqueue);
         FileNotices.ClearAll();
-        Assert.Equal(Threads * Each, taken.Select(notice => notice.Id).Distinct().Count());
-        Assert.Equal(Threads * Each, taken.Count);
+
+        Assert.Equal(standing, taken.First());
+        Assert.Equal(1 + (Threads * Each), taken.Select(notice => notice.Id).Distinct().Count());
+        Assert.Equal(1 + (Threads * Each), taken.Count);
     }
 }
