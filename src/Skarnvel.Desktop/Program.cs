@@ -61,7 +61,7 @@ internal static class Program
             });
         if (!log.IsOpen)
         {
-            FileNotices.Tell(LogFile.UnwritableNotice);
+            FileNotices.Tell(LogFile.Unwritable);
         }
 
         if (options.Debug)

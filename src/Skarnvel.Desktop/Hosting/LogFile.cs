@@ -10,6 +10,8 @@ public sealed class LogFile : IDisposable
 {
     public const string UnwritableNotice = "The game's log cannot be written. The game plays on without it.";
 
+    public static readonly FileNotice Unwritable = new("log.unwritable", UnwritableNotice);
+
     private readonly Lock gate = new();
     private readonly string path;
     private readonly int maxBytes;
@@ -79,7 +81,7 @@ public sealed class LogFile : IDisposable
         stream = Open();
         if (stream is null)
         {
-            FileNotices.Tell(UnwritableNotice);
+            FileNotices.Tell(Unwritable);
         }
         else if (!moved)
         {

@@ -38,6 +38,7 @@ public static class AtomicFile
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         StoredFile.ThrowIfRefused(path, FileAccess.Write);
+        StoredFile.ThrowIfNotRegular(path);
         SweepLeftovers(full);
 
         string temporary = $"{full}.{RandomNumberGenerator.GetHexString(RandomDigits, lowercase: true)}{TemporarySuffix}";

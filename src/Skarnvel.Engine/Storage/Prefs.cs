@@ -9,8 +9,12 @@ public sealed class Prefs
 {
     public const string FileName = "preferences.json";
 
-    /// <summary>Some thousand times what the game stores here.</summary>
-    public const int LargestFile = 1 << 20;
+    /// <summary>
+    /// Far beyond what the game stores itself, as the remote texts are copied in to be the next start's defaults: a
+    /// remote-config at its own bound, whose every character an earlier build wrote here as six bytes, and the copy
+    /// of the purchase record still read back, so that a purchase waiting here is never lost for the file's size.
+    /// </summary>
+    public const int LargestFile = 16 << 20;
 
     public const string UnreadableNotice =
         "Your settings can't be read right now. They are left as they are, and changes won't be saved.";
@@ -19,20 +23,25 @@ public sealed class Prefs
 
     public const string UnsavedNotice = "Your settings could not be saved. The game will keep trying.";
 
-    private readonly string path;
+    private static readonly KeptFileKind Kind = new(
+        "The preferences",
+        LargestFile,
+        new("preferences.damaged", DamagedNotice),
+        new("preferences.unreadable", UnreadableNotice),
+        new("preferences.unsaved", UnsavedNotice));
+
+    /// <summary>
+    /// May hold the player's settings and the store's unconfirmed purchases: when it cannot be read, this run never
+    /// writes over it.
+    /// </summary>
+    private readonly KeptFile file;
     private readonly JsonObject values;
     private bool changed;
 
-    /// <summary>
-    /// Set when the file could not be read: it may hold the player's settings and the store's unconfirmed purchases,
-    /// so this run never writes over it.
-    /// </summary>
-    private bool keptUnread;
-
     internal Prefs(string path)
     {
-        this.path = path;
-        values = Read();
+        file = new KeptFile(path, Kind);
+        values = file.Read(Parse) ?? [];
     }
 
     public static Prefs Current => World.Current.Prefs;
@@ -41,7 +50,7 @@ public sealed class Prefs
     public bool IsSaved => !changed;
 
     /// <summary>Whether the file could not be read at the start, and so may hold more than this run knows.</summary>
-    public bool IsKeptUnread => keptUnread;
+    public bool IsKeptUnread => file.IsKeptUnread;
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -62,77 +71,105 @@ public sealed class Prefs
     /// <summary>A failure is logged and told, and the next save tries again.</summary>
     public void Save()
     {
-        if (!changed || keptUnread)
+        if (!changed || file.IsKeptUnread)
         {
             return;
         }
 
         try
         {
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(values.ToJsonString()));
+            file.Write(Encode(values));
             changed = false;
-            FileNotices.Clear(UnsavedNotice);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.FileFailure($"The preferences could not be saved: {exception.Message}");
-            FileNotices.Tell(UnsavedNotice);
+            // Logged and told as it failed; the values stay changed, so the next save tries again.
         }
     }
 
-    private JsonObject Read()
+    /// <summary>
+    /// With only the escapes that JSON asks for, so that no text takes more room here than it took in the file it
+    /// was read from: the usual writer makes six bytes of every '&lt;' and of every letter beyond ASCII.
+    /// </summary>
+    private static byte[] Encode(JsonObject values)
     {
-        var stored = StoredFile.Read(path, LargestFile);
-        if (stored.Kind == StoredKind.Missing)
-        {
-            return [];
-        }
-
-        if (stored.Kind == StoredKind.Unreadable)
-        {
-            keptUnread = true;
-            Log.FileFailure($"The preferences could not be read, and are left as they are: {stored.Problem}.");
-            FileNotices.Tell(UnreadableNotice);
-            return [];
-        }
-
-        if (stored.Kind == StoredKind.Read && Parse(stored.Bytes) is { } values)
-        {
-            return values;
-        }
-
-        try
-        {
-            Log.FileFailure($"The preferences were damaged, and are kept as {AtomicFile.SetAside(path)}.");
-            FileNotices.Tell(DamagedNotice);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            // Kept where it is, then, and not written over.
-            keptUnread = true;
-            Log.FileFailure($"The preferences were damaged and could not be moved aside: {exception.Message}");
-            FileNotices.Tell(UnreadableNotice);
-        }
-
-        return [];
+        var text = new StringBuilder();
+        Append(text, values);
+        return Encoding.UTF8.GetBytes(text.ToString());
     }
 
+    private static void Append(StringBuilder text, JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                text.Append('{');
+                string comma = "";
+                foreach (var (key, value) in members)
+                {
+                    text.Append(comma);
+                    comma = ",";
+                    AppendString(text, key);
+                    text.Append(':');
+                    Append(text, value);
+                }
+
+                text.Append('}');
+                break;
+            case JsonArray items:
+                text.Append('[');
+                for (int index = 0; index < items.Count; index++)
+                {
+                    text.Append(index == 0 ? "" : ",");
+                    Append(text, items[index]);
+                }
+
+                text.Append(']');
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                AppendString(text, value.GetValue<string>());
+                break;
+            case null:
+                text.Append("null");
+                break;
+            default:
+                // A number, true or false: plain ASCII as it stands.
+                text.Append(node.ToJsonString());
+                break;
+        }
+    }
+
+    private static void AppendString(StringBuilder text, string value)
+    {
+        text.Append('"');
+        foreach (char character in value)
+        {
+            string? escaped = character switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                < ' ' => $"\\u{(int)character:x4}",
+                _ => null,
+            };
+            _ = escaped is null ? text.Append(character) : text.Append(escaped);
+        }
+
+        text.Append('"');
+    }
+
+    /// <summary>Null, or a JSON error, unless the bytes are one object without repeated keys.</summary>
     private static JsonObject? Parse(byte[] bytes)
     {
-        try
-        {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            var stored = JsonNode.Parse(text, documentOptions: options) as JsonObject;
+        var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        var stored = JsonNode.Parse(text, documentOptions: options) as JsonObject;
 
-            // Texts are decoded on first use; a broken one must show now.
-            _ = stored?.ToJsonString();
-            return stored;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
+        // Texts are decoded on first use; a broken one must show now.
+        _ = stored?.ToJsonString();
+        return stored;
     }
 
     private T Get<T>(string key, T fallback) =>

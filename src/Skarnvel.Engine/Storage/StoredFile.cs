@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Skarnvel.Engine.Storage;
 
 public enum StoredKind
@@ -56,12 +59,18 @@ public static class StoredFile
             }
 
             ThrowIfRefused(path, FileAccess.Read);
+            bool? regular = EntryType.IsRegular(path);
+            if (regular == false)
+            {
+                return Unreadable(NotRegular);
+            }
+
             if (entry.Length > maxBytes)
             {
                 return TooLarge(entry.Length, maxBytes);
             }
 
-            return entry.Length == 0 ? ReadEmpty(path) : ReadRegular(path, entry.Length, maxBytes);
+            return entry.Length == 0 && regular is null ? ReadEmpty(path) : ReadRegular(path, entry.Length, maxBytes);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -88,7 +97,7 @@ public static class StoredFile
 
         var stream = new FileStream(
             path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize);
-        if (!stream.CanSeek)
+        if (!stream.CanSeek || EntryType.IsRegular(stream.SafeFileHandle) == false)
         {
             stream.Dispose();
             throw new IOException($"{path} is not a regular file but a pipe or a device.");
@@ -108,12 +117,30 @@ public static class StoredFile
     }
 
     /// <summary>
-    /// A regular file's length is its own, so one that claims bytes is regular: pipes, sockets and devices all claim
-    /// none. The file may still have grown since, hence the bound on what is read.
+    /// Throws when something other than a regular file (a device, a pipe, a socket) stands at the path: a write
+    /// would put a file in its place, and it is not the game's to replace.
+    /// </summary>
+    internal static void ThrowIfNotRegular(string path)
+    {
+        if (EntryType.IsRegular(path) == false && new FileInfo(path).LinkTarget is null)
+        {
+            throw new IOException($"{path} is not a regular file but a device, a pipe or a socket, and is left as it is.");
+        }
+    }
+
+    /// <summary>
+    /// A regular file's length is its own, so one that claims bytes is regular: pipes, sockets and most devices claim
+    /// none. The file may still have grown since, hence the bound on what is read; and what was opened is asked
+    /// again, in case something else took the name meanwhile.
     /// </summary>
     private static StoredBytes ReadRegular(string path, long claimed, int maxBytes)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (EntryType.IsRegular(stream.SafeFileHandle) == false)
+        {
+            return Unreadable(NotRegular);
+        }
+
         byte[] bytes = ReadUpTo(stream, maxBytes + 1L, claimed);
         return bytes.Length > maxBytes ? TooLarge(bytes.Length, maxBytes) : new(StoredKind.Read, bytes, "");
     }
@@ -172,8 +199,65 @@ public static class StoredFile
         return bytes.ToArray();
     }
 
+    private const string NotRegular = "it is not a regular file but a device, a pipe or a socket";
+
     private static StoredBytes TooLarge(long length, int maxBytes) =>
         new(StoredKind.TooLarge, [], $"it is over {maxBytes} bytes long ({length}), larger than any real one");
 
     private static StoredBytes Unreadable(string problem) => new(StoredKind.Unreadable, [], problem);
+
+    /// <summary>
+    /// Tells a regular file from a device, a pipe or a socket, which the file classes do not: the null device reads
+    /// as an empty file, seeks as one and takes writes without a word. Null where the system cannot say (on Windows,
+    /// where no such thing stands among the player's files), and the caller falls back on what a read can tell.
+    /// </summary>
+    private static class EntryType
+    {
+        private const int TypeMask = 0xF000;
+        private const int RegularType = 0x8000;
+
+        private static bool unavailable = OperatingSystem.IsWindows();
+
+        /// <summary>Of the entry itself, never of what a link points to.</summary>
+        public static bool? IsRegular(string path) => Ask(() => LStat(path, out var status) == 0 ? status : null);
+
+        public static bool? IsRegular(SafeFileHandle handle) =>
+            Ask(() => FStat(handle, out var status) == 0 ? status : null);
+
+        private static bool? Ask(Func<Status?> stat)
+        {
+            if (unavailable)
+            {
+                return null;
+            }
+
+            try
+            {
+                return stat() is { } status ? (status.Mode & TypeMask) == RegularType : null;
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                unavailable = true;
+                return null;
+            }
+        }
+
+        // The runtime's own portable status, the same on every Unix and processor: the file's type and mode are the
+        // second field, with the type bits in the usual place. It is given room to spare should it ever grow.
+        [StructLayout(LayoutKind.Explicit, Size = 512)]
+        private struct Status
+        {
+            [FieldOffset(4)]
+            public int Mode;
+        }
+
+#pragma warning disable SYSLIB1054 // Plain marshalling of a path and a blittable struct needs no generated stub.
+        [DllImport(
+            "libSystem.Native", EntryPoint = "SystemNative_LStat", CharSet = CharSet.Ansi, BestFitMapping = false)]
+        private static extern int LStat(string path, out Status status);
+
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
+        private static extern int FStat(SafeFileHandle handle, out Status status);
+#pragma warning restore SYSLIB1054
+    }
 }

@@ -14,6 +14,8 @@ public sealed class FileRemoteSettings(string dataFolder, string shippedDocument
 
     public const string UnusedNotice = $"{FileName} can't be used, so the game's own settings apply.";
 
+    private static readonly FileNotice Unused = new("remote-settings.unused", UnusedNotice);
+
     private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
@@ -63,14 +65,14 @@ public sealed class FileRemoteSettings(string dataFolder, string shippedDocument
             fetched = stored.Kind == StoredKind.Read
                 ? SettingsDocument.Parse(Encoding.UTF8.GetString(stored.Bytes).TrimStart('\uFEFF'))
                 : throw new IOException(stored.Problem);
-            FileNotices.Clear(UnusedNotice);
+            FileNotices.Clear(Unused);
             return new FetchInfo(FetchStatus.Success, FetchTime: Time.UtcNow);
         }
         catch (Exception error)
             when (AtomicFile.IsFileError(error) || error is JsonException or InvalidOperationException)
         {
             Log.Warning($"{FileName} cannot be read: {error.Message}");
-            FileNotices.Tell(UnusedNotice);
+            FileNotices.Tell(Unused);
             return new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error);
         }
     }

@@ -50,6 +50,7 @@ public sealed class LogFileTests
     [Theory]
     [InlineData(OddEntry.Folder)]
     [InlineData(OddEntry.NamedPipe)]
+    [InlineData(OddEntry.NullDevice)]
     [InlineData(OddEntry.Unreadable)]
     public void A_log_that_cannot_be_opened_stops_nothing(OddEntry entry)
     {

@@ -17,14 +17,15 @@ public static class FileDataHelper
 
     public const string UnsavedNotice = "Your progress could not be saved. The game will keep trying.";
 
-    /// <summary>A damaged file that could not be moved aside yet. No save may replace it until it is.</summary>
-    private static string? damagedPath;
+    private static readonly KeptFileKind Kind = new(
+        "The save",
+        LargestSave,
+        new("save.damaged", DamagedNotice),
+        new("save.unreadable", UnreadableNotice),
+        new("save.unsaved", UnsavedNotice));
 
-    /// <summary>
-    /// A file that could not be read at all when loaded: no permission, a folder, a link, a pipe. It may be the
-    /// player's progress, so nothing in this run writes over it or moves it; the next start reads it again.
-    /// </summary>
-    private static string? keptUnreadPath;
+    /// <summary>The file as the last load found it. A file never loaded in this run is written as any other.</summary>
+    private static KeptFile? loaded;
 
     /// <summary>Whether each save is logged. The flow controller sets it, as it holds the testers' switch.</summary>
     public static bool LogDebug { get; set; }
@@ -39,31 +40,29 @@ public static class FileDataHelper
     public static void Save<T>(string fileName, T data, Action<Exception>? error, Action<string>? writing = null)
         where T : class
     {
-        string path = PathOf(fileName);
+        var file = FileAt(PathOf(fileName));
         try
         {
-            if (path == keptUnreadPath)
+            if (file.IsKeptUnread)
             {
-                throw new IOException($"{path} could not be read when the game started, so it is not written over.");
+                throw new IOException($"{file.Path} could not be read when the game started, so it is not written over.");
             }
 
-            bool existed = File.Exists(path);
-            SetDamagedFileAside();
+            bool existed = File.Exists(file.Path);
             byte[] message = NrbfWriter.Encode(data);
             writing?.Invoke(Digest(message));
-            AtomicFile.Write(path, message);
-            FileNotices.Clear(UnsavedNotice);
+            file.Write(message);
             if (LogDebug)
             {
-                Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{path}");
+                Log.Info($"[FileData] Save Done: {fileName}{(existed ? $" {Time.LocalNow}" : "")}\n{file.Path}");
             }
         }
         catch (Exception exception)
         {
             Report(exception);
-            if (path != keptUnreadPath && AtomicFile.IsFileError(exception))
+            if (!file.IsKeptUnread && AtomicFile.IsFileError(exception))
             {
-                FileNotices.Tell(UnsavedNotice);
+                FileNotices.Tell(Kind.Unsaved!);
             }
 
             error?.Invoke(exception);
@@ -78,45 +77,18 @@ public static class FileDataHelper
         where T : class
     {
         string path = PathOf(fileName);
-        keptUnreadPath = keptUnreadPath == path ? null : keptUnreadPath;
-        var stored = StoredFile.Read(path, LargestSave);
-        if (stored.Kind == StoredKind.Missing)
+        var file = loaded = new KeptFile(path, Kind);
+        var data = file.Read(bytes => NrbfReader.Decode<T>(new MemoryStream(Shallow(bytes))));
+        if (LogDebug && file.State == KeptState.Missing)
         {
-            if (LogDebug)
-            {
-                Log.Warning($"[LoadData] Error {fileName} NOT found");
-            }
-
-            return null;
+            Log.Warning($"[LoadData] Error {fileName} NOT found");
+        }
+        else if (LogDebug && data is not null)
+        {
+            Log.Info($"[LoadData] Done: {fileName}");
         }
 
-        if (stored.Kind == StoredKind.Unreadable)
-        {
-            Log.FileFailure($"[LoadData] The save cannot be read, and is left as it is: {stored.Problem}.");
-            keptUnreadPath = path;
-            FileNotices.Tell(UnreadableNotice);
-            return null;
-        }
-
-        try
-        {
-            var data = NrbfReader.Decode<T>(new MemoryStream(WithinLimits(stored)));
-            if (LogDebug)
-            {
-                Log.Info($"[LoadData] Done: {fileName}");
-            }
-
-            return data;
-        }
-        catch (Exception exception)
-        {
-            // Damaged bytes make the decoder throw all sorts, and none of it is a bug of ours.
-            Log.FileFailure(exception.ToString());
-            damagedPath = path;
-            FileNotices.Tell(DamagedNotice);
-            Attempt(SetDamagedFileAside);
-            return null;
-        }
+        return data;
     }
 
     /// <summary>Null unless a file within a save's size can be read there.</summary>
@@ -125,30 +97,17 @@ public static class FileDataHelper
 
     public static void Delete(string fileName) => Attempt(() =>
     {
-        if (File.Exists(PathOf(fileName)) && PathOf(fileName) != keptUnreadPath)
+        if (File.Exists(PathOf(fileName)) && !FileAt(PathOf(fileName)).IsKeptUnread)
         {
             File.Delete(PathOf(fileName));
             Log.Info("ResetData DONE!");
         }
     });
 
-    private static byte[] WithinLimits(StoredBytes stored)
-    {
-        byte[] message = stored.Kind == StoredKind.Read ? stored.Bytes
-            : throw new InvalidDataException($"The save file is damaged: {stored.Problem}.");
-        return NrbfNesting.IsShallow(message) ? message : throw new InvalidDataException(
-            $"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
-    }
+    private static KeptFile FileAt(string path) => loaded?.Path == path ? loaded : new KeptFile(path, Kind);
 
-    private static void SetDamagedFileAside()
-    {
-        if (File.Exists(damagedPath))
-        {
-            Log.FileFailure($"[LoadData] The damaged save is kept as {AtomicFile.SetAside(damagedPath)}");
-        }
-
-        damagedPath = null;
-    }
+    private static byte[] Shallow(byte[] message) => NrbfNesting.IsShallow(message) ? message
+        : throw new InvalidDataException($"The save file is damaged: its records nest over {NrbfNesting.Deepest} deep.");
 
     private static void Attempt(Action step)
     {

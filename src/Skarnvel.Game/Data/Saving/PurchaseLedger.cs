@@ -58,7 +58,18 @@ public sealed class PurchaseLedger
     public const string UnwritableNotice = "The record of your purchases cannot be written. The purchase will arrive "
         + "at a later start.";
 
+    // Whether a purchase can be granted is told where it is asked, not at each write of the file.
+    private static readonly KeptFileKind Kind = new(
+        "The record of purchases",
+        LargestRecord,
+        new("purchases.damaged", DamagedNotice),
+        new("purchases.unreadable", UnreadableNotice),
+        Unsaved: null);
+
+    private static readonly FileNotice Unwritable = new("purchases.unwritable", UnwritableNotice);
+
     private Record record = new();
+    private KeptFile? file;
 
     /// <summary>
     /// False while the record's file, its copy or the save cannot be read: any of them may know what the others do
@@ -80,13 +91,13 @@ public sealed class PurchaseLedger
     /// <summary>Settles what the earlier runs left, from the save that is about to be read. Before any save.</summary>
     public void Resolve(string savePath)
     {
-        var (file, readable) = ReadFile();
+        var (stored, readable) = ReadFile();
         var save = StoredFile.Read(savePath, FileDataHelper.LargestSave);
         fileKeptUnread = !readable;
         accountable = readable && !Prefs.Current.IsKeptUnread && save.Kind != StoredKind.Unreadable;
         onDisk = save.Kind == StoredKind.Read ? FileDataHelper.Digest(save.Bytes) : null;
         writing = null;
-        record = file.With(ReadCopy());
+        record = stored.With(ReadCopy());
         if (record.Settle(onDisk, accountable))
         {
             Write(record);
@@ -118,7 +129,7 @@ public sealed class PurchaseLedger
         string text = Json.Write(reserved.ToStored());
         if (!WriteFile(text))
         {
-            FileNotices.Tell(UnwritableNotice);
+            FileNotices.Tell(Unwritable);
             return false;
         }
 
@@ -170,36 +181,11 @@ public sealed class PurchaseLedger
     /// The record on the disk, and whether it could be read. Damaged contents are set aside and a new record begun;
     /// a file that cannot be read is left as it is.
     /// </summary>
-    private static (Record Record, bool Readable) ReadFile()
+    private (Record Record, bool Readable) ReadFile()
     {
-        var stored = StoredFile.Read(FilePath, LargestRecord);
-        if (stored.Kind == StoredKind.Unreadable)
-        {
-            Log.FileFailure($"The purchases could not be read: {stored.Problem}");
-            FileNotices.Tell(UnreadableNotice);
-            return (new(), false);
-        }
-
-        if ((stored.Kind == StoredKind.Missing ? new() : stored.Kind == StoredKind.Read ? Parse(stored.Bytes) : null)
-            is { } read)
-        {
-            return (read, true);
-        }
-
-        try
-        {
-            string problem = stored.Kind == StoredKind.TooLarge ? stored.Problem : "it is not a record of purchases";
-            Log.FileFailure($"The purchases were damaged ({problem}), and are kept as {AtomicFile.SetAside(FilePath)}.");
-            FileNotices.Tell(DamagedNotice);
-            return (new(), true);
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            // Left where it is, it must not be written over either.
-            Log.FileFailure($"The damaged purchases could not be set aside: {exception.Message}");
-            FileNotices.Tell(UnreadableNotice);
-            return (new(), false);
-        }
+        file = new KeptFile(FilePath, Kind);
+        var read = file.Read(Parse);
+        return file.IsKeptUnread ? (new(), false) : (read ?? new(), true);
     }
 
     /// <summary>What the preferences hold of the record: nothing when they could not be read, or hold no record.</summary>
@@ -234,12 +220,12 @@ public sealed class PurchaseLedger
         try
         {
             write();
-            FileNotices.Clear(UnwritableNotice);
+            FileNotices.Clear(Unwritable);
             return true;
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
-            Log.FileFailure($"The purchases could not be written: {exception.Message}");
+            // Logged as it failed.
             return false;
         }
     }
@@ -248,12 +234,12 @@ public sealed class PurchaseLedger
     private bool Write(Record written)
     {
         string text = Json.Write(written.ToStored());
-        bool file = !fileKeptUnread && WriteFile(text);
-        return WriteCopy(text) || file;
+        bool toFile = !fileKeptUnread && WriteFile(text);
+        return WriteCopy(text) || toFile;
     }
 
-    private static bool WriteFile(string text) =>
-        Attempt(() => AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text)));
+    private bool WriteFile(string text) =>
+        Attempt(() => (file ??= new KeptFile(FilePath, Kind)).Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Preferences that could not be read at the start take nothing, and so never hold a record.</summary>
     private static bool WriteCopy(string text)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Verrow;
 
 /// <summary>
@@ -9,27 +11,28 @@ public sealed class FileNoticeToasts : Component
     /// <summary>A notice is a sentence or two, longer than the game's usual toasts.</summary>
     public const float Seconds = 6;
 
-    private readonly Queue<string> waiting = new();
+    /// <summary>Told on any thread, and taken on the main thread.</summary>
+    private readonly ConcurrentQueue<FileNotice> waiting = new();
+
+    private readonly Action<FileNotice> listener;
+
+    public FileNoticeToasts() => listener = waiting.Enqueue;
 
     protected override void OnStart()
     {
-        foreach (string text in FileNotices.Current)
-        {
-            waiting.Enqueue(text);
-        }
-
-        FileNotices.Told += waiting.Enqueue;
+        FileNotices.Listen(listener);
         StartRoutine(Show());
     }
 
-    protected override void OnDestroy() => FileNotices.Told -= waiting.Enqueue;
+    protected override void OnDestroy() => FileNotices.StopListening(listener);
 
     private IEnumerator<Wait> Show()
     {
         while (true)
         {
-            yield return Wait.Until(() => waiting.Count > 0);
-            yield return Wait.For(KeepUp(waiting.Dequeue()));
+            FileNotice? next = null;
+            yield return Wait.Until(() => waiting.TryDequeue(out next));
+            yield return Wait.For(KeepUp(next!.Text));
         }
     }
 

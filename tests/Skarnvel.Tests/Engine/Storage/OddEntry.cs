@@ -12,6 +12,9 @@ public enum OddEntry
     LinkOut,
     LinkToDevice,
     Device,
+
+    /// <summary>Reads as empty, seeks, and takes every write: it looks like an empty file.</summary>
+    NullDevice,
     NamedPipe,
     Unreadable,
 }
@@ -49,6 +52,9 @@ public static class OddEntries
                 break;
             case OddEntry.Device:
                 Run("mknod", path, "c", "1", "5");
+                break;
+            case OddEntry.NullDevice:
+                Run("mknod", path, "c", "1", "3");
                 break;
             case OddEntry.NamedPipe:
                 Run("mkfifo", path);

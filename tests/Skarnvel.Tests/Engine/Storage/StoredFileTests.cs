@@ -24,6 +24,7 @@ public sealed class StoredFileTests : IDisposable
     [InlineData(OddEntry.LinkOut, StoredKind.Unreadable)]
     [InlineData(OddEntry.LinkToDevice, StoredKind.Unreadable)]
     [InlineData(OddEntry.Device, StoredKind.Unreadable)]
+    [InlineData(OddEntry.NullDevice, StoredKind.Unreadable)]
     [InlineData(OddEntry.NamedPipe, StoredKind.Unreadable)]
     [InlineData(OddEntry.Unreadable, StoredKind.Unreadable)]
     public async Task Tells_what_stands_at_the_path_without_waiting_or_following_links(OddEntry entry, StoredKind kind)
@@ -126,28 +127,77 @@ public sealed class StoredFileTests : IDisposable
         Assert.True(Directory.Exists(FilePath + ".abcdefabcdef" + AtomicFile.TemporarySuffix));
     }
 
+    /// <summary>What the game writes it reads back: contents past the bound of the read leave the file as it was.</summary>
     [Fact]
-    public void Each_trouble_is_told_once_until_it_clears()
+    public void A_kept_file_is_never_written_larger_than_it_is_read()
+    {
+        FileNotice unsaved = new("file.unsaved", "Not saved.");
+        var file = new KeptFile(
+            FilePath, new("The file", Bound, new("file.damaged", ""), new("file.unreadable", ""), unsaved));
+        FileNotices.ClearAll();
+        file.Write(new byte[Bound]);
+
+        Assert.Throws<IOException>(() => file.Write(new byte[Bound + 1]));
+        Assert.Equal(Bound, new FileInfo(FilePath).Length);
+        Assert.Equal([unsaved], FileNotices.Current);
+        Assert.Equal(Bound, file.Read(bytes => bytes)?.Length);
+        FileNotices.ClearAll();
+    }
+
+    [Fact]
+    public void Each_trouble_is_told_once_until_it_clears_and_is_known_by_its_id()
     {
         var told = new List<string>();
         void Listen(string text) => told.Add(text);
+        FileNotice a = new("a", "A"), b = new("b", "B");
         FileNotices.ClearAll();
         FileNotices.Told += Listen;
         try
         {
-            FileNotices.Tell("a");
-            FileNotices.Tell("b");
-            FileNotices.Tell("a");
-            FileNotices.Clear("a");
-            FileNotices.Tell("a");
-            FileNotices.Tell("b");
+            FileNotices.Tell(a);
+            FileNotices.Tell(b);
+            FileNotices.Tell(a with { Text = "A, reworded" });
+            FileNotices.Clear(a with { Text = "A, reworded" });
+            FileNotices.Tell(a);
+            FileNotices.Tell(b);
         }
         finally
         {
             FileNotices.Told -= Listen;
-            FileNotices.ClearAll();
         }
 
-        Assert.Equal(["a", "b", "a"], told);
+        Assert.Equal(["A", "B", "A"], told);
+        Assert.Equal([b, a], FileNotices.Current);
+        FileNotices.ClearAll();
+    }
+
+    /// <summary>
+    /// The log tells from whichever thread is logging, while the screen listens on its own: each notice reaches it
+    /// once, the one standing as it begins to listen too.
+    /// </summary>
+    [Fact]
+    public async Task Notices_told_from_many_threads_each_reach_a_listener_once()
+    {
+        const int Threads = 8, Each = 300;
+        FileNotice standing = new("standing", "trouble");
+        FileNotices.ClearAll();
+        FileNotices.Tell(standing);
+        var taken = new System.Collections.Concurrent.ConcurrentQueue<FileNotice>();
+        FileNotices.Listen(taken.Enqueue);
+        await Task.WhenAll(Enumerable.Range(0, Threads).Select(thread => Task.Run(() =>
+        {
+            for (int index = 0; index < Each; index++)
+            {
+                var notice = new FileNotice($"{thread}.{index}", "trouble");
+                FileNotices.Tell(notice);
+                FileNotices.Clear(notice);
+            }
+        })));
+        FileNotices.StopListening(taken.Enqueue);
+        FileNotices.ClearAll();
+
+        Assert.Equal(standing, taken.First());
+        Assert.Equal(1 + (Threads * Each), taken.Select(notice => notice.Id).Distinct().Count());
+        Assert.Equal(1 + (Threads * Each), taken.Count);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Skarnvel.Services.Analytics;
+using Skarnvel.Tests.Engine.Storage;
 using ZR_Library.NET;
 
 namespace Skarnvel.Tests.Game.Analytics;
@@ -114,12 +115,18 @@ public sealed class AnalyticsTests : IDisposable
         Assert.All(killedAt, lines => Assert.NotEmpty(lines));
     }
 
-    [Fact]
-    public void AJournalThatCannotBeWrittenComplainsOnceAndNeverThrows()
+    /// <summary>What stands in the journal's place is left as it is, the null device too, which takes writes.</summary>
+    [Theory]
+    [InlineData(OddEntry.Folder)]
+    [InlineData(OddEntry.NullDevice)]
+    public void AJournalThatCannotBeWrittenComplainsOnceAndNeverThrows(OddEntry entry)
     {
-        Directory.CreateDirectory(JournalPath);
+        File.Delete(JournalPath);
+        using var planted = OddEntries.Plant(entry, JournalPath);
+        string before = OddEntries.Describe(JournalPath);
         FirebaseEvent.LogEvent("first");
         FirebaseEvent.LogEvent("second");
         Assert.Single(game.LogLines, line => line.Contains(Journal.FileName));
+        Assert.Equal(before, OddEntries.Describe(JournalPath));
     }
 }

@@ -71,7 +71,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         }
 
         string before = OddEntries.Describe(path);
-        byte[]? bytesBefore = File.Exists(path) && odd is not (OddEntry.Device or OddEntry.NamedPipe or OddEntry.LinkToDevice)
+        byte[]? bytesBefore = File.Exists(path) && odd is not (OddEntry.Device or OddEntry.NullDevice or OddEntry.NamedPipe or OddEntry.LinkToDevice)
             ? File.ReadAllBytes(path) : null;
         bool unreadable = odd is not (OddEntry.Missing or OddEntry.Garbage or OddEntry.TooLarge);
 
@@ -92,7 +92,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             Assert.True(game.Race.IsWon);
             cash = game.Player.currentCash;
             Assert.Empty(game.TakeExceptions());
-            Assert.Equal(told is null ? [] : [told], FileNotices.Current);
+            Assert.Equal(told is null ? [] : [told], FileNotices.Current.Select(notice => notice.Text));
         }
 
         if (unreadable)
