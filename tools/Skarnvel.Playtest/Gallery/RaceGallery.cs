@@ -53,7 +53,7 @@ internal sealed class RaceGallery : IGalleryArea
         }),
         Revived("revive", 0.05f),
 
-        // While the instruments are out for the first time.
+        // While the dials' rims first glow, the needles and figures still lit within them.
         Revived("blink", 0.2f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
         Study("finish-traffic", new(), game =>

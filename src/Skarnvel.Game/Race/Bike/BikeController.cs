@@ -81,7 +81,7 @@ public sealed partial class BikeController : Component
         currentStrafeSpeed = controllerData.handling;
         availableRoadWidth = roadWidth - halfWidth;
         cockpit = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
-        renderers = [.. dashboard.Instruments];
+        renderers = [.. dashboard.Blinkers];
         speedAtGears = GearThresholds(controllerData);
         currentSpeed = baseSpeed;
     }
