@@ -80,7 +80,8 @@ public sealed partial class BikeController : Component
         controllerData.SetData();
         currentStrafeSpeed = controllerData.handling;
         availableRoadWidth = roadWidth - halfWidth;
-        cockpit = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
+        cockpit = [.. AllInChildren<Component>().Where(IsDrawn)
+            .Except(crashModel.AllInChildren<Component>()).Except(crashRider.AllInChildren<Component>())];
         renderers = [.. dashboard.Blinkers];
         speedAtGears = GearThresholds(controllerData);
         currentSpeed = baseSpeed;
