@@ -20,6 +20,12 @@ public sealed partial class SpinUI : PopupBase
     /// <summary>A count, because the next spin may start just before the last one pays.</summary>
     private int prizesOwed;
 
+    /// <summary>
+    /// Granted as their spins started, and kept out of the top bar until the wheel stops on them: the next spin's
+    /// prize must not show while the last one's is announced.
+    /// </summary>
+    private readonly List<RewardModel> unannounced = [];
+
     public bool isSpinning { get; private set; }
 
     public void UpdateBtn()
@@ -77,11 +83,16 @@ public sealed partial class SpinUI : PopupBase
         UpdateBtn();
         ButtonInteract(true);
         SetPrizesOwed(0);
+        AnnounceAll();
     }
 
     protected override void HideStart() => StopSpin();
 
-    protected override void OnDestroy() => StopSpin();
+    protected override void OnDestroy()
+    {
+        StopSpin();
+        AnnounceAll();
+    }
 
     /// <summary>
     /// Draws the prize and grants it at once, in the save that marks a free spin used: the strip only shows it, so a
@@ -98,6 +109,11 @@ public sealed partial class SpinUI : PopupBase
         if (GetSelectedReward() is { } prize)
         {
             RewardManager.Instance.Grant(prize, 1);
+            unannounced.Add(prize);
+            if (CurrencyOf(prize) is { } currency)
+            {
+                CurrencyManager.Instance.Withhold(currency, prize.Value);
+            }
         }
 
         _player.isDailySpin |= isFree;
@@ -107,6 +123,30 @@ public sealed partial class SpinUI : PopupBase
         ButtonInteract(false);
         ShowAnimSpin(isDone: false);
         movementCoroutine = StartRoutine(SpinRoutine());
+    }
+
+    private static CURRENCY_TYPE? CurrencyOf(RewardModel prize) => prize.Type switch
+    {
+        REWARD_TYPE.CASH => CURRENCY_TYPE.CASH,
+        REWARD_TYPE.GOLD => CURRENCY_TYPE.GOLD,
+        _ => null,
+    };
+
+    private void Unhold(RewardModel prize)
+    {
+        if (unannounced.Remove(prize) && CurrencyOf(prize) is { } currency)
+        {
+            CurrencyManager.Instance.Reveal(currency, prize.Value);
+        }
+    }
+
+    /// <summary>A spin cut short shows its prize in the top bar all the same: the prize was kept.</summary>
+    private void AnnounceAll()
+    {
+        foreach (var prize in unannounced.ToList())
+        {
+            Unhold(prize);
+        }
     }
 
     private void SetPrizesOwed(int count) => btnClose.Interactable = (prizesOwed = count) == 0;
@@ -148,6 +188,7 @@ public sealed partial class SpinUI : PopupBase
         SetPrizesOwed(prizesOwed - 1);
         if (prize is not null)
         {
+            Unhold(prize);
             UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
             UIManager.Instance.GetUI<ReceiveUI>().Announce(prize);
             ShowAnimSpin(isDone: false);
