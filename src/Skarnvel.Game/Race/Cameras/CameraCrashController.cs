@@ -44,6 +44,12 @@ public sealed class CameraCrashController : Component
     /// <summary>A second's share of the way to his place by the wreck that the sliding rider covers.</summary>
     private const float RiderSlideRate = 2.2f;
 
+    /// <summary>Where he leaves the bike: over the bars.</summary>
+    private static readonly Vector3 RiderThrownFrom = new(0, 0, 1.5f);
+
+    /// <summary>Thrown over the bars, the rider is in the air this long and this high before he lands and slides.</summary>
+    private const float RiderFlightSeconds = 0.55f, RiderFlightHeight = 1.1f;
+
     /// <summary>The patch of road in which the camera looks out for vehicles.</summary>
     private static readonly Vector3 Berth = new(1, 0, 12);
 
@@ -61,7 +67,7 @@ public sealed class CameraCrashController : Component
         bike.crashModel.SetParent(body.Node);
         bike.crashModel.SetActive(true);
         bike.crashRider.SetParent(Node);
-        bike.crashRider.LocalPosition = Vec3d.Zero;
+        bike.crashRider.LocalPosition = RiderThrownFrom;
         bike.crashRider.SetActive(true);
         body.IsKinematic = false;
         float throwSpeed = Math.Clamp(bike.currentSpeed, BikeController.baseSpeed, FastestThrowKmh);
@@ -158,7 +164,9 @@ public sealed class CameraCrashController : Component
             rest = new Vec3d(wreck.X, 0, wreck.Z) + RiderBehind;
         }
 
-        rider.LocalPosition = Vec3d.Lerp(rider.LocalPosition, rest, Maths.Clamp01(RiderSlideRate * Time.Delta));
+        var slid = Vec3d.Lerp(rider.LocalPosition, rest, Maths.Clamp01(RiderSlideRate * Time.Delta));
+        float flown = Maths.Clamp01(thrownSeconds / RiderFlightSeconds);
+        rider.LocalPosition = slid with { Y = RiderFlightHeight * float.SinPi(flown) };
     }
 
     private void ShowCrash(bool crashed)
