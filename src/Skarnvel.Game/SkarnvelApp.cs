@@ -15,6 +15,7 @@ public static class SkarnvelApp
     public static World Boot(BootOptions options)
     {
         var world = new World(options.DataFolder, options.Seed, options.Calendar);
+        world.UI.DisabledLook = Kit.Disabled;
         foreach (var scene in Scenes)
         {
             world.Scenes.Register(scene);

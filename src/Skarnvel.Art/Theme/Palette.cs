@@ -44,6 +44,12 @@ public static class Palette
 
     public static Color Failed { get; } = new(1, 0, 0);
 
+    /// <summary>
+    /// The brightest tone of a control that is shown but cannot be used, whose darkest is <see cref="Ink"/>: the
+    /// stone's grey, dimmed below the words of a live button, so that nothing of it reads as amber or as lit.
+    /// </summary>
+    public static Color Unusable { get; } = Color.Hex(0x5E5A4F);
+
     /// <summary>The words of the chosen tab, on stone.</summary>
     public static Color TabInk { get; } = Color.Hex(0x2A261D);
 

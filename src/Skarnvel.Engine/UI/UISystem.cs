@@ -11,6 +11,9 @@ public sealed partial class UISystem
     /// <summary>What every canvas scales by; see <see cref="Canvas.MatchedScale"/>. None fits the whole canvas.</summary>
     public float? MatchWidthOrHeight { get; set; }
 
+    /// <summary>How every control that is shown but cannot be used is drawn.</summary>
+    public Greying DisabledLook { get; set; } = Greying.Plain;
+
     /// <summary>The enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -56,13 +59,15 @@ public sealed partial class UISystem
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    private static void Draw(Node node, Pen pen)
+    private void Draw(Node node, Pen pen)
     {
+        var control = node.Get<Control>();
         pen = pen with
         {
             ToScreen = Widget.LocalMatrix(node) * pen.ToScreen,
             Alpha = pen.Alpha * (node.Get<WidgetGroup>()?.Alpha ?? 1),
-            Light = node.Get<Control>() is { Light: not 0 } control ? control.Light : pen.Light,
+            Light = control is { Light: not 0 } ? control.Light : pen.Light,
+            Greyed = control is { IsGreyed: true } ? DisabledLook : pen.Greyed,
         };
         if (pen.Alpha <= 0)
         {

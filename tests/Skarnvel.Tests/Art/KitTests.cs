@@ -1,4 +1,5 @@
 using Skarnvel.Art.Theme;
+using Skarnvel.Tests.Engine;
 
 namespace Skarnvel.Tests.Art;
 
@@ -7,6 +8,36 @@ public sealed class KitTests : IDisposable
     private readonly Sandbox sandbox = new();
 
     public void Dispose() => sandbox.Dispose();
+
+    // Whatever the control, a button, a toggle, a slider or a field, each of its colours turns to the greys of the
+    // disabled look while it cannot be used, and back again after.
+    [Fact]
+    public void A_control_that_cannot_be_used_is_drawn_all_in_the_greys_of_the_disabled_look()
+    {
+        sandbox.World.UI.DisabledLook = Kit.Disabled;
+        Control[] controls =
+        [
+            Kit.PrimaryButton("Next", Icons.Forward), Kit.SecondaryButton("Retry", Icons.Replay),
+            Kit.Button("Garage", Icons.Home), Kit.IconButton(Icons.Pause), Kit.Toggle(), Kit.Toggle(), Kit.Slider(),
+            Kit.Dropdown("High", "Low"), Kit.TextField("Your name"),
+        ];
+        ((Toggle)controls[5]).Value = true;
+        ((Slider)controls[6]).Value = 0.6f;
+        Canvas.Create("UI").With(Kit.Column(controls)).Spawn();
+        sandbox.Step();
+        foreach (var control in controls)
+        {
+            var widget = (Widget)control.Node;
+            Assert.Contains(DrawnColours.Of(widget), color => !color.IsIn(Kit.Disabled));
+
+            control.Interactable = false;
+            var greyed = DrawnColours.Of(widget);
+            Assert.NotEmpty(greyed);
+            Assert.All(greyed, color => Assert.True(color.IsIn(Kit.Disabled), $"{widget.Name} shows {color}."));
+            control.Interactable = true;
+            Assert.Contains(DrawnColours.Of(widget), color => !color.IsIn(Kit.Disabled));
+        }
+    }
 
     [Fact]
     public void Confetti_keeps_falling_on_real_time_while_the_game_stands_still()

@@ -11,6 +11,7 @@ internal sealed class KitGallery : IGalleryArea
         new("kit.png", (path, _) =>
         {
             using var sandbox = new Sandbox();
+            sandbox.World.UI.DisabledLook = Kit.Disabled;
             Canvas.Create("Kit").With(Kit.Page("The kit", Kit.BackButton(), Kit.Row(Inputs(), Cards().Grow()))).Spawn();
             sandbox.Step();
             Pictures.SaveFrame(path);
@@ -23,7 +24,9 @@ internal sealed class KitGallery : IGalleryArea
             Kit.Row(Kit.Marked(Kit.Title("Settings")), Kit.Spacer(), Kit.CloseButton()).Stretch(),
             Kit.Divider(),
             Kit.Entry(Icons.Music, "Slider", Kit.Slider().As(out var slider)),
+            Kit.Entry(Icons.Music, "Slider, disabled", Kit.Slider().As(out var offSlider)),
             Kit.Entry(Icons.Vibrate, "Toggle", Kit.Toggle(), Kit.Toggle().As(out var toggle)),
+            Kit.Entry(Icons.Vibrate, "Toggle, disabled", Kit.Toggle().As(out var offToggle)),
             Kit.Entry(Icons.Monitor, "Dropdown", Kit.Dropdown("High", "Low")),
             Kit.Entry(Icons.User, "Text field", Kit.TextField("Your name")),
             Kit.Paragraph("A paragraph wraps at its width, and may <color=#F8DC57>pick out</color> a few of its words.")
@@ -32,7 +35,8 @@ internal sealed class KitGallery : IGalleryArea
                 Kit.Button("Garage", Icons.Home),
                 Kit.SecondaryButton("Claim", Icons.Video),
                 Kit.PrimaryButton("Race", Icons.Flag)));
-        (slider.Value, toggle.Value) = (0.7f, true);
+        (slider.Value, toggle.Value, offSlider.Value, offToggle.Value) = (0.7f, true, 0.4f, true);
+        (offSlider.Interactable, offToggle.Interactable) = (false, false);
         return panel;
     }
 

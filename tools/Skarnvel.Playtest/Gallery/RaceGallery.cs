@@ -58,9 +58,20 @@ internal sealed class RaceGallery : IGalleryArea
         }),
         Revived("revive", 0.05f),
 
-        // While the instruments are out for the first time.
+        // While the dials' rims first glow, the needles and figures still lit within them.
         Revived("blink", 0.2f),
         Study("finish", new(), game => game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 40)),
+        // A crash on the line is won at the "GO!" of the revive's count, and the finish alone is shown.
+        Study("finish-at-revive", new() { Level = 2 }, game =>
+        {
+            game.Ride(until: () => game.Score.distanceRemain * Const.zKm is > 0 and < 60);
+            double finish = game.Race.level.LevelDistance * Const.zKm;
+            game.World.Physics.Teleport(game.Bike.Node, new(BikeController.roadWidth, 0, finish - 1));
+            game.Until(() => game.Bike.carStatus == CarStatus.CRASHED);
+            game.Race.OnRevive();
+            game.Until(() => game.Race.IsWon);
+            game.Wait(0.5f);
+        }),
         Study("finish-traffic", new(), game =>
         {
             game.Ride(until: () => game.Race.IsOver);

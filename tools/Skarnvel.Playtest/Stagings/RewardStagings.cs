@@ -20,6 +20,18 @@ internal sealed class RewardStagings : IStagings
             game.Until<WaitingUI>();
         }),
         Staging.Of<SpinUI>(game => Visit(game, "Spin")),
+
+        // Mid-spin: the prize is kept already, and the top bar still shows the balances from before it.
+        new($"{nameof(SpinUI)}-turning", game => Visit(game, "Spin", "Free spin")),
+
+        // The wheel has stopped and its prize is collected: the top bar has risen by it.
+        new($"{nameof(SpinUI)}-paid", game =>
+        {
+            Visit(game, "Spin", "Free spin");
+            game.Until(() => game.Screen<ReceiveUI>().Node.IsActive);
+            game.Click("Collect");
+            game.Wait(1);
+        }),
         Staging.Of<ShowRewardUI>(game => Visit(game, "Spin", "btnInfoSpin")),
         Staging.Of<DailyRewardsUI>(game => Visit(game, "Daily")),
         Staging.Of<ReceiveUI>(game => Visit(game, "Daily", "btnClaim")),

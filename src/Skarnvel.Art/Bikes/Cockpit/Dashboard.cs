@@ -61,21 +61,13 @@ public sealed class Dashboard : Component
     public void ShowRevs(float share) => revBar.OwnMaterial.Parameters = new(share, 0, 0, 0);
 
     /// <summary>
-    /// What blinks after a hit: the dials' faces, needles and read-outs. They are a small part of the screen, so they
-    /// may flash at a blink's pace, where the whole cockpit would flash the lower third of it.
+    /// What blinks after a hit: the glow round the dials' rims. The faces, needles and read-outs stay lit through it,
+    /// for dials that go blank read as a fault, and they are what the rider reads the speed from as the bike picks up.
     /// </summary>
-    public IEnumerable<Component> Instruments =>
-    [
-        faces, revBar, Speed, .. RevNeedle.AllInChildren<MeshRenderer>(),
-        .. SpeedNeedle?.AllInChildren<MeshRenderer>() ?? [],
-    ];
+    public IEnumerable<Component> Blinkers => [warning];
 
-    /// <summary>Lights an amber glow round the rims of the dials, from 0 (off) to 1.</summary>
-    public void Warn(float amount)
-    {
-        warning.Enabled = amount > 0;
-        warning.OwnMaterial.Color = WarningAmber.Shaded(Math.Clamp(amount, 0, 1));
-    }
+    /// <summary>Lights the amber glow round the rims of the dials, or puts it out.</summary>
+    public void Warn(bool isLit) => warning.Enabled = isLit;
 
     internal static Dashboard Build(CockpitDesign design, float topSpeed)
     {
@@ -141,7 +133,7 @@ public sealed class Dashboard : Component
         }
 
         var halo = Baking.Shared((layout, "Halo"), () => new Geometry(layout.Dials.Select(Ring)));
-        var light = new Material("Warning") { Blend = Blend.Additive, Unlit = true, Color = Color.Black };
+        var light = new Material("Warning") { Blend = Blend.Additive, Unlit = true, Color = WarningAmber };
         var renderer = Baking.Renderer(halo, light);
         renderer.Enabled = false;
         return renderer;

@@ -4,6 +4,12 @@ public static partial class Kit
 {
     private const float ButtonHeight = 80;
 
+    /// <summary>
+    /// How every control that is shown but cannot be used is drawn, a button, a toggle or a slider alike: greyed
+    /// between ink and the dimmed stone, with its shape and its words kept. The world takes it at boot.
+    /// </summary>
+    public static Greying Disabled { get; } = new(Palette.Ink, Palette.Unusable);
+
     /// <summary>The one main action of a screen.</summary>
     public static Button PrimaryButton(string text, Sprite? icon = null) =>
         PrimaryButton(Face(Heading(text), icon, Palette.Ink));

@@ -7,13 +7,15 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 {
     private const float HoverLight = 0.13f;
     private const float PressLight = -0.2f;
-    private const float DisabledLight = -0.7f;
 
     private bool isHovered;
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off for a control that shows in a way of its own that it cannot be used.</summary>
+    /// <summary>
+    /// Off for a control that shows in a way of its own that it cannot be used; otherwise it is drawn greyed, in the
+    /// world's <see cref="UISystem.DisabledLook"/>.
+    /// </summary>
     public bool DullsWhenDisabled { get; set; } = true;
 
     public bool IsPressed { get; private set; }
@@ -21,7 +23,9 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     /// <summary>Enabled and interactable, as is every group above it.</summary>
     public bool IsUsable => IsActiveAndEnabled && Interactable && GroupsAllow(Node);
 
-    internal float Light => !Interactable ? DullsWhenDisabled ? DisabledLight : 0
+    internal bool IsGreyed => !Interactable && DullsWhenDisabled;
+
+    internal float Light => !Interactable ? 0
         : IsPressed ? PressLight
         : isHovered && IsUsable ? HoverLight
         : 0;

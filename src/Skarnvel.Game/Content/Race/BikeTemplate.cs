@@ -1,5 +1,6 @@
 using Skarnvel.Art.Bikes;
 using Skarnvel.Art.Bikes.Cockpit;
+using Skarnvel.Art.Bikes.Riders;
 using Skarnvel.Art.Scenery;
 using Skarnvel.Art.Sounds;
 
@@ -44,6 +45,7 @@ internal static class BikeTemplate
                 steeringTransform = cockpit.Bars,
                 crashModel = new Node("Wreck").Inactive()
                     .With(Motorbike.Build(row.ID, WreckScale).Node.At(0, -WreckSize.Y / 2, 0)),
+                crashRider = Rider.Fallen(row.ID, WreckScale).Inactive(),
                 pivotOrbit = head,
                 camPivot = head,
                 headPivot = head,
@@ -79,7 +81,8 @@ internal static class BikeTemplate
             bike.bodyTransform,
             bike.bikeFrontSensor,
             bike.crashModel,
-            Node.For(Wrecked(bike.crashModel)),
+            bike.crashRider,
+            Node.For(Wrecked(bike.crashModel, bike.crashRider)),
             headLight,
             snow);
     }
@@ -88,8 +91,8 @@ internal static class BikeTemplate
     /// The wreck is shown first in a crash, and some of its surfaces, its glass above all, are drawn by nothing else:
     /// their shaders and meshes are readied with the race, or the first crash would stall for a quarter of a second.
     /// </summary>
-    private static DrawnLater Wrecked(Node wreck) => new([
-        .. from part in wreck.AllInChildren<MeshRenderer>()
+    private static DrawnLater Wrecked(params Node[] thrown) => new([
+        .. from part in thrown.SelectMany(node => node.AllInChildren<MeshRenderer>())
         from mesh in part.DetailLevels.Select(level => level.Mesh).Prepend(part.Mesh).OfType<Mesh>()
         select (mesh, part.Material)])
     {

@@ -10,6 +10,9 @@ public sealed class CurrencyManager : Component
 
     private static PlayerModel Player => DataManager.Instance._player;
 
+    /// <summary>Of each balance, what is won and kept already but not yet shown won.</summary>
+    private readonly Dictionary<CURRENCY_TYPE, int> unshown = [];
+
     /// <summary>A negative amount pays, and may overdraw: ask <see cref="CheckCur"/> first.</summary>
     public void ChangeCur(CURRENCY_TYPE type, int amount, bool save)
     {
@@ -42,6 +45,29 @@ public sealed class CurrencyManager : Component
         }
     }
 
+    /// <summary>
+    /// Keeps an amount that is credited already out of the balances on screen until <see cref="Reveal"/>: the save
+    /// holds a prize at once, but the player sees it won only when the animation that announces it gets there.
+    /// </summary>
+    public void Withhold(CURRENCY_TYPE type, int amount) =>
+        unshown[type] = Unshown(type) + Math.Max(amount, 0);
+
+    /// <summary>Lets what <see cref="Withhold"/> kept back show, and tells what shows a balance.</summary>
+    public void Reveal(CURRENCY_TYPE type, int amount)
+    {
+        unshown[type] = Math.Max(Unshown(type) - Math.Max(amount, 0), 0);
+        Changed.Raise();
+    }
+
+    /// <summary>A balance as the screens show it: less what is won but not yet announced.</summary>
+    public int Shown(CURRENCY_TYPE type) => type switch
+    {
+        CURRENCY_TYPE.CASH => Player.currentCash,
+        CURRENCY_TYPE.GOLD => Player.currentGold,
+        CURRENCY_TYPE.ADS_SKIP => Player.currentAdsSkip,
+        _ => 0,
+    } - Unshown(type);
+
     public bool CheckCur(CURRENCY_TYPE type, int amount) => amount <= type switch
     {
         CURRENCY_TYPE.CASH => Player.currentCash,
@@ -51,4 +77,6 @@ public sealed class CurrencyManager : Component
     };
 
     protected override void OnCreate() => Instance = this;
+
+    private int Unshown(CURRENCY_TYPE type) => unshown.GetValueOrDefault(type);
 }

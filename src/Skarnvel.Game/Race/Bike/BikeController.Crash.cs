@@ -11,6 +11,9 @@ public sealed partial class BikeController
     /// <summary>The whole bike, as it is seen tumbling down the road.</summary>
     public Node crashModel = null!;
 
+    /// <summary>The rider, lying where the crash threw him until the bike is put back.</summary>
+    public Node crashRider = null!;
+
     private static IRaceHud Hud => RaceView.Hud;
 
     /// <summary>What the speedometers follow, in km/h: in a crash, the wreck as it slides to a stop.</summary>

@@ -24,7 +24,7 @@ public sealed partial class BikeController
     /// <summary>What is drawn of the bike, but for the thrown model that stands in for it in a crash.</summary>
     private List<Component> cockpit = [];
 
-    /// <summary>The parts that blink, which the cockpit chooses.</summary>
+    /// <summary>The parts that blink, which the cockpit chooses: the glow round the dials' rims.</summary>
     private List<Component> renderers = [];
     private float currentBlinkDuration;
     private float totalBlinkDuration;
@@ -87,11 +87,11 @@ public sealed partial class BikeController
     {
         (currentBlinkDuration, totalBlinkDuration) = (0, 0);
         Show(true);
-        dashboard.Warn(0);
+        dashboard.Warn(false);
     }
 
-    // Only the instruments blink: the whole cockpit switched on and off would flash the lower third of the screen
-    // four times a second. While they are out, the dials' rims glow amber, so that the blink reads as a warning.
+    // Only the glow round the dials' rims blinks: the whole cockpit switched on and off would flash the lower third
+    // of the screen four times a second, and needles and figures that came and went would read as a fault.
     private void SetDrivingDinamics(float dt)
     {
         if (carStatus != CarStatus.BLINKING)
@@ -106,7 +106,6 @@ public sealed partial class BikeController
                 renderer.Enabled = !renderer.Enabled;
             }
 
-            dashboard.Warn(renderers is [{ Enabled: false }, ..] ? 1 : 0);
             currentBlinkDuration = 0;
         }
 

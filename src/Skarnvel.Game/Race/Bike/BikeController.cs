@@ -80,8 +80,9 @@ public sealed partial class BikeController : Component
         controllerData.SetData();
         currentStrafeSpeed = controllerData.handling;
         availableRoadWidth = roadWidth - halfWidth;
-        cockpit = [.. AllInChildren<Component>().Where(IsDrawn).Except(crashModel.AllInChildren<Component>())];
-        renderers = [.. dashboard.Instruments];
+        cockpit = [.. AllInChildren<Component>().Where(IsDrawn)
+            .Except(crashModel.AllInChildren<Component>()).Except(crashRider.AllInChildren<Component>())];
+        renderers = [.. dashboard.Blinkers];
         speedAtGears = GearThresholds(controllerData);
         currentSpeed = baseSpeed;
     }

@@ -1,6 +1,6 @@
 using Verrow;
 
-/// <summary>The crash view: it throws the bike down the road and watches it tumble.</summary>
+/// <summary>The crash view: it throws the bike down the road, and its rider after it, and watches the bike tumble.</summary>
 public sealed class CameraCrashController : Component
 {
     public static readonly Vector3 ThrowFrom = new(0, 2.3f, 0);
@@ -29,6 +29,27 @@ public sealed class CameraCrashController : Component
     /// </summary>
     private static readonly Vector3 Vantage = new(-2.6f, 2.8f, -4.6f);
 
+    /// <summary>
+    /// Where the rider comes to rest from the wreck, for a crash on the right half: nearer the middle of the road and a
+    /// little beyond the bike, so that the view behind the wreck sees them both.
+    /// </summary>
+    private static readonly Vector3 RiderBeside = new(-2, 0, 0.5f);
+
+    /// <summary>Where a vehicle stands beside the wreck: short of the bike, on the road that it has just slid over.</summary>
+    private static readonly Vector3 RiderBehind = new(0, 0, -1.8f);
+
+    /// <summary>The patch of road that the lying rider takes up.</summary>
+    private static readonly Vector3 RiderRoom = new(1.2f, 0, 1.6f);
+
+    /// <summary>A second's share of the way to his place by the wreck that the sliding rider covers.</summary>
+    private const float RiderSlideRate = 2.2f;
+
+    /// <summary>Where he leaves the bike: over the bars.</summary>
+    private static readonly Vector3 RiderThrownFrom = new(0, 0, 1.5f);
+
+    /// <summary>Thrown over the bars, the rider is in the air this long and this high before he lands and slides.</summary>
+    private const float RiderFlightSeconds = 0.55f, RiderFlightHeight = 1.1f;
+
     /// <summary>The patch of road in which the camera looks out for vehicles.</summary>
     private static readonly Vector3 Berth = new(1, 0, 12);
 
@@ -45,6 +66,9 @@ public sealed class CameraCrashController : Component
         RaceView.Hud.ShowIngameAnim(false);
         bike.crashModel.SetParent(body.Node);
         bike.crashModel.SetActive(true);
+        bike.crashRider.SetParent(Node);
+        bike.crashRider.LocalPosition = RiderThrownFrom;
+        bike.crashRider.SetActive(true);
         body.IsKinematic = false;
         float throwSpeed = Math.Clamp(bike.currentSpeed, BikeController.baseSpeed, FastestThrowKmh);
         body.AddForce(force * new Vector3(bike.steeringAngle, 0, throwSpeed));
@@ -59,6 +83,7 @@ public sealed class CameraCrashController : Component
         body.IsKinematic = true;
         body.At(ThrowFrom).Turned(0, 0, 0);
         bike.crashModel.SetActive(false);
+        bike.crashRider.SetActive(false);
         ShowCrash(false);
     }
 
@@ -79,6 +104,7 @@ public sealed class CameraCrashController : Component
         }
 
         var wreck = body.Node.LocalPosition;
+        SlideRider(wreck);
         var place = Viewpoint(wreck);
         var eye = crashCam.LocalPosition;
         crashCam.LocalPosition = Maths.Approach(eye, place, SwingRate * Time.Delta) with
@@ -123,6 +149,24 @@ public sealed class CameraCrashController : Component
         return World.Current.Physics.BoxCast(above, Berth, -Vector3.UnitY, Ceiling, Const.BotLayer, Node) is { } roof
             ? place with { X = wreck.X, Y = MathF.Max(Vantage.Y, Ceiling - roof.Distance + Headroom) }
             : place;
+    }
+
+    /// <summary>Thrown with the bike, the rider slides after it along the road and comes to rest beside it.</summary>
+    private void SlideRider(Vec3d wreck)
+    {
+        var rider = bike.crashRider;
+        const float Ceiling = 10;
+        var beside = RiderBeside * new Vector3(MathF.CopySign(1, (float)Node.Position.X), 1, 1);
+        var rest = new Vec3d(wreck.X + beside.X, 0, wreck.Z + beside.Z);
+        var above = Node.Position + rest + Vector3.UnitY * Ceiling;
+        if (World.Current.Physics.BoxCast(above, RiderRoom, -Vector3.UnitY, Ceiling, Const.BotLayer, Node) is not null)
+        {
+            rest = new Vec3d(wreck.X, 0, wreck.Z) + RiderBehind;
+        }
+
+        var slid = Vec3d.Lerp(rider.LocalPosition, rest, Maths.Clamp01(RiderSlideRate * Time.Delta));
+        float flown = Maths.Clamp01(thrownSeconds / RiderFlightSeconds);
+        rider.LocalPosition = slid with { Y = RiderFlightHeight * float.SinPi(flown) };
     }
 
     private void ShowCrash(bool crashed)

@@ -27,7 +27,10 @@ public sealed partial class GameplayUI
     public void AnimResume()
     {
         ShowIngameAnim(false);
-        AniCountDown.Play(countdown);
+        if (!IsAnnounced)
+        {
+            AniCountDown.Play(countdown);
+        }
     }
 
     /// <summary>Lights the controls up, or holds them dim.</summary>
@@ -62,6 +65,9 @@ public sealed partial class GameplayUI
             data.Save();
         }
     }
+
+    /// <summary>Ends the count where it stands, with its digits gone and none of its beats left to sound.</summary>
+    private void HushCountdown() => AniCountDown.Play(countdown, normalizedTime: 1);
 
     private static void PopUp(Node tutorial)
     {

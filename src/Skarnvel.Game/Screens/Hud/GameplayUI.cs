@@ -41,6 +41,9 @@ public sealed partial class GameplayUI : PopupBase, IRaceHud
 
     public void ShowLose() => Announce(TransLose, AniMissionLose);
 
+    /// <summary>An outcome's ribbon is up, and the middle of the screen is its own.</summary>
+    private bool IsAnnounced => TransWin.IsActive || TransLose.IsActive;
+
     /// <summary>While scoring, and in a crash, where it follows the wreck.</summary>
     public void UpdateNeedle(float speed)
     {
@@ -96,8 +99,11 @@ public sealed partial class GameplayUI : PopupBase, IRaceHud
         }
     }
 
-    private static void Announce(Node panel, Animator animator)
+    // One banner at a time: a crash on the line is won at the "GO!" of the revive's countdown, and the finish takes
+    // the middle of the screen from the count.
+    private void Announce(Node panel, Animator animator)
     {
+        HushCountdown();
         panel.SetActive(true);
         animator.Play(result);
     }

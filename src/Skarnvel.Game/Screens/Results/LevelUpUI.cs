@@ -13,6 +13,9 @@ public sealed partial class LevelUpUI : PopupBase
     /// <summary>The level before the race; every level after it, up to <see cref="curLv"/>, is paid.</summary>
     private int fromLv;
 
+    /// <summary>What the levels paid, kept out of the top bar until the bar fills.</summary>
+    private (int Cash, int Gold) unshown;
+
     /// <summary>Prepares the screen for a new level.</summary>
     public void CheckUnlockMode(int _lv) => CheckUnlockMode(_lv, _lv - 1);
 
@@ -20,6 +23,10 @@ public sealed partial class LevelUpUI : PopupBase
     public void CheckUnlockMode(int _lv, int before)
     {
         (curLv, fromLv) = (_lv, Math.Min(before, _lv - 1));
+        ShowPaid();
+        unshown = ExpPlayerManager.Instance.RewardsOfLevels(fromLv, curLv);
+        CurrencyManager.Instance.Withhold(CURRENCY_TYPE.CASH, unshown.Cash);
+        CurrencyManager.Instance.Withhold(CURRENCY_TYPE.GOLD, unshown.Gold);
         TxtLevel.Text = $"{fromLv}";
         var opened = new[] { MODE_TYPE.TIME_TRIAL, MODE_TYPE.ENDLESS, MODE_TYPE.RELAX }
             .Select(mode => data.GetMode((int)mode))
@@ -45,10 +52,12 @@ public sealed partial class LevelUpUI : PopupBase
 
     /// <summary>
     /// Shows what the levels reached paid, as one sum of cash and one of gold. The race's settlement paid them, in the
-    /// save that holds the new level, so that closing the game while the bar fills loses nothing.
+    /// save that holds the new level, so that closing the game while the bar fills loses nothing; the balances on
+    /// screen rise only now.
     /// </summary>
     public void RewardNewLv()
     {
+        ShowPaid();
         var (cash, gold) = ExpPlayerManager.Instance.RewardsOfLevels(fromLv, curLv);
         ShowReward(txtCash, cash);
         ShowReward(TxtReward, gold);
@@ -66,6 +75,8 @@ public sealed partial class LevelUpUI : PopupBase
 
     protected override void SetUpButtons() => BtnContinue.Clicked.Add(OnContinue);
 
+    protected override void OnDestroy() => ShowPaid();
+
     protected override void ShowStart()
     {
         ImgFill.FillAmount = 0;
@@ -77,6 +88,18 @@ public sealed partial class LevelUpUI : PopupBase
     {
         OnNextLv();
         SoundController.Instance.PlaySound(Sound.LevelUp);
+    }
+
+    private void ShowPaid()
+    {
+        if (unshown is (0, 0))
+        {
+            return;
+        }
+
+        CurrencyManager.Instance.Reveal(CURRENCY_TYPE.CASH, unshown.Cash);
+        CurrencyManager.Instance.Reveal(CURRENCY_TYPE.GOLD, unshown.Gold);
+        unshown = (0, 0);
     }
 
     private static void ShowReward(Label text, int amount)

@@ -17,6 +17,12 @@ public sealed partial class SpinUI : PopupBase
     private Routine? movementCoroutine;
     private int rewwardID;
 
+    /// <summary>
+    /// Granted as their spins started, and kept out of the top bar until the wheel stops on them: the next spin's
+    /// prize must not show while the last one's is announced.
+    /// </summary>
+    private readonly List<RewardModel> unannounced = [];
+
     public bool isSpinning { get; private set; }
 
     public void UpdateBtn()
@@ -73,11 +79,16 @@ public sealed partial class SpinUI : PopupBase
         InitItemSpin();
         UpdateBtn();
         ButtonInteract(true);
+        AnnounceAll();
     }
 
     protected override void HideStart() => StopSpin();
 
-    protected override void OnDestroy() => StopSpin();
+    protected override void OnDestroy()
+    {
+        StopSpin();
+        AnnounceAll();
+    }
 
     /// <summary>
     /// Draws the prize and grants it at once, in the save that marks a free spin used: the strip only shows it, so the
@@ -95,6 +106,11 @@ public sealed partial class SpinUI : PopupBase
         if (GetSelectedReward() is { } prize)
         {
             RewardManager.Instance.Grant(prize, 1);
+            unannounced.Add(prize);
+            if (CurrencyOf(prize) is { } currency)
+            {
+                CurrencyManager.Instance.Withhold(currency, prize.Value);
+            }
         }
 
         _player.isDailySpin |= isFree;
@@ -103,6 +119,30 @@ public sealed partial class SpinUI : PopupBase
         ButtonInteract(false);
         ShowAnimSpin(isDone: false);
         movementCoroutine = StartRoutine(SpinRoutine());
+    }
+
+    private static CURRENCY_TYPE? CurrencyOf(RewardModel prize) => prize.Type switch
+    {
+        REWARD_TYPE.CASH => CURRENCY_TYPE.CASH,
+        REWARD_TYPE.GOLD => CURRENCY_TYPE.GOLD,
+        _ => null,
+    };
+
+    private void Unhold(RewardModel prize)
+    {
+        if (unannounced.Remove(prize) && CurrencyOf(prize) is { } currency)
+        {
+            CurrencyManager.Instance.Reveal(currency, prize.Value);
+        }
+    }
+
+    /// <summary>A spin cut short shows its prize in the top bar all the same: the prize was kept.</summary>
+    private void AnnounceAll()
+    {
+        foreach (var prize in unannounced.ToList())
+        {
+            Unhold(prize);
+        }
     }
 
     private IEnumerator<Wait> SpinRoutine()
@@ -141,6 +181,7 @@ public sealed partial class SpinUI : PopupBase
         yield return Wait.Seconds(BeforeAwardSeconds);
         if (prize is not null)
         {
+            Unhold(prize);
             UIManager.Instance.ShowPopup<ReceiveUI>(hideAll: false);
             UIManager.Instance.GetUI<ReceiveUI>().Announce(prize);
             ShowAnimSpin(isDone: false);

@@ -7,8 +7,8 @@ public sealed partial class UITop : PopupBase
 
     public void UpdateCurrency()
     {
-        txtCash.Text = NumberHelper.ConvertToString(data._player.currentCash);
-        txtGold.Text = NumberHelper.ConvertToString(data._player.currentGold);
+        txtCash.Text = NumberHelper.ConvertToString(CurrencyManager.Instance.Shown(CURRENCY_TYPE.CASH));
+        txtGold.Text = NumberHelper.ConvertToString(CurrencyManager.Instance.Shown(CURRENCY_TYPE.GOLD));
     }
 
     public void UpdateInfo()

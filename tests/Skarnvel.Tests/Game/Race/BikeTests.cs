@@ -90,31 +90,29 @@ public sealed class BikeTests : RaceTest
     }
 
     [Fact]
-    public void ABlinkFlashesOnlyTheInstrumentsEachTwelveHundredthsOfASecondWithTheRimsGlowingWhileTheyAreOut()
+    public void ABlinkFlashesTheDialsRimsEachTwelveHundredthsOfASecondWhileTheNeedlesAndFiguresStayReadable()
     {
         Bike.SetBikeHitsBot();
-        var instruments = Bike.dashboard.Instruments.ToList();
         var glow = Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning");
-        var rest = Bike.bodyTransform.AllInChildren<MeshRenderer>().Except(instruments.OfType<MeshRenderer>())
-            .Where(part => part != glow).ToList();
-        List<(double Time, bool Shown)> blink = [];
+        Assert.Equal(new Component[] { glow }, Bike.dashboard.Blinkers);
+        var rest = Bike.bodyTransform.AllInChildren<Component>()
+            .Where(part => part is MeshRenderer or Text3D && part != glow).ToList();
+        Assert.Contains(Bike.dashboard.Speed, rest);
+        List<(double Time, bool Glows)> blink = [];
         for (int frame = 0; Bike.carStatus == CarStatus.BLINKING; frame++)
         {
             Assert.True(frame < 60 * Game.FramesPerSecond, "The bike blinked for a minute.");
             Game.Step();
-            bool shown = instruments[0].Enabled;
-            Assert.All(instruments, part => Assert.Equal(shown, part.Enabled));
-            Assert.All(rest, part => Assert.True(part.Enabled));
-            Assert.NotEqual(shown, glow.Enabled);
-            blink.Add((Time.Now, shown));
+            Assert.All(rest, part => Assert.True(part.Enabled, $"{part.Node.Path} went out in the blink."));
+            blink.Add((Time.Now, glow.Enabled));
         }
 
-        // A toggle once more than 0.12 s have passed, for the blink's 1.5 s; its end shows them all again.
+        // A toggle once more than 0.12 s have passed, for the blink's 1.5 s; its end puts the glow out.
         var toggles = blink.SkipLast(1).Zip(blink.Skip(1).SkipLast(1))
-            .Where(pair => pair.First.Shown != pair.Second.Shown).Select(pair => pair.Second.Time).ToList();
+            .Where(pair => pair.First.Glows != pair.Second.Glows).Select(pair => pair.Second.Time).ToList();
         Assert.InRange(toggles.Count, 10, 11);
         Assert.All(toggles.Zip(toggles.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.12, 0.14));
-        Assert.True(instruments.All(part => part.Enabled) && !glow.Enabled);
+        Assert.False(glow.Enabled);
     }
 
     [Fact]
@@ -122,9 +120,7 @@ public sealed class BikeTests : RaceTest
     {
         Bike.SetBikeHitsBot();
         Game.Step();
-        var flashing = Bike.dashboard.Instruments.OfType<MeshRenderer>()
-            .Append(Bike.dashboard.AllInChildren<MeshRenderer>().Single(part => part.Material.Name == "Warning"))
-            .ToList();
+        var flashing = Bike.dashboard.Blinkers.OfType<MeshRenderer>().ToList();
         foreach (var screen in new Vector2[] { new(1280, 720), new(1024, 768) })
         {
             Game.World.ScreenSize = screen;

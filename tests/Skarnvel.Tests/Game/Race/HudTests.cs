@@ -24,6 +24,28 @@ public sealed class HudTests : RaceTest
     }
 
     [Fact]
+    public void AFinishWonAtTheGoOfARevivesCountTakesTheMiddleOfTheScreenFromIt()
+    {
+        Game.JumpToRace(new() { Level = 2 });
+        Game.Step();
+        Assert.True(Game.Shows("GO!"));
+        Game.Ride(until: () => Score.distanceRemain * Const.zKm is > 0 and < 60);
+        double finish = Game.Race.level.LevelDistance * Const.zKm;
+        Game.World.Physics.Teleport(Bike.Node, new(BikeController.roadWidth, 0, finish - 1));
+        Game.Until(() => Bike.carStatus == CarStatus.CRASHED);
+
+        Game.Race.OnRevive();
+        Game.Until(() => Game.Race.IsWon);
+        double won = Time.Now;
+        Game.Until(() =>
+        {
+            Assert.False(Game.Shows("GO!") && Game.Shows("Finish!"), "The count and the finish are drawn together.");
+            return Time.Now > won + 1;
+        });
+        Assert.True(Game.Shows("Finish!") && !Game.Shows("GO!"));
+    }
+
+    [Fact]
     public void TheDisplaysPicturesAreKeptReadyFromTheMenusOnSoThatNoneIsFirstSentMidRide()
     {
         Game.World.UI.Draw();

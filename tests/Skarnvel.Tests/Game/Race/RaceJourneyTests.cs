@@ -1,3 +1,6 @@
+using Skarnvel.Art.Theme;
+using Skarnvel.Tests.Engine;
+
 namespace Skarnvel.Tests.Game.Race;
 
 public sealed class RaceJourneyTests : IDisposable
@@ -129,7 +132,7 @@ public sealed class RaceJourneyTests : IDisposable
     }
 
     [Fact]
-    public void A_declined_crash_fails_once_and_offers_a_retry_but_no_next()
+    public void A_declined_crash_fails_once_and_offers_a_retry_but_a_greyed_next()
     {
         CrashInCareer();
         var decline = game.FindControls("BtnNo").First().ScreenRect.Center;
@@ -143,6 +146,8 @@ public sealed class RaceJourneyTests : IDisposable
         game.Expect("FAILED!");
         Assert.Equal(1, game.Race.totalLose);
         Assert.Contains("BtnNext (disabled)", game.Dump());
+        Assert.All(DrawnColours.Of(game.FindControls("BtnNext").Single()), color => Assert.True(color.IsIn(Kit.Disabled)));
+        Assert.Contains(DrawnColours.Of(game.FindControls("BtnReplay").Single()), color => !color.IsIn(Kit.Disabled));
         game.Tap(Key.Enter);
         game.Until(() => game.Race.IsRunning);
         Assert.Equal(2, game.Race.level.ID);

@@ -41,17 +41,39 @@ public sealed class WreckTests : RaceTest
     }
 
     [Fact]
+    public void TheRiderLiesOnTheRoadBesideTheWreckUntilTheReviveSeatsHimAgain()
+    {
+        StartOnEmptyRoad(new(MODE_TYPE.RELAX) { Density = 0 });
+        var rider = Bike.crashRider;
+        for (int crash = 0; crash < 2; crash++)
+        {
+            PutBike(crash == 0 ? -4 : 4, 200);
+            Bike.OnCrash();
+            Game.Wait(2.9f);
+
+            var wreck = Bike.camCrash.body.Node.Position;
+            Assert.True(rider.IsActive && rider.AllInChildren<MeshRenderer>().Any(part => part.Enabled));
+            Assert.InRange(rider.Position.Y, -0.01, 0.01);
+            Assert.InRange(Math.Abs(rider.Position.X - wreck.X) + Math.Abs(rider.Position.Z - wreck.Z), 0.5, 3.5);
+
+            Game.Until(() => Game.Race.IsRunning);
+            Assert.False(rider.IsActive);
+            Game.Wait(1.5f);
+        }
+    }
+
+    [Fact]
     public void TheRaceReadiesAllThatTheWreckDrawsBeforeTheFirstCrash()
     {
         StartOnEmptyRoad(new(MODE_TYPE.RELAX) { Density = 0 });
         var readied = Bike.Node.AllInChildren<DrawnLater>().Where(later => later.Node.IsActive)
             .SelectMany(later => later.Surfaces).Select(surface => (surface.Mesh, surface.Material.Name)).ToHashSet();
-        var drawn = Bike.crashModel.AllInChildren<MeshRenderer>()
+        var drawn = Bike.crashModel.AllInChildren<MeshRenderer>().Concat(Bike.crashRider.AllInChildren<MeshRenderer>())
             .SelectMany(part => part.DetailLevels.Select(level => level.Mesh).Prepend(part.Mesh)
                 .OfType<Mesh>().Select(mesh => (mesh, part.Material.Name)))
             .ToList();
 
-        Assert.False(Bike.crashModel.IsActive);
+        Assert.False(Bike.crashModel.IsActive || Bike.crashRider.IsActive);
         Assert.NotEmpty(drawn);
         Assert.All(drawn, surface => Assert.Contains(surface, readied));
     }

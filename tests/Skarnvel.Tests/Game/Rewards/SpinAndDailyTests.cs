@@ -106,6 +106,48 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.Equal(id, new SpinUI { spinData = new() { listItems = [.. rows] } }.RowAt(roll).ID);
     }
 
+    /// <summary>
+    /// Each spin's prize is granted as it starts, but the top bar shows it only when the wheel stops on it: not while
+    /// it turns, and not when a spin started just before the last one paid announces the last one.
+    /// </summary>
+    [Fact]
+    public void The_top_bar_shows_a_spins_prize_only_when_the_wheel_has_stopped_on_it()
+    {
+        var start = (Cash: 1234, Gold: 56);
+        game.ReachMenu(player => (player.currentCash, player.currentGold) = start);
+        game.Click("Spin");
+        var spin = game.Until<SpinUI>();
+        var shown = start;
+        void WhileSpinning(Func<bool> going)
+        {
+            for (int frames = 0; going(); frames++)
+            {
+                Assert.True(frames < 1000, "The spin did not stop.");
+                AssertTopBar(shown);
+                game.Step();
+            }
+        }
+
+        game.UntilAdsLoaded();
+        game.Click("Free spin");
+        var first = spin.GetSelectedReward()!;
+        WhileSpinning(() => spin.isSpinning);
+
+        // Straight after the wheel stops, before its prize is announced, the next spin starts.
+        game.Click("btnAds");
+        game.WatchAd(toTheEnd: true);
+        Assert.True(spin.isSpinning);
+        var second = spin.GetSelectedReward()!;
+        WhileSpinning(() => !game.Screen<ReceiveUI>().Node.IsActive);
+        shown = Add(shown, first);
+        WhileSpinning(() => spin.isSpinning);
+        game.Click("Collect");
+        game.Wait(1.5f);
+        Assert.True(game.Screen<ReceiveUI>().Node.IsActive);
+        AssertTopBar(Add(shown, second));
+        Assert.Equal(Add(shown, second), (game.Player.currentCash, game.Player.currentGold));
+    }
+
     [Fact]
     public void Six_days_pay_once_each_and_then_the_screen_stops_offering_itself()
     {
@@ -131,6 +173,20 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.False(game.IsOpen<DailyRewardsUI>());
         Assert.Equal((cash + 12_000, gold + 11), (game.Player.currentCash, game.Player.currentGold));
         Assert.True(DataManager.Instance.GetBike(7)!.Unlock);
+    }
+
+    private static (int Cash, int Gold) Add((int Cash, int Gold) sum, RewardModel prize) => prize.Type switch
+    {
+        REWARD_TYPE.CASH => (sum.Cash + prize.Value, sum.Gold),
+        REWARD_TYPE.GOLD => (sum.Cash, sum.Gold + prize.Value),
+        _ => sum,
+    };
+
+    private void AssertTopBar((int Cash, int Gold) balances)
+    {
+        var texts = game.Screen<UITop>().AllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(NumberHelper.ConvertToString(balances.Cash), texts);
+        Assert.Contains(NumberHelper.ConvertToString(balances.Gold), texts);
     }
 
     private static (bool isDailySpin, int currentCash, int currentGold, int Owned) Holdings(PlayerModel player) =>

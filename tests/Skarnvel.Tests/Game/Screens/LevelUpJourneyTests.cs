@@ -23,9 +23,13 @@ public sealed class LevelUpJourneyTests : IDisposable
         Assert.True(reached >= 5, $"The race reached level {reached} only.");
 
         var (crossedCash, crossedGold) = Crossed(reached);
+        var currencies = CurrencyManager.Instance;
+        (int, int) Shown() => (currencies.Shown(CURRENCY_TYPE.CASH), currencies.Shown(CURRENCY_TYPE.GOLD));
+        Assert.Equal((cash - crossedCash, gold - crossedGold), Shown());
         game.Expect($"x{crossedCash}");
         game.Expect($"x{crossedGold}");
         Assert.Equal((cash, gold), (game.Player.currentCash, game.Player.currentGold));
+        Assert.Equal((cash, gold), Shown());
         var modes = DataManager.Instance.GetListMode.Where(mode => mode.UnlockType == CURRENCY_TYPE.USER_LEVEL);
         Assert.All(modes.Where(mode => mode.Price is > 2 && mode.Price <= reached), mode => game.Expect(mode.Name));
 
