@@ -23,6 +23,11 @@ internal static class TableFindings
     public static IEnumerable<string> Gaps(string table, string row, IEnumerable<int> ids)
     {
         int[] all = [.. ids];
+        if (all.Length == 0)
+        {
+            return [$"{table}: there are no {row}s"];
+        }
+
         if (all.SequenceEqual(Enumerable.Range(1, all.Length)))
         {
             return [];

@@ -33,6 +33,9 @@ public sealed class TableLintTests
         ["a level without its row"] = (
             () => TableFindings.Gaps("levels.json, campaign DUST", "level", [1, 2, 4]),
             "levels.json, campaign DUST: there is no row for level 3"),
+        ["a column without rows"] = (
+            () => TableFindings.Gaps("maps.json, map Highway", "time", []),
+            "maps.json, map Highway: there are no times"),
         ["ids out of order"] = (
             () => TableFindings.Gaps("maps.json", "map", [2, 1]),
             "maps.json: the maps' ids run 2, 1, where they should run from 1 in order"),
