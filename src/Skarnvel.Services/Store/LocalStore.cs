@@ -97,8 +97,18 @@ public sealed class LocalStore : StandIn, IStore, IStoreController, IStoreExtens
         if (bought)
         {
             var purchase = product with { Transaction = NewTransaction(product.Id) };
-            Pending = [.. Pending, purchase.Transaction];
-            Deliver(purchase);
+            var before = Pending;
+            Pending = [.. before, purchase.Transaction];
+            if (Prefs.Current.IsSaved)
+            {
+                Deliver(purchase);
+                return;
+            }
+
+            // Kept nowhere, it would be forgotten by the next start while the game waits for it: taken, it would be
+            // paid for and never arrive. The preferences tell the player what stands in the way.
+            Pending = before;
+            Notify(() => listener.OnPurchaseFailed(product, PurchaseFailure.PaymentDeclined));
         }
         else
         {

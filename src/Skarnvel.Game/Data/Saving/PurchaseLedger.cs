@@ -86,6 +86,12 @@ public sealed class PurchaseLedger
     /// <summary>The digest of the save being written, which is on the disk once it has landed.</summary>
     private string? writing;
 
+    /// <summary>
+    /// Whether the profile in memory comes from the save that the start found: only a line of saves from that one can
+    /// lead back to a save that a waiting purchase lists, so only such a line is noted.
+    /// </summary>
+    private bool fromSaveAtStart;
+
     private static string FilePath => Path.Combine(World.Current.DataFolder, FileName);
 
     /// <summary>Settles what the earlier runs left, from the save that is about to be read. Before any save.</summary>
@@ -96,6 +102,7 @@ public sealed class PurchaseLedger
         fileKeptUnread = !readable;
         accountable = readable && !Prefs.Current.IsKeptUnread && save.Kind != StoredKind.Unreadable;
         onDisk = save.Kind == StoredKind.Read ? FileDataHelper.Digest(save.Bytes) : null;
+        fromSaveAtStart = onDisk is not null;
         writing = null;
         record = stored.With(ReadCopy());
         if (record.Settle(onDisk, accountable))
@@ -105,7 +112,7 @@ public sealed class PurchaseLedger
     }
 
     /// <summary>The profile in memory is a new one, and descends from no save on the disk.</summary>
-    public void NewProfile() => onDisk = null;
+    public void NewProfile() => (onDisk, fromSaveAtStart) = (null, false);
 
     public PurchaseState StateOf(string transaction) => record.StateOf(transaction);
 
@@ -148,7 +155,7 @@ public sealed class PurchaseLedger
         bool noted = record.Grant(digest);
 
         // Until every purchase is settled, a later start may need to know that this save holds what the last held.
-        if (!accountable && onDisk is not null)
+        if (!accountable && fromSaveAtStart && onDisk is not null)
         {
             noted |= record.Descend(onDisk, digest);
         }

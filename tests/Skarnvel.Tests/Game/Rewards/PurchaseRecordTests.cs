@@ -254,10 +254,70 @@ public sealed class PurchaseRecordTests : IDisposable
         Assert.Empty(Store.Unconfirmed);
     }
 
-    private void Start(Action? atEachBoot = null)
+    /// <summary>
+    /// The store keeps what it has not had confirmed in the preferences: while they can be neither read nor written, a
+    /// purchase would be forgotten with them and never arrive, so the store takes none, and takes one again once they
+    /// can.
+    /// </summary>
+    [Theory]
+    [InlineData(OddEntry.NamedPipe)]
+    [InlineData(OddEntry.Unreadable)]
+    [InlineData(null)]
+    public void A_store_that_cannot_keep_its_list_takes_no_purchase(OddEntry? entry)
+    {
+        using (entry is { } odd ? OddEntries.Plant(odd, PrefsPath) : OddEntries.Refusing(PrefsPath, FileAccess.Write))
+        {
+            Start();
+            Buy(Gems);
+            Assert.Equal(0, Paid);
+            Assert.Empty(Store.Unconfirmed);
+            Assert.DoesNotContain(PurchaseLedger.UnwritableNotice, told);
+        }
+
+        Clear(PrefsPath);
+        Restart();
+        Restart();
+        Assert.Equal(0, Paid);
+        Buy(Gems);
+        Restart();
+        Assert.Equal(25, Paid);
+        Assert.Empty(Store.Unconfirmed);
+    }
+
+    /// <summary>
+    /// With the record and its copy both unreadable, no save can be listed; a new profile's saves lead back to no save
+    /// that a waiting purchase could list, so they land all the same.
+    /// </summary>
+    [Fact]
+    public void A_new_profile_is_saved_while_the_record_and_its_copy_cannot_be_read()
+    {
+        using (OddEntries.Plant(OddEntry.NamedPipe, RecordPath))
+        using (OddEntries.Plant(OddEntry.NamedPipe, PrefsPath))
+        {
+            Start();
+            Progress(cash: 1234);
+            Progress(cash: 1500);
+            game!.Dispose();
+            game = null;
+        }
+
+        Clear(RecordPath);
+        Clear(PrefsPath);
+        Start(reset: false);
+        Assert.Equal(1500, game!.Player.currentCash);
+    }
+
+    private void Start(Action? atEachBoot = null, bool reset = true)
     {
         game = new GameDriver(new() { DataFolder = folder, BeforeFirstScene = atEachBoot });
-        game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+        if (reset)
+        {
+            game.ReachMenu(player => (player.currentCash, player.currentGold) = (0, 0));
+        }
+        else
+        {
+            game.ReachMenu();
+        }
     }
 
     private void Restart()
