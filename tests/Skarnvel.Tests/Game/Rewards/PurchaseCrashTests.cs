@@ -87,6 +87,19 @@ public sealed partial class PurchaseCrashTests(PurchaseCrashTests.Walk walk) : I
             Assert.True((paid[0], paid[^1]) == (0, 25), told);
             Assert.True(paid.Order().SequenceEqual(paid), told);
         }
+
+        // Where the store's list outlives the trouble, the money taken is the pack paid, from that very step on.
+        if (trouble is not (Trouble.SaveLost or Trouble.SaveDamaged or Trouble.PreferencesLost
+            or Trouble.PreferencesDamaged))
+        {
+            Assert.True(paid.IndexOf(25) == walk.Steps.FindIndex(StoreListsThePurchase), told);
+        }
+    }
+
+    private static bool StoreListsThePurchase(string step)
+    {
+        string prefs = Path.Combine(step, Prefs.FileName);
+        return File.Exists(prefs) && (string?)JsonNode.Parse(File.ReadAllText(prefs))![UnconfirmedKey] is { Length: > 0 };
     }
 
     private static List<string> WalkAPurchase(List<string> steps)
