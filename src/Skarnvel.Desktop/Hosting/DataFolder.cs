@@ -52,6 +52,13 @@ internal static class DataFolder
             {
                 File.Delete(path);
             }
+            else if (Directory.Exists(path))
+            {
+                // Not the game's to move: it may be the player's own.
+                throw new LaunchException(
+                    $"a folder stands at {path}, where the game keeps the lock that says which copy owns the data "
+                    + "folder; move it away and start again");
+            }
 
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }

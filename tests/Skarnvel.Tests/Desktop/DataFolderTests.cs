@@ -52,6 +52,20 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    /// <summary>A folder planted at the lock's name is named to the player, and left where it is.</summary>
+    [Fact]
+    public void A_folder_at_the_locks_name_is_named_and_left_alone()
+    {
+        string planted = Path.Combine(folder, DataFolder.LockName);
+        Directory.CreateDirectory(planted);
+        File.WriteAllText(Path.Combine(planted, "inside"), "kept");
+
+        var refused = Assert.Throws<LaunchException>(() => DataFolder.Open(folder));
+
+        Assert.Contains($"a folder stands at {planted}", refused.Message, StringComparison.Ordinal);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(planted, "inside")));
+    }
+
     /// <summary>The lock is the system's: it goes with the process that held it, and its file stops no start.</summary>
     [Fact]
     public void A_folder_held_by_a_game_that_was_killed_opens_at_the_next_start()
