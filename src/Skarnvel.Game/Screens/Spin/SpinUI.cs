@@ -82,7 +82,12 @@ public sealed partial class SpinUI : PopupBase
         AnnounceAll();
     }
 
-    protected override void HideStart() => StopSpin();
+    // A spin closed early has paid all the same: its prize shows in the top bar as the screen goes.
+    protected override void HideStart()
+    {
+        StopSpin();
+        AnnounceAll();
+    }
 
     protected override void OnDestroy()
     {

@@ -89,6 +89,7 @@ public sealed class SpinAndDailyTests : IDisposable
         Assert.Equal(
             (true, prize.Type == REWARD_TYPE.CASH ? prize.Value : 0, prize.Type == REWARD_TYPE.GOLD ? prize.Value : 0),
             (game.Player.isDailySpin, game.Player.currentCash, game.Player.currentGold));
+        AssertTopBar((game.Player.currentCash, game.Player.currentGold));
         game.Click("Spin");
         game.Until<SpinUI>();
         Assert.Empty(game.FindControls("Free spin"));
