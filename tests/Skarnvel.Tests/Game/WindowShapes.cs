@@ -9,12 +9,13 @@ public static class WindowShapes
 
     /// <summary>
     /// The usual ones and every shape from upright to 32:9 where a layout is likeliest to go wrong: upright, square,
-    /// 16:10, 1.7 exactly, each side of where the race controls leave the corners, and the widest.
+    /// 16:10, 1.7 exactly, each side of where the race controls leave the corners, and the widest; and the tall phone
+    /// shapes, too narrow for a row of three controls beside the middle.
     /// </summary>
     public static readonly IReadOnlyList<Vector2> Sweep =
     [
         .. Usual,
-        new(1080, 1920), new(800, 1000), new(1000, 1000), new(1280, 800), new(1360, 800), new(1700, 1000),
+        new(1080, 2400), new(720, 1600), new(1080, 1920), new(800, 1000), new(1000, 1000), new(1280, 800), new(1360, 800), new(1700, 1000),
         new(1730, 1000), new(1750, 1000), new(3440, 1440), new(3840, 1080),
     ];
 }

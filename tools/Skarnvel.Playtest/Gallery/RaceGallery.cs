@@ -10,11 +10,12 @@ internal sealed class RaceGallery : IGalleryArea
 
     /// <summary>
     /// Windows of other shapes than the usual, each with the race controls laid out as it has them: 4:3, 16:10 and 1.7,
-    /// where the gloves reach the corners; square and upright, where the row at the foot grows with the height; 32:9.
+    /// where the gloves reach the corners; square and upright, where the row at the foot grows with the height; a tall
+    /// phone's 9:20, where each side's controls stand two across under the third; 32:9.
     /// </summary>
     private static readonly (string Name, int Width, int Height)[] OtherScreens =
         [("4x3", 1024, 768), ("16x10", 1280, 800), ("1.7", 1360, 800), ("1x1", 1000, 1000), ("4x5", 800, 1000),
-            ("32x9", 3840, 1080)];
+            ("9x20", 1080, 2400), ("32x9", 3840, 1080)];
 
     public IEnumerable<Exhibit> Exhibits =>
     [

@@ -4,7 +4,9 @@ namespace Verrow;
 /// Keeps the race controls off the gloves, the mirrors and the road ahead, and never smaller than a mouse can hit and
 /// its key be read. In a wide window they sit in the bottom corners, beside the hands, made smaller where the corner is
 /// narrow; once a corner is too narrow for that, as the gloves reach towards it, each side's controls line up in a row
-/// along the foot of the window between its glove and the middle, over the tank, as large as that room allows.
+/// along the foot of the window between its glove and the middle, over the tank, as large as that room allows. In a
+/// window so tall that such a row would come down below the least size, the gloves lie beyond the window's sides, and
+/// each side's controls stand as in a corner, two across under the third, at the foot beside the middle.
 /// </summary>
 public sealed class ControlPlacement(Widget left, Widget right, float margin, float controlSize)
     : Component
@@ -66,6 +68,12 @@ public sealed class ControlPlacement(Widget left, Widget right, float margin, fl
         // let it, keeping the share of the height that a control has at the reference size.
         float row = MathF.Min(canvas.Y * GlovesInner - Clearance, canvas.X / 2 - FromSide) - MiddleGap / 2;
         float scale = narrow ? row / Across(ControlsInARow, controlSize) : corner;
+        bool stacked = narrow && scale * controlSize < canvas.Y * LeastOfHeight;
+        if (stacked)
+        {
+            scale = (canvas.X / 2 - FromSide - MiddleGap / 2) / Across(ControlsAcrossACorner, controlSize);
+        }
+
         scale = Math.Clamp(scale, 0, MathF.Max(1, canvas.Y / Canvas.ReferenceSize.Y));
         foreach (var (group, side) in new[] { (left, -1), (right, 1) })
         {
@@ -75,7 +83,7 @@ public sealed class ControlPlacement(Widget left, Widget right, float margin, fl
                 stack?.Gap = Gap;
             }
 
-            group.Get<StackLayout>()!.Vertical = !narrow;
+            group.Get<StackLayout>()!.Vertical = !narrow || stacked;
             group.LocalScale = new(scale, scale, 1);
             if (narrow)
             {
